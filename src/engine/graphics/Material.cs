@@ -1,0 +1,30 @@
+namespace Wheelhouse.Engine;
+
+/// <summary>How a mesh is drawn. Materials are often shared: copy one with <c>with</c> before changing it.</summary>
+public sealed record Material
+{
+    /// <summary>Lit, in the vertices' own colours and finishes.</summary>
+    public static Material Default { get; } = new();
+
+    /// <summary>Multiplies the texture and the vertex colours.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public Texture? Texture { get; set; }
+
+    public Vector2 TextureOffset { get; set; }
+
+    public Shading Shading { get; init; }
+
+    public Blending Blending { get; init; }
+
+    /// <summary>Added to the vertices' glow: 1 lights a lamp.</summary>
+    public float Glow { get; set; }
+
+    public bool TwoSided { get; init; }
+
+    /// <summary>Drawn a little towards the camera, so that a mark on a surface does not flicker against it.</summary>
+    public bool IsDecal { get; init; }
+
+    /// <summary>Drawn last and through everything, like a label.</summary>
+    public bool OnTop { get; init; }
+}

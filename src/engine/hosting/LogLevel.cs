@@ -1,0 +1,8 @@
+namespace Wheelhouse.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,24 @@
+namespace Wheelhouse.Engine;
+
+/// <summary>A set of the 32 layers.</summary>
+public readonly record struct LayerMask(int Bits)
+{
+    public const int LayerCount = 32;
+
+    public static LayerMask All => new(~0);
+
+    public static LayerMask Of(params ReadOnlySpan<int> layers)
+    {
+        var bits = 0;
+        foreach (var layer in layers)
+        {
+            bits |= 1 << layer;
+        }
+
+        return new LayerMask(bits);
+    }
+
+    public static LayerMask AllBut(params ReadOnlySpan<int> layers) => new(~Of(layers).Bits);
+
+    public bool Contains(int layer) => (Bits & (1 << layer)) != 0;
+}
