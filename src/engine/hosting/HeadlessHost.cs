@@ -29,6 +29,8 @@ public class HeadlessHost : IDisposable
 
     public World World => world ?? throw new InvalidOperationException("Launch first.");
 
+    public bool IsLaunched => world is not null;
+
     public int FramesPerSecond { get; set; } = 60;
 
     public List<(LogLevel Level, string Message)> Logged { get; } = [];

@@ -63,6 +63,7 @@ public sealed class World : IDisposable
         PhaseLists.RunFirstFrames();
         PhaseLists.Run(Phases.Animate, static component => component.OnAnimate());
         PhaseLists.Run(Phases.LateFrame, static component => component.OnLateFrame());
+        Audio.Advance();
         draw?.Invoke();
         Scheduler.ResumeRoutines(Wait.Point.EndOfFrame);
         Scene.DestroyDoomed();

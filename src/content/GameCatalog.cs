@@ -1,0 +1,11 @@
+namespace Wheelhouse.Content;
+
+/// <summary>The game's scenes, in build order, and the resources that its rules load by path.</summary>
+public static class GameCatalog
+{
+    public static Catalog Build()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}
