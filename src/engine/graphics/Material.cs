@@ -6,6 +6,10 @@ public sealed record Material
     /// <summary>Lit, in the vertices' own colours and finishes.</summary>
     public static Material Default { get; } = new();
 
+    /// <summary>Unlit, see-through and the same from both sides: what particles and lines start with.</summary>
+    public static Material Translucent { get; } =
+        new() { Shading = Shading.Unlit, Blending = Blending.Alpha, TwoSided = true };
+
     /// <summary>Multiplies the texture and the vertex colours.</summary>
     public Color Color { get; set; } = Color.White;
 

@@ -47,6 +47,8 @@ public static class Clock
     /// <summary>The date and time on the player's wall.</summary>
     public static DateTimeOffset Now => App.Platform.Now();
 
+    public static float DeltaTimeOf(TimeBase time) => time == TimeBase.Game ? DeltaTime : RealDeltaTime;
+
     internal static double Read(TimeBase time) => time == TimeBase.Real ? realTime : InStep ? steppedTime : gameTime;
 
     internal static bool HasReached(double moment, TimeBase time) => Read(time) + Tolerance >= moment;

@@ -45,7 +45,7 @@ public static class Glide
 
     private static IEnumerable<Wait> Steps(float seconds, Action<float> apply, TimeBase time)
     {
-        for (var elapsed = 0f; elapsed < seconds; elapsed += time == TimeBase.Game ? Clock.DeltaTime : Clock.RealDeltaTime)
+        for (var elapsed = 0f; elapsed < seconds; elapsed += Clock.DeltaTimeOf(time))
         {
             apply(elapsed / seconds);
             yield return Wait.NextFrame;

@@ -1,0 +1,9 @@
+namespace Wheelhouse.Engine;
+
+public enum IkGoal
+{
+    LeftHand,
+    RightHand,
+    LeftFoot,
+    RightFoot,
+}

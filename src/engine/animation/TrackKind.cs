@@ -1,0 +1,10 @@
+namespace Wheelhouse.Engine;
+
+internal enum TrackKind
+{
+    Position,
+    Rotation,
+    Scale,
+    Active,
+    Custom,
+}
