@@ -21,6 +21,8 @@ public static class Audio
     public static IEnumerable<AudioClip> Audible =>
         Voices.Where(voice => !voice.IsOver && voice.Gains != Vector2.Zero).Select(voice => voice.Clip);
 
+    internal static bool IsHeld => Paused || App.IsSuspended;
+
     private static Pose Ears => Camera.Main?.Owner.Pose ?? new Pose(Vector3.Zero);
 
     internal static Voice Start(Voice voice)

@@ -41,7 +41,7 @@ public sealed class AudioSource : Component
     /// <summary>A one-shot asked for during a pause is dropped, so that resuming does not let off a heap of them.</summary>
     public void PlayOneShot(AudioClip? clip, float volume = 1)
     {
-        if (IsRunning && clip is not null && !Audio.Paused)
+        if (IsRunning && clip is not null && !Audio.IsHeld)
         {
             Audio.Start(new Voice(this, clip, loops: false, volume));
         }

@@ -27,7 +27,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loops, floa
 
     public void Advance(float seconds, Pose ears)
     {
-        Rate = Audio.Paused ? 0 : Math.Clamp(source.Pitch, 0, 16);
+        Rate = Audio.IsHeld ? 0 : Math.Clamp(source.Pitch, 0, 16);
         Gains = Rate > 0 ? source.GainsAt(ears) * volume : Vector2.Zero;
         playedSeconds += seconds * Rate;
     }

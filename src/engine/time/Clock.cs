@@ -56,7 +56,7 @@ public static class Clock
     internal static void BeginFrame(float realSeconds)
     {
         realFrameTime = Math.Clamp(realSeconds, 0, LongestFrame);
-        frameTime = realFrameTime * TimeScale;
+        frameTime = App.IsSuspended ? 0 : realFrameTime * TimeScale;
         realTime += realFrameTime;
         gameTime += frameTime;
         FrameCount++;

@@ -1,0 +1,7 @@
+namespace Wheelhouse.Game.Services;
+
+public enum InternetConnection
+{
+    Connected,
+    NotConnected,
+}

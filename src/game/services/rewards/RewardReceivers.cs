@@ -1,0 +1,18 @@
+using Wheelhouse.Game.Shell;
+
+namespace Wheelhouse.Game.Services;
+
+/// <summary>Who gets each kind of reward. A receiver whose scene is not loaded is skipped.</summary>
+internal static class RewardReceivers
+{
+    private const int NosChargesPerAd = 2;
+
+    private static readonly Dictionary<RewardKind, Action> Receivers = new()
+    {
+        [RewardKind.Nos] = AddNosCharges,
+    };
+
+    public static void Grant(RewardKind kind) => Receivers.GetValueOrDefault(kind)?.Invoke();
+
+    private static void AddNosCharges() => PrefsManager.Nos += NosChargesPerAd;
+}

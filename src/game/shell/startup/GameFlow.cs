@@ -1,0 +1,8 @@
+namespace Wheelhouse.Game.Shell;
+
+/// <summary>Where the first scene leads.</summary>
+public enum GameFlow
+{
+    DirectGame,
+    MainMenuFlow,
+}

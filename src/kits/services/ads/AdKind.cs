@@ -1,0 +1,10 @@
+namespace Wheelhouse.Kits.Services;
+
+public enum AdKind
+{
+    Interstitial,
+    Rewarded,
+    AppOpen,
+    Banner,
+    MediumRectangle,
+}

@@ -1,0 +1,12 @@
+namespace Wheelhouse.Kits.Services;
+
+public enum AdViewPosition
+{
+    Top,
+    Bottom,
+    TopLeft,
+    TopRight,
+    BottomLeft,
+    BottomRight,
+    Center,
+}

@@ -1,0 +1,8 @@
+namespace Wheelhouse.Kits.Services;
+
+public enum CustomAdType
+{
+    Interstitial,
+    Reward,
+    Banner,
+}

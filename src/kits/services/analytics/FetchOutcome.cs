@@ -1,0 +1,10 @@
+namespace Wheelhouse.Kits.Services;
+
+public enum FetchOutcome
+{
+    Success,
+    Pending,
+    Cancelled,
+    Throttled,
+    Error,
+}

@@ -1,0 +1,8 @@
+namespace Wheelhouse.Kits.Services;
+
+public enum GameAdAction
+{
+    Show,
+    FailedShow,
+    RewardReceived,
+}

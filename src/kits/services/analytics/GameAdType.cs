@@ -1,0 +1,7 @@
+namespace Wheelhouse.Kits.Services;
+
+public enum GameAdType
+{
+    Interstitial,
+    RewardedVideo,
+}

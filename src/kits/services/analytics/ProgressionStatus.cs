@@ -1,0 +1,8 @@
+namespace Wheelhouse.Kits.Services;
+
+public enum ProgressionStatus
+{
+    Start,
+    Complete,
+    Fail,
+}

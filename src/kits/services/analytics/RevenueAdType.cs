@@ -1,0 +1,12 @@
+namespace Wheelhouse.Kits.Services;
+
+public enum RevenueAdType
+{
+    Native,
+    Banner,
+    Rewarded,
+    Interstitial,
+    MediumRectangle,
+    AppOpen,
+    Other,
+}

@@ -1,0 +1,6 @@
+namespace Wheelhouse.Kits.Services;
+
+public interface IPinger
+{
+    Ping Start(string address);
+}

@@ -1,0 +1,9 @@
+namespace Wheelhouse.Kits.Services;
+
+public enum StartOutcome
+{
+    Succeeds,
+    Fails,
+    Throws,
+    NeverAnswers,
+}
