@@ -47,6 +47,8 @@ public sealed class World : IDisposable
         Scene.LoadRequested();
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame(Devices);
+        DeviceAxes.BeginFrame();
+        ControlRouter.Route();
         PhaseLists.RunFirstFrames();
         while (Clock.NextStep())
         {
