@@ -1,0 +1,11 @@
+namespace Wheelhouse.Content.People;
+
+public enum HairStyle
+{
+    Short,
+    Quiff,
+    Curls,
+    Bob,
+    Ponytail,
+    Bun,
+}

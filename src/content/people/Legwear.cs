@@ -1,0 +1,8 @@
+namespace Wheelhouse.Content.People;
+
+public enum Legwear
+{
+    Trousers,
+    Shorts,
+    Skirt,
+}

@@ -1,0 +1,9 @@
+namespace Wheelhouse.Content.People;
+
+public enum Top
+{
+    TShirt,
+    Stripes,
+    Jacket,
+    SafetyVest,
+}
