@@ -52,10 +52,13 @@ public sealed class World : IDisposable
         PhaseLists.RunFirstFrames();
         while (Clock.NextStep())
         {
+            Simulation.BeginStep();
             PhaseLists.Run(Phases.Step, static component => component.OnStep());
+            Simulation.FinishStep();
             Scheduler.ResumeRoutines(Wait.Point.Step);
         }
 
+        Simulation.Interpolate();
         PhaseLists.Run(Phases.Frame, static component => component.OnFrame());
         Scheduler.ResumeRoutines(Wait.Point.Frame);
         Scheduler.FireTimers();

@@ -24,6 +24,22 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    public bool Overlaps(in Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    /// <summary>How far along a ray it enters and leaves the box. The entry is negative if the ray starts inside.</summary>
+    public bool Clip(in Ray ray, out float entry, out float exit)
+    {
+        var direction = Vector3.CopySign(Vector3.Max(Vector3.Abs(ray.Direction), new Vector3(1e-20f)), ray.Direction);
+        var (toMin, toMax) = ((Min - ray.Origin) / direction, (Max - ray.Origin) / direction);
+        var (near, far) = (Vector3.MinNative(toMin, toMax), Vector3.MaxNative(toMin, toMax));
+        entry = MathF.Max(near.X, MathF.Max(near.Y, near.Z));
+        exit = MathF.Min(far.X, MathF.Min(far.Y, far.Z));
+        return entry <= exit && exit >= 0;
+    }
+
     /// <summary>The box that holds this one after it has been moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

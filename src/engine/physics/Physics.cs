@@ -1,0 +1,22 @@
+namespace Wheelhouse.Engine;
+
+/// <summary>The world's physical settings, and questions about what lies where.</summary>
+public static partial class Physics
+{
+    /// <summary>m/s².</summary>
+    public static Vector3 Gravity
+    {
+        get => Simulation.Current.Gravity;
+        set => Simulation.Current.Gravity = value;
+    }
+
+    /// <summary>Colliders on these two layers neither collide nor trigger each other, for the rest of the run.</summary>
+    public static void IgnoreLayers(int first, int second, bool ignore = true) =>
+        Simulation.Current.Rules.IgnoreLayers(first, second, ignore);
+
+    public static void IgnoreCollision(Collider first, Collider second, bool ignore = true)
+    {
+        first.Ignore(second, ignore);
+        second.Ignore(first, ignore);
+    }
+}
