@@ -1,0 +1,123 @@
+namespace Wheelhouse.Engine;
+
+/// <summary>
+/// Covers a terrain with as few triangles as its shape and colours allow, by halving right triangles until they fit.
+/// A sample's error includes that of every finer sample that depends on it, so neighbours always meet without cracks.
+/// </summary>
+internal sealed class TerrainMesher(TerrainData data)
+{
+    /// <summary>Metres by which a far mesh may miss the true ground.</summary>
+    public const float FarTolerance = 1.2f;
+
+    private const float NearTolerance = 0.06f;
+    private const float KeptShapeTolerance = 0.1f;
+    private const float ChunkEdgeTolerance = 0.25f;
+    private const float NearColorTolerance = 0.05f;
+    private const float FarColorTolerance = 0.16f;
+    private const float TextureMetres = 9;
+    private const int Chunk = TerrainData.CellsPerChunk;
+
+    public List<(Mesh Near, Mesh Far)> Chunks()
+    {
+        var (near, far) = (Splits(far: false), Splits(far: true));
+        var chunks = new List<(Mesh, Mesh)>();
+        for (var x = 0; x < data.Cells; x += Chunk)
+        {
+            for (var z = 0; z < data.Cells; z += Chunk)
+            {
+                chunks.Add((Triangulate(x, z, near), Triangulate(x, z, far)));
+            }
+        }
+
+        return chunks;
+    }
+
+    /// <summary>Whether the diagonal of the square around a sample runs from its lowest corner to its highest.</summary>
+    private static bool Rises(int x, int z, int step) => (x / (2 * step) + z / (2 * step)) % 2 == 0;
+
+    private bool[,] Splits(bool far)
+    {
+        var splits = new bool[data.Cells + 1, data.Cells + 1];
+        for (var step = 1; step < Chunk; step *= 2)
+        {
+            var half = step / 2;
+            for (var along = step; along < data.Cells; along += 2 * step)
+            {
+                for (var across = 0; across <= data.Cells; across += 2 * step)
+                {
+                    splits[along, across] = Misses(along, across, step, 0, far) || AnyAround(along, across, half, half);
+                    splits[across, along] = Misses(across, along, 0, step, far) || AnyAround(across, along, half, half);
+                }
+            }
+
+            for (var x = step; x < data.Cells; x += 2 * step)
+            {
+                for (var z = step; z < data.Cells; z += 2 * step)
+                {
+                    splits[x, z] = Misses(x, z, step, Rises(x, z, step) ? step : -step, far) || AnyAround(x, z, step, 0);
+                }
+            }
+        }
+
+        return splits;
+
+        bool AnyAround(int x, int z, int dx, int dz) =>
+            IsSplit(x + dx, z + dz) || IsSplit(x - dz, z + dx) || IsSplit(x - dx, z - dz) || IsSplit(x + dz, z - dx);
+
+        bool IsSplit(int x, int z) => (uint)x <= data.Cells && (uint)z <= data.Cells && splits[x, z];
+    }
+
+    /// <summary>Whether a straight edge through a sample, reaching (dx, dz) both ways, strays too far from it.</summary>
+    private bool Misses(int x, int z, int dx, int dz, bool far)
+    {
+        var height = (data.Heights[x - dx, z - dz] + data.Heights[x + dx, z + dz]) / 2;
+        var blend = Color.Lerp(data.Colors[x - dx, z - dz], data.Colors[x + dx, z + dz], 0.5f);
+        var color = data.Colors[x, z];
+        var colorError = MathF.Abs(blend.R - color.R) + MathF.Abs(blend.G - color.G) + MathF.Abs(blend.B - color.B);
+
+        // A far chunk may lie beside a near one, and a looser fit along their edge would show as a gap.
+        var tolerance = !far ? NearTolerance
+            : data.KeepsShape[x, z] ? KeptShapeTolerance
+            : x % Chunk == 0 || z % Chunk == 0 ? ChunkEdgeTolerance
+            : FarTolerance;
+        return MathF.Abs(height - data.Heights[x, z]) > tolerance
+            || colorError > (far ? FarColorTolerance : NearColorTolerance);
+    }
+
+    private Mesh Triangulate(int left, int near, bool[,] splits)
+    {
+        var mesh = new Mesh();
+        var indices = new Dictionary<(int, int), int>();
+        (int X, int Z)[] corners = [(left, near), (left, near + Chunk), (left + Chunk, near + Chunk), (left + Chunk, near)];
+        var first = Rises(left + Chunk / 2, near + Chunk / 2, Chunk / 2) ? 0 : 1;
+        Halve(corners[first + 2], corners[first], corners[first + 1]);
+        Halve(corners[first], corners[first + 2], corners[(first + 3) % 4]);
+        return mesh;
+
+        void Halve((int X, int Z) a, (int X, int Z) b, (int X, int Z) apex)
+        {
+            var middle = (X: (a.X + b.X) / 2, Z: (a.Z + b.Z) / 2);
+            if (Math.Abs(a.X - apex.X) + Math.Abs(a.Z - apex.Z) > 1 && splits[middle.X, middle.Z])
+            {
+                Halve(apex, a, middle);
+                Halve(b, apex, middle);
+            }
+            else
+            {
+                mesh.Indices.AddRange(IndexOf(a), IndexOf(b), IndexOf(apex));
+            }
+        }
+
+        int IndexOf((int X, int Z) at)
+        {
+            if (indices.TryAdd(at, mesh.Vertices.Count))
+            {
+                var point = data.PointAt(at.X, at.Z);
+                var uv = new Vector2(point.X, point.Z) / TextureMetres;
+                mesh.Vertices.Add(new Vertex(point, data.NormalAt(at.X, at.Z), uv, data.Colors[at.X, at.Z]));
+            }
+
+            return indices[at];
+        }
+    }
+}
