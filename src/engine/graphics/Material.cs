@@ -15,6 +15,9 @@ public sealed record Material
 
     public Texture? Texture { get; set; }
 
+    /// <summary>The texture lies over the vertex colours by its alpha, like windows on a wall, instead of multiplying them.</summary>
+    public bool TextureIsOverlay { get; init; }
+
     public Vector2 TextureOffset { get; set; }
 
     public Shading Shading { get; init; }

@@ -9,8 +9,8 @@ internal sealed class TerrainMesher(TerrainData data)
     /// <summary>Metres by which a far mesh may miss the true ground.</summary>
     public const float FarTolerance = 1.2f;
 
-    private const float NearTolerance = 0.06f;
-    private const float KeptShapeTolerance = 0.1f;
+    private const float NearTolerance = 0.05f;
+    private const float KeptShapeTolerance = 0.08f;
     private const float ChunkEdgeTolerance = 0.25f;
     private const float NearColorTolerance = 0.05f;
     private const float FarColorTolerance = 0.16f;
