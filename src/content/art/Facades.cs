@@ -123,7 +123,7 @@ public static class Facades
     private static Material Bays(Action<SKCanvas, int> paintBay) => new()
     {
         TextureIsOverlay = true,
-        Texture = Sketch.Tile(2 * Bay, 2 * Bay, Palette.Steel.WithAlpha(0), canvas =>
+        Texture = Sketch.Tile(2 * Bay, 2 * Bay, Color.Clear, canvas =>
         {
             for (var bay = 0; bay < 4; bay++)
             {

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Wheelhouse.Content.Art;
@@ -6,7 +5,6 @@ namespace Wheelhouse.Content.Art;
 /// <summary>Paints the world's textures from flat shapes.</summary>
 internal static class Sketch
 {
-    /// <summary>A repeating texture. What stays clear keeps the background's colour, so that edges blur cleanly.</summary>
     public static Texture Tile(int width, int height, Color background, Action<SKCanvas> paint) =>
         new(width, height, pixels => Paint(pixels, width, background, paint)) { Repeats = true };
 
@@ -17,10 +15,6 @@ internal static class Sketch
         canvas.Clear(background.ToPaintColor());
         paint(canvas);
         bitmap.GetPixelSpan().CopyTo(pixels);
-        foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()))
-        {
-            pixel = pixel >> 24 == 0 ? background.Packed : pixel;
-        }
     }
 
     public static void Fill(this SKCanvas canvas, Color color, float x, float y, float width, float height, float radius = 0)

@@ -26,7 +26,7 @@ public static class StreetCorner
         foreach (var lane in middle.Exits)
         {
             var corner = lane.Frontage(0).Moved(right: 4, forward: -20);
-            map.Pave(corner.Moved(right: 16, up: -0.01f), new Vector2(44, 40), Surfaces.Paving, Palette.Pavement);
+            map.Pave(corner.Moved(right: 16, up: -0.01f), new Vector2(46, 40), Surfaces.Paving, Palette.Pavement);
             map.Line(lane, -2, 46, 12, buildings.Shop);
             map.Line(lane, 47, 68, 21, buildings.House);
             map.Line(lane.Opposite, lane.Length - 50, lane.Length - 12, 12.5f, buildings.Shop);
@@ -35,6 +35,8 @@ public static class StreetCorner
             map.Place(buildings.House(22), lane.Beside(lane.Length, 0).Moved(forward: 24, yaw: 180));
             map.Furnish(lane);
             map.Furnish(lane.Opposite);
+            map.ParkCars(lane);
+            map.ParkCars(lane.Opposite);
         }
 
         map.Scatter([.. Greenery.Broadleaves, .. Greenery.Pines], attempts: 900, spot => spot.Length() is > 80 and < 240);

@@ -30,7 +30,7 @@ public sealed class Terrain : Component
     /// <summary>Metres beyond which the ground is drawn in its plain colours.</summary>
     public float BaseMapDistance { get; set; } = 250;
 
-    public float TreeDistance { get; set => Change(ref field, value); } = 600;
+    public float TreeDistance { get; set => Change(ref field, value); } = 450;
 
     /// <summary>The mesh of one tuft or flower for each detail layer.</summary>
     public IReadOnlyList<Mesh> DetailKinds { get; set => Change(ref field, value); } = [];
@@ -74,6 +74,8 @@ public sealed class Terrain : Component
             }));
         }
 
+        var corner = Owner.AddChild("Ground", Data.PointAt(0, 0).Flat);
+        corner.Add(new HeightfieldCollider { Heights = Data.Heights, Spacing = Data.CellSize });
         details = Owner.Add(new TerrainDetails(this)
         {
             Material = new Material { TwoSided = true },

@@ -67,6 +67,34 @@ public sealed partial class Map
         Scenery.Wall(line, height: 2.2f);
     }
 
+    /// <summary>A car or two in a lane's parking strip, if it has one, well away from the corners that trucks cut.</summary>
+    public void ParkCars(Lane lane, IReadOnlyList<Vector3>? keepClear = null)
+    {
+        const float CornerClearance = 20;
+        for (var distance = CornerClearance; lane.Style.ParkingWidth > 0 && distance < lane.Length - CornerClearance; distance += 7)
+        {
+            var spot = lane.AtKerb(distance);
+            if (Random.Next(7) < 2 && !lane.Street.HasBridge && keepClear?.Any(place => place.DistanceTo(spot.Position) < 22) != true)
+            {
+                Scenery.Add(Pick(ParkedCars.All), spot);
+            }
+        }
+    }
+
+    /// <summary>Bays side by side, about half of them taken.</summary>
+    public void ParkingRow(Pose middle, int bays)
+    {
+        for (var i = 0; i < bays; i++)
+        {
+            var bay = middle.Moved(right: (i - (bays - 1) / 2f) * 3.2f);
+            MarkBay(bay);
+            if (Random.Next(2) == 0)
+            {
+                Scenery.Add(Pick(ParkedCars.All), bay);
+            }
+        }
+    }
+
     /// <summary>Paints a parking bay, open at its back.</summary>
     public void MarkBay(Pose middle, float width = 3.2f, float length = 6, Color? color = null)
     {

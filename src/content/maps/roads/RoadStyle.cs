@@ -10,7 +10,7 @@ public sealed record RoadStyle
 
     public static RoadStyle Avenue { get; } = new() { LanesEachWay = 2, LaneWidth = 4.2f, PavementWidth = 4 };
 
-    public static RoadStyle Residential { get; } = new() { LaneWidth = 5.5f, PavementWidth = 3 };
+    public static RoadStyle Residential { get; } = new() { LaneWidth = 5.5f, PavementWidth = 4 };
 
     public static RoadStyle Country { get; } = new() { LaneWidth = 5.5f };
 

@@ -1,0 +1,56 @@
+using Wheelhouse.Content.Art;
+using Wheelhouse.Content.Modelling;
+
+namespace Wheelhouse.Content.Maps;
+
+internal sealed partial class CityBuilder
+{
+    private void Airport()
+    {
+        PaveYard(-345, -265, -232, -212.4f, Surfaces.Asphalt, Tarmac);
+        map.Place(Landmarks.AirTerminal, City.Yard(-286, -243));
+        OpenTo(City.AirportDropOff);
+        map.ParkingRow(City.AirportDropOff.Moved(right: 38, forward: 8), bays: 6);
+        map.ParkingRow(City.AirportDropOff.Moved(right: -38, forward: 8), bays: 6);
+
+        PaveYard(-380, -331, -100, -265, Surfaces.Paving, Palette.Concrete.Lighter(0.2f));
+        map.Place(Landmarks.ControlTower, City.Yard(-362, -280, yaw: 180));
+        map.Place(Landmarks.Hangar, City.Yard(-125, -296, yaw: 180));
+        map.Place(Landmarks.Hangar, City.Yard(-168, -296, yaw: 180));
+        map.Fence(Fences.Security, Line(0, new(-458, -262), new(-332, -262)));
+        map.Fence(Fences.Security, Line(0, new(-240, -262), new(-9, -262)));
+        map.Fence(Fences.Security, Line(0, new(-9, -215), new(-9, -431), new(-458, -431)));
+        Airfield();
+    }
+
+    private void Airfield()
+    {
+        var asphalt = RoadStyle.Town.Color;
+        PaveYard(-440, -359, -45, -331, Surfaces.Asphalt, Tarmac);
+        foreach (var x in (float[])[-420, -245, -65])
+        {
+            PaveYard(x - 20, -382, x + 20, -359, Surfaces.Asphalt, Tarmac);
+        }
+
+        PaveYard(-440, -418, -40, -382, Surfaces.Asphalt, asphalt);
+        map.Scenery.Mark(City.Taxiway.Slice(330, City.Taxiway.Length), 0.5f, Palette.Yellow);
+        map.Scenery.Mark(City.Gate, 8, 0.6f, Palette.Yellow);
+
+        var middle = City.Yard(-240, -400, yaw: 90);
+        var light = new Model(lamp => lamp.Trim.Cone(Vector3.Zero, Vector3.Up * 0.5f, 0.3f, 0.15f, Finish.Lamp(Palette.Sky), sides: 4));
+        for (var along = -150; along <= 150; along += 25)
+        {
+            map.Scenery.Mark(middle.Moved(forward: along), 1, 13, Palette.White);
+            map.Scenery.Add(light, middle.Moved(right: 17.6f, forward: along));
+        }
+
+        foreach (var side in (int[])[-1, 1])
+        {
+            map.Scenery.Mark(middle.Moved(right: side * 16.5f), 0.6f, 396, Palette.White);
+            for (var stripe = -3.5f; stripe < 4; stripe++)
+            {
+                map.Scenery.Mark(middle.Moved(right: stripe * 3.7f, forward: side * 186), 1.9f, 20, Palette.White);
+            }
+        }
+    }
+}

@@ -1,0 +1,125 @@
+using Wheelhouse.Content.Art;
+using Wheelhouse.Content.Modelling;
+
+namespace Wheelhouse.Content.Maps;
+
+// The railway, the port, the depots and the building site.
+internal sealed partial class CityBuilder
+{
+    private static readonly Color Tarmac = Color.Hex(0x8A909E);
+
+    private void Railway()
+    {
+        map.LayTrack(City.Railway.Shifted(0, -RailTrack.RailTop));
+        PaveYard(-200, 211.2f, -80, 268, Surfaces.Paving, Palette.Pavement);
+        map.Place(Landmarks.RailwayStation, City.Yard(-140, 250, yaw: 180));
+        keepClear.Add(City.Yard(-140, 209).Position);
+        foreach (var side in (int[])[-1, 1])
+        {
+            map.ParkingRow(City.Station.Moved(right: side * 44, forward: 12), bays: 7);
+            map.Place(map.Pick(Greenery.StreetTrees), City.Station.Moved(right: side * 24, forward: 12));
+        }
+
+        PaveYard(110, 211.2f, 330, 278, Surfaces.Asphalt, Palette.Concrete);
+        keepClear.AddRange(City.Yard(206, 209).Position, City.Yard(220, 209).Position, City.Yard(234, 209).Position);
+        Stacks(City.Yard(140, 240), rows: 12);
+        Stacks(City.Yard(300, 232), rows: 12);
+        Stacks(City.Yard(300, 258), rows: 12);
+        map.Place(Industry.QuayCrane(Palette.Amber), City.Yard(140, 264), scale: 0.7f);
+        map.Place(StreetFurniture.Signboard("DRY PORT", Palette.Navy), City.Yard(180, 216));
+    }
+
+    private void Port()
+    {
+        const float QuayZ = -330;
+        PaveYard(68, QuayZ, 392, -212.4f, Surfaces.Asphalt, Palette.Concrete);
+        map.Scenery.At(City.Quay.Position).Block(new Vector3(66, -6, QuayZ - 14), new Vector3(394, 0.5f, QuayZ + 0.5f), Palette.Concrete.Darker(0.1f));
+        map.Scenery.Mark(Line(RoadStyle.KerbHeight, new(70, QuayZ + 2), new(390, QuayZ + 2)), 0.6f, Palette.Yellow);
+        map.Fence(Fences.Security, Line(0, new(69, QuayZ), new(69, -215), new(140, -215)));
+        map.Fence(Fences.Security, Line(0, new(180, -215), new(260, -215)));
+        map.Fence(Fences.Security, Line(0, new(300, -215), new(391, -215), new(391, QuayZ)));
+        map.Place(StreetFurniture.Signboard("CITY PORT", Palette.Blue, width: 11, height: 5), City.Yard(187, -217));
+        OpenTo(City.PortGate);
+        OpenTo(City.PortGate.Moved(right: -120));
+
+        foreach (var x in (float[])[120, 190, 250, 320])
+        {
+            Stacks(City.Yard(x, -241), rows: 11);
+            map.Place(Industry.QuayCrane(x is 120 or 250 ? Palette.Red : Palette.Blue), City.Yard(x, QuayZ + 10, yaw: 180));
+        }
+
+        Stacks(City.Yard(120, -281), rows: 11);
+        Stacks(City.Yard(190, -281), rows: 11);
+        Stacks(City.Yard(320, -281), rows: 11);
+        Stacks(City.PortBay.Moved(right: -8.8f), rows: 4);
+        Stacks(City.PortBay.Moved(right: 8.8f), rows: 4);
+        foreach (var z in (float[])[-262, -300])
+        {
+            map.Scenery.Mark(Line(RoadStyle.KerbHeight, new(90, z), new(350, z)), 0.25f, Palette.Yellow);
+        }
+
+        map.Place(Industry.Tank(Palette.Red), City.Yard(372, -238));
+        map.Place(Industry.Tank(Palette.Teal), City.Yard(372, -262));
+        map.Place(Industry.Tank(Palette.Amber), City.Yard(372, -286));
+        map.Scenery.Add(Industry.Ship, new Pose(new Vector3(205, WaterLevel, QuayZ - 25), 90));
+    }
+
+    private void Depots()
+    {
+        foreach (var (row, yard, name) in new[] { (3, City.WarehouseYard, "BOXWELL & SONS"), (0, City.LorryPark, "LONG HAUL") })
+        {
+            map.PaveBlock(plan.WestOf(5, row), Surfaces.Asphalt, Palette.Concrete);
+            map.Place(buildings.Warehouse(48, 22, name), yard.Moved(right: -20, forward: 29, yaw: 180));
+            map.Place(buildings.Warehouse(32, 20), yard.Moved(right: 26, forward: 31, yaw: 180));
+            OpenTo(yard);
+            foreach (var side in (int[])[-1, 1])
+            {
+                map.Place(map.Pick(Industry.Containers), yard.Moved(right: side * 44, forward: -8));
+                for (var i = 0; i < 4; i++)
+                {
+                    map.Place(Industry.Goods, yard.Moved(right: side * 44, forward: 4 + i * 4.5f, yaw: i * 90));
+                    map.MarkBay(yard.Moved(right: side * (17.5f + i * 5), forward: 12), width: 5, length: 18, Palette.Yellow);
+                }
+            }
+        }
+    }
+
+    private void BuildingSite()
+    {
+        var site = plan.MiddleOf(4, 3);
+        map.PaveBlock(plan.WestOf(4, 3), Surfaces.Rock, Palette.Sand.Darker(0.12f));
+        map.Scenery.Mark(City.UnmadeRoad, 10, Palette.Dirt);
+        OpenTo(City.UnmadeRoad.Start);
+        OpenTo(City.UnmadeRoad.End);
+        map.Place(Industry.Frame, site.Moved(right: -29, forward: 16, yaw: 90));
+        map.Place(Industry.Frame, site.Moved(right: 29, forward: 20));
+        map.Place(Industry.TowerCrane, site.Moved(right: -30, forward: -12, yaw: 25));
+        map.Place(StreetFurniture.Signboard("NEW HOMES SOON", Palette.Orange), site.Moved(right: 22, forward: -34));
+        foreach (var (i, color) in new[] { Palette.Sand, Palette.Rock, Palette.Dirt }.Index())
+        {
+            map.Place(Industry.Heap(color), site.Moved(right: 38 - i % 2 * 7, forward: i * 9 - 24));
+            map.Place(Industry.Goods, site.Moved(right: -18 - i * 4, forward: -28));
+        }
+
+        foreach (var side in (int[])[-1, 1])
+        {
+            Vector2[] corners = [new(15, -37), new(45, -37), new(45, 37), new(15, 37)];
+            map.Fence(Fences.Hoarding, new Polyline(corners.Select(corner => site.Moved(side * corner.X, 0, corner.Y).Position)));
+        }
+    }
+
+    private void PaveYard(float west, float south, float east, float north, Material surface, Color color) =>
+        map.Pave(City.Yard((west + east) / 2, (south + north) / 2), new Vector2(east - west, north - south), surface, color);
+
+    /// <summary>Containers side by side, piled one to three high.</summary>
+    private void Stacks(Pose middle, int rows)
+    {
+        for (var row = 0; row < rows; row++)
+        {
+            for (var level = map.Random.Next(3); level >= 0; level--)
+            {
+                map.Place(map.Pick(Industry.Containers), middle.Moved((row - (rows - 1) / 2f) * 2.9f, level * Industry.ContainerSize.Y));
+            }
+        }
+    }
+}

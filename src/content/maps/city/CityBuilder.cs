@@ -1,0 +1,110 @@
+using Wheelhouse.Content.Modelling;
+
+namespace Wheelhouse.Content.Maps;
+
+/// <summary>Puts the city together: its land and water here, its districts in the other files.</summary>
+internal sealed partial class CityBuilder
+{
+    private const float RiverX = 30;
+    private const float WaterLevel = -1.7f;
+
+    /// <summary>The level plain that the city stands on, between hills on three sides and the sea.</summary>
+    private static readonly Bounds Plain = new(new Vector3(-465, -99, -440), new Vector3(400, 99, 300));
+
+    private readonly CityPlan plan = City.Plan;
+    private readonly Map map = new("City", new Landscape(1440, Height), City.Roads);
+    private readonly Buildings buildings;
+
+    /// <summary>Points on the pavements that vehicles cross or stop at.</summary>
+    private readonly List<Vector3> keepClear = [];
+
+    public CityBuilder() => buildings = new Buildings(map);
+
+    public Map Build()
+    {
+        Railway();
+        Port();
+        Airport();
+        Downtown();
+        Market();
+        Services();
+        Depots();
+        BuildingSite();
+        Suburbs();
+        Park();
+        River();
+        Streets();
+        Outskirts();
+        return map;
+    }
+
+    private static float Height(float x, float z)
+    {
+        var point = new Vector3(x, 0, z);
+        var beyondPlain = Plain.ClosestPoint(point).DistanceTo(point);
+        var hills = Maths.Smooth(beyondPlain / 120) * (8 + 95 * Noise.Layered(x / 170, z / 170, 2));
+
+        var shoreZ = float.Lerp(-445, -318, Maths.InverseLerp(0, 60, x));
+        var inland = Maths.Smooth((z - shoreZ) / 170) * Maths.Smooth((700 - Math.Max(MathF.Abs(x), z)) / 110);
+        var offshore = Math.Max(shoreZ - z, Math.Max(MathF.Abs(x), z) - 690);
+        var fromRiver = new Vector2(x - RiverX - 5 * MathF.Sin(z / 45), Math.Max(z - 330, 0) / 2).Length();
+        var wet = Math.Max(Maths.Smooth(offshore / 18), Maths.Smooth((31 - fromRiver) / 16));
+        return float.Lerp(hills * inland - Landscape.Sink, -5, wet);
+    }
+
+    private static Polyline Line(float height, params Vector2[] corners) =>
+        new(corners.Select(corner => new Vector3(corner.X, height, corner.Y)));
+
+    private void River()
+    {
+        map.Flood(new Vector3(0, WaterLevel, 0), new Vector2(6000));
+        foreach (var (south, north) in new (float, float)[] { (-187, -12), (12, 188), (212, 278) })
+        {
+            foreach (var side in (float[])[-1, 1])
+            {
+                var x = RiverX + side * 38;
+                var walk = Line(-Landscape.Sink, new(x, south), new(x, north));
+                map.Fence(Fences.Railing, walk);
+                foreach (var z in walk.Spread(22).Select(distance => south + distance))
+                {
+                    map.Stand(map.Pick(Greenery.Broadleaves), x + side * map.Between(7, 13), z, map.Between(0, 360), scale: 1.25f);
+                    map.Stand(StreetFurniture.Bench, x + side * 2.5f, z + 8, yaw: side * -90);
+                }
+            }
+        }
+    }
+
+    private void Streets()
+    {
+        foreach (var stop in new[] { City.MarketBusStop, City.ParkBusStop, City.SuburbBusStop, City.StationBusStop })
+        {
+            var shelter = stop.Moved(right: 4.3f, up: RoadStyle.KerbHeight, yaw: -90);
+            map.Place(StreetFurniture.BusStop, shelter);
+            map.MarkBay(stop, width: 2.4f, length: 16, Palette.Yellow);
+            keepClear.Add(shelter.Position);
+        }
+
+        map.MarkBay(City.TaxiRank, width: 2.4f, length: 12, Palette.Yellow);
+        keepClear.AddRange(City.TaxiRank.Position, City.ShowHouseKerb.Position);
+        foreach (var lane in map.Roads.Lanes)
+        {
+            map.Furnish(lane, keepClear);
+            map.ParkCars(lane, keepClear);
+        }
+    }
+
+    private void Outskirts()
+    {
+        Vector2[] inland = [new(-460, -432), new(-460, 294), new(392, 294), new(392, -329)];
+        map.Enclose([.. inland, new(68, -329), new(68, -215), new(-8, -215), new(-8, -432)]);
+        map.Repeat(Fences.Hedge, Line(0, new(-459, -432), new(-459, 276)), Fences.PanelLength);
+        map.Repeat(Fences.Hedge, Line(0, new(391, -212), new(391, 276)), Fences.PanelLength);
+        map.Fence(Fences.Ranch, Line(0, new(-459, 292), new(-8, 292)));
+        map.Fence(Fences.Ranch, Line(0, new(68, 292), new(391, 292)));
+        map.Stand(Landmarks.Lighthouse, 425, -305);
+
+        map.Scatter(Greenery.Broadleaves, attempts: 900, spot => spot.Y > -0.3f && spot.Z is > -215 and < 270, Plain);
+        map.Scatter([.. Greenery.Pines, Greenery.Broadleaves[0]], attempts: 7000, spot =>
+            spot.Y > 0 && Plain.ClosestPoint(spot).DistanceTo(spot) < 150 && Noise.Perlin(spot.X / 70, spot.Z / 70) > 0.47f);
+    }
+}

@@ -1,0 +1,192 @@
+using Wheelhouse.Content.Art;
+using Wheelhouse.Content.Modelling;
+
+namespace Wheelhouse.Content.Maps;
+
+/// <summary>The buildings that a town has one of. Each has the middle of its front at the origin and faces +z.</summary>
+public static class Landmarks
+{
+    public static Model Hospital => new(hospital =>
+    {
+        var ward = Block(hospital, 0, new Vector2(26, 20), 6, Facades.Ribbon, Palette.White, Palette.Teal);
+        Block(hospital, -22, new Vector2(18, 17), 3, Facades.Flats, Palette.Mint, Palette.White, setback: 2);
+        Block(hospital, 22, new Vector2(18, 17), 3, Facades.Flats, Palette.Mint, Palette.White, setback: 2);
+        hospital.Canopy(new Vector3(0, 0, 4), new Vector2(16, 8), Palette.Red, height: 4.6f);
+        hospital.Door(Vector3.Zero, Palette.Teal, width: 3);
+        hospital.Sign("HOSPITAL", Palette.Red, new Vector3(0, 6.2f, 8.1f), 10);
+
+        var cross = ward + new Vector3(0, 3.2f, 8);
+        hospital.Body.Box(cross, new Vector3(6.4f, 6.4f, 1), Palette.White);
+        hospital.Body.Box(cross, new Vector3(4.8f, 1.6f, 1.3f), Finish.Lamp(Palette.Green, 0.5f));
+        hospital.Body.Box(cross, new Vector3(1.6f, 4.8f, 1.3f), Finish.Lamp(Palette.Green, 0.5f));
+    });
+
+    public static Model FireStation => new(station =>
+    {
+        var plan = new Vector2(34, 18);
+        var top = station.Walls(new Vector3(0, 0, -9), plan, 2, Facades.Tiles, Palette.Brick);
+        top = station.Walls(top, plan, 1, Facades.Arched, Palette.Cream);
+        station.PitchedRoof(top, plan, 4, Palette.Red, Palette.Cream);
+        foreach (var x in (float[])[-10, 0, 10])
+        {
+            station.Shutter(Vector3.Right * x, new Vector2(7, 4.8f), Palette.Red);
+        }
+
+        station.Sign("FIRE STATION", Palette.Red, new Vector3(0, 6.5f, 0.2f), 11);
+        var drillTower = Block(station, 20.5f, new Vector2(7), 6, Facades.Arched, Palette.Brick, Palette.Cream);
+        station.Body.TaperedBox(drillTower, new Vector2(7.5f), Vector2.Zero, 4, Palette.Red);
+    });
+
+    public static Model PoliceStation => new(station =>
+    {
+        var roof = Block(station, 0, new Vector2(22, 18), 4, Facades.Flats, Palette.Powder, Palette.Navy);
+        Block(station, -19, new Vector2(16, 15), 2, Facades.Ribbon, Palette.White, Palette.Blue, setback: 2);
+        Block(station, 19, new Vector2(16, 15), 2, Facades.Ribbon, Palette.White, Palette.Blue, setback: 2);
+        station.Door(Vector3.Zero, Palette.Navy, width: 2.6f);
+        station.Sign("POLICE", Palette.Navy, new Vector3(0, 4.9f, 0.2f), 11);
+        station.Body.Cone(roof, roof + Vector3.Up * 12, 0.5f, 0.1f, Palette.White, sides: 4);
+        station.Body.Sphere(roof + Vector3.Up * 12, 0.7f, Finish.Lamp(Palette.Blue), sides: 5);
+    });
+
+    public static Model Workshop => new(workshop =>
+    {
+        Block(workshop, 0, new Vector2(28, 16), 2, Facades.Ribbed, Palette.Amber, Palette.Charcoal);
+        Block(workshop, 19, new Vector2(10, 12), 1, Facades.Shopfront, Palette.Cream, Palette.Orange);
+        foreach (var x in (float[])[-8.5f, 0, 8.5f])
+        {
+            workshop.Shutter(Vector3.Right * x, new Vector2(6.4f, 4.8f), Palette.Slate);
+            workshop.Add(Props.Drum(Palette.Blue), new Vector3(x + 4.2f, 0, 1));
+        }
+
+        workshop.Add(StreetFurniture.Signboard("FIX-IT WORKSHOP", Palette.Orange, 14, 2), new Vector3(0, 7, -0.6f));
+        for (var tyre = 0; tyre < 7; tyre++)
+        {
+            var foot = new Vector3(-15.5f - tyre / 4 * 1.4f, tyre % 4 * 0.38f, 0);
+            workshop.Trim.Cylinder(foot, foot + Vector3.Up * 0.33f, 0.6f, Finish.Rubber, sides: 8);
+        }
+    });
+
+    /// <summary>Its pumps stand up to 18 m in front of the kiosk.</summary>
+    public static Model PetrolStation => new(station =>
+    {
+        Block(station, 0, new Vector2(18, 9), 1, Facades.Shopfront, Palette.White, Palette.Green);
+        station.Canopy(new Vector3(0, 0, 12), new Vector2(22, 11), Palette.Green);
+        station.Sign("ZIP FUEL", Palette.Yellow, new Vector3(0, 6.2f, 17.6f), 8);
+        foreach (var x in (float[])[-4, 4])
+        {
+            station.Trim.BevelledBox(new Vector3(x, 1, 12), new Vector3(0.8f, 2, 1.3f), 0.15f, Finish.Paint(Palette.Red));
+            station.Trim.Box(new Vector3(x, 1.45f, 12), new Vector3(0.85f, 0.5f, 0.9f), Palette.White);
+            station.Solid(new Vector3(x, 0, 12), new Vector3(0.8f, 2, 1.3f));
+        }
+    });
+
+    public static Model TownHall => new(hall =>
+    {
+        var plan = new Vector2(44, 16);
+        var top = hall.Walls(new Vector3(0, 0, -10), plan, 3, Facades.Arched, Palette.Butter, storey: 4);
+        hall.PitchedRoof(top, plan, 5, Palette.Teal.Darker(0.15f), Palette.Butter);
+        ClockTower(hall, storeys: 7, Palette.Cream, Palette.Teal.Darker(0.15f));
+        hall.Sign("TOWN HALL", Palette.Navy, new Vector3(0, 4.4f, 0.15f), 7);
+    });
+
+    /// <summary>Its platform lies behind it, from 17 to 30 m back.</summary>
+    public static Model RailwayStation => new(station =>
+    {
+        var plan = new Vector2(60, 15);
+        var top = station.Walls(new Vector3(0, 0, -9.5f), plan, 2, Facades.Arched, Palette.Terracotta.Lighter(0.15f), storey: 4.4f);
+        station.PitchedRoof(top, plan, 4.5f, Palette.Slate, Palette.Cream);
+        ClockTower(station, storeys: 4, Palette.Cream, Palette.Slate);
+        station.Sign("CENTRAL STATION", Palette.Maroon, new Vector3(0, 4.6f, 0.15f), 8.6f);
+
+        var platform = new Vector3(0, 0, -23.5f);
+        station.Body.Box(platform + Vector3.Up * 0.2f, new Vector3(110, 1.2f, 13), Palette.Pavement, bottom: false);
+        station.Body.Panel(platform + new Vector3(0, 0.83f, -5.8f), new Vector2(110, 0.4f), Vector3.Up, Palette.Yellow);
+        station.Solid(platform, new Vector3(110, 0.8f, 13));
+        foreach (var x in (float[])[-40, -20, 0, 20, 40])
+        {
+            station.Canopy(platform + new Vector3(x, 0.8f, 0), new Vector2(19.5f, 8), Palette.Maroon, height: 4.2f);
+            station.Add(StreetFurniture.Bench, platform + new Vector3(x, 0.8f, 0), yaw: 180);
+        }
+    });
+
+    /// <summary>22 m deep, with two boarding bridges at the back.</summary>
+    public static Model AirTerminal => new(terminal =>
+    {
+        terminal.Walls(new Vector3(0, 0, -11), new Vector2(90, 22), 3, Facades.Glass, Finish.Paint(Palette.Sky));
+        Vector2[] wing = [new(5, 11.4f), new(-4, 14), new(-14, 14), new(-25, 11), new(-22, 10.1f), new(0, 10.1f)];
+        terminal.Body.ExtrudeX(wing, -47, 47, Palette.White);
+        terminal.Add(StreetFurniture.Signboard("AIRPORT", Palette.Navy, 20, 3), new Vector3(0, 12, 1));
+        foreach (var (gate, x) in new[] { ("GATE 1", 30f), ("GATE 2", -30f) })
+        {
+            terminal.Door(Vector3.Right * x / 2, Palette.Navy, width: 3);
+            terminal.Body.Box(new Vector3(x, 4.6f, -28), new Vector3(3, 2.8f, 12), Palette.Silver);
+            terminal.Body.Box(new Vector3(x, 4.6f, -35), new Vector3(4.4f, 3.4f, 3), Palette.Orange);
+            terminal.Body.Box(new Vector3(x, 1.6f, -33), new Vector3(1, 3.2f, 1), Palette.Slate);
+            terminal.Solid(new Vector3(x, 0, -33), new Vector3(1, 4, 1));
+            terminal.Sign(gate, Palette.Yellow, new Vector3(x * 0.55f, 8, -22.2f), 11, -Vector3.Forward);
+        }
+    });
+
+    public static Model ControlTower => new(tower =>
+    {
+        Block(tower, 0, new Vector2(12), 1, Facades.Ribbon, Palette.White, Palette.Red);
+        using var _ = tower.Body.At(new Vector3(0, 0, -6));
+        tower.Body.Lathe([new(3, 3), new(2.2f, 22), new(5, 25)], Palette.White, sides: 8, smooth: false);
+        tower.Body.Lathe([new(5, 25), new(5.8f, 28.5f)], Finish.Glass, sides: 8, smooth: false);
+        tower.Body.Lathe([new(0, 28.5f), new(6.4f, 28.5f), new(6.2f, 29.3f), new(0.3f, 30.5f), new(0, 36)], Palette.Red, sides: 8, smooth: false);
+    });
+
+    public static Model Hangar => new(hangar =>
+    {
+        hangar.Body.ExtrudeZ(Outline.Arc(new Vector2(0, -4), 19, 10, 170, 8), -30, 0, Finish.Satin(Palette.Silver));
+        hangar.Shutter(Vector3.Zero, new Vector2(24, 9), Palette.Blue);
+        hangar.Sign("SKYLARK AIR", Palette.Orange, new Vector3(0, 11.6f, 0.15f), 12);
+        hangar.Solid(new Vector3(0, 0, -15), new Vector3(36, 12, 30));
+    });
+
+    public static Model Bandstand => new(stand =>
+    {
+        stand.Body.Lathe([new(6.4f, -0.4f), new(6, 0.7f), new(0, 0.7f)], Palette.Cream, sides: 8, smooth: false);
+        stand.Body.Lathe([new(0, 4.6f), new(6.8f, 4.4f), new(2, 6.6f), new(0, 9)], Palette.Teal, sides: 8, smooth: false);
+        foreach (var post in Outline.Circle(5.3f, 8).Select(point => new Vector3(point.X, 0.7f, point.Y)))
+        {
+            stand.Body.Cylinder(post, post + Vector3.Up * 3.9f, 0.18f, Palette.White, sides: 4, caps: false);
+        }
+
+        stand.Solid(Vector3.Zero, new Vector3(10, 4, 10));
+    });
+
+    public static Model Lighthouse => new(tower =>
+    {
+        for (var band = 0; band < 5; band++)
+        {
+            var (foot, radius) = (Vector3.Up * (band * 4.4f - 2), 3.6f - band * 0.3f);
+            tower.Body.Cone(foot, foot + Vector3.Up * 4.4f, radius, radius - 0.3f, band % 2 == 0 ? Palette.Red : Palette.White, caps: false);
+        }
+
+        tower.Body.Cylinder(Vector3.Up * 20, Vector3.Up * 20.6f, 3.2f, Palette.Charcoal);
+        tower.Body.Cylinder(Vector3.Up * 20.6f, Vector3.Up * 23, 1.7f, Finish.Lamp(Palette.Butter), caps: false);
+        tower.Body.Cone(Vector3.Up * 23, Vector3.Up * 25.4f, 2.4f, 0, Palette.Red);
+        tower.Solid(Vector3.Zero, new Vector3(6, 20, 6));
+    });
+
+    /// <summary>A flat-roofed wing, <paramref name="x"/> metres along the front. Returns the middle of its roof.</summary>
+    private static Vector3 Block(Model model, float x, Vector2 plan, int storeys, Material facade, Color wall, Color cornice, float setback = 0) =>
+        model.FlatRoof(model.Walls(new Vector3(x, 0, -setback - plan.Y / 2), plan, storeys, facade, wall), plan, cornice);
+
+    private static void ClockTower(Model model, int storeys, Color wall, Color roof)
+    {
+        var foot = Block(model, 0, new Vector2(9), storeys, Facades.Arched, wall, Palette.White);
+        model.Door(Vector3.Zero, Palette.Maroon, width: 3);
+        model.Body.Box(foot + Vector3.Up * 3, new Vector3(7, 6, 7), wall, bottom: false);
+        model.Body.TaperedBox(foot + Vector3.Up * 6, new Vector2(8.4f), Vector2.Zero, 8, roof);
+        for (var side = 0; side < 4; side++)
+        {
+            using var _ = model.Body.At(foot + Vector3.Up * 3, side * 90);
+            model.Body.Disc(Vector3.Forward * 3.6f, 2.6f, Vector3.Forward, Palette.Navy);
+            model.Body.Disc(Vector3.Forward * 3.7f, 2.2f, Vector3.Forward, Finish.Lamp(Palette.White, 0.5f));
+            model.Body.Panel(new Vector3(0, 0.8f, 3.8f), new Vector2(0.28f, 2), Vector3.Forward, Palette.Black);
+            model.Body.Panel(new Vector3(-0.55f, 0, 3.8f), new Vector2(1.4f, 0.32f), Vector3.Forward, Palette.Black);
+        }
+    }
+}
