@@ -57,7 +57,7 @@ public static class SignAtlas
 
             var isPale = board.R + 2 * board.G > 2.3f;
             using var ink = new SKPaint { Color = isPale ? new SKColor(0x24, 0x2A, 0x3A) : SKColors.White, IsAntialias = true };
-            using var font = new SKFont(SKTypeface.Default, 44);
+            using var font = new SKFont(Typeface.Of(FontWeight.Bold).Face, 44);
             font.Size *= Math.Min(1, (CellWidth - 32) / font.MeasureText(text));
             var baseline = corner.Y + (CellHeight + font.Metrics.CapHeight) / 2;
             canvas.DrawText(text, corner.X + CellWidth / 2, baseline, SKTextAlign.Center, font, ink);

@@ -1,0 +1,32 @@
+using Wheelhouse.Content.Maps;
+
+namespace Wheelhouse.Tests.Content;
+
+public class CityTests : WorldTest
+{
+    [Fact]
+    public void Every_lane_and_the_drive_to_every_place_is_on_solid_ground_and_clear()
+    {
+        Scene.Add(City.Build());
+        Pose[] places =
+        [
+            City.HospitalBay, City.PoliceBay, City.FireStationBay, City.WorkshopBay, City.PetrolBay, City.CarParkBay,
+            City.MarketSquare, City.Station, City.AirportDropOff, City.WarehouseYard, City.LorryPark, City.DryPort,
+            City.PortGate, City.MarketBusStop, City.ParkBusStop, City.SuburbBusStop, City.StationBusStop, City.TaxiRank,
+            City.ShowHouseKerb,
+        ];
+        Polyline[] drives =
+        [
+            .. City.Roads.Lanes.SelectMany(lane => lane.Next.Select(lane.TurnInto).Append(lane.Path)),
+            .. places.Select(place => City.Roads.Route(City.Bridge, place)),
+            City.UnmadeRoad,
+            City.Taxiway,
+        ];
+
+        Assert.Empty(drives.SelectMany(drive => drive.Spread(3).Select(drive.PoseAt)).Where(IsBlocked).Select(pose => pose.Position));
+
+        static bool IsBlocked(Pose pose) =>
+            !Physics.Raycast(pose.Position + Vector3.Up * 0.2f, Vector3.Down, out _, maxDistance: 0.33f, hitTriggers: false)
+            || Physics.OverlapBox(pose.Position + Vector3.Up * 2, new Vector3(1.3f, 1.6f, 2), pose.Rotation, hitTriggers: false).Count > 0;
+    }
+}
