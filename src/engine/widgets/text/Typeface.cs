@@ -69,7 +69,7 @@ public sealed class Typeface
 
         using var paint = new SKPaint
         {
-            ColorF = new SKColorF(color.R, color.G, color.B, color.A),
+            Color = color.Skia,
             IsAntialias = true,
             Style = outline + fattening > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
             StrokeWidth = 2 * (outline + fattening) * Em,
