@@ -66,10 +66,12 @@ public sealed partial class Body
     private void Accelerate()
     {
         velocity += pendingVelocity + (UseGravity ? Physics.Gravity * Clock.Step : Vector3.Zero);
-        velocity *= FreeToMove * MathF.Max(0, 1 - Drag * Clock.Step);
+        var dragged = velocity * MathF.Min(Drag * Clock.Step, 1);
+        velocity = (velocity - dragged.Limited(MaxDragDeceleration * Clock.Step)) * FreeToMove;
         angularVelocity += pendingAngularVelocity;
         angularVelocity *= FreeToTurn * MathF.Max(0, 1 - AngularDrag * Clock.Step);
         angularVelocity = angularVelocity.Limited(MaxAngularVelocity);
         pendingVelocity = pendingAngularVelocity = default;
+        SolveWheels();
     }
 }

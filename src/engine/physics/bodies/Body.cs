@@ -21,6 +21,9 @@ public sealed partial class Body : Component
     /// <summary>Each step multiplies the velocity by max(0, 1 − drag × step).</summary>
     public float Drag { get; set; }
 
+    /// <summary>m/s². The most that <see cref="Drag"/> slows the body by, however fast it goes.</summary>
+    public float MaxDragDeceleration { get; set; } = float.PositiveInfinity;
+
     public float AngularDrag { get; set; } = 0.05f;
 
     /// <summary>Radians a second.</summary>
