@@ -98,6 +98,17 @@ internal class BodyShell
         bool IsCut(Facet facet) => Shows(view, facet) || (view == Elevation.Side && facet.Facing.X < -Squareness);
     }
 
+    /// <summary>Sinks part of the top to a level floor: a load bed, or an open cockpit.</summary>
+    public void Recess(Patch patch, float floor, Finish finish)
+    {
+        var outline = patch.Points(Work.Detail);
+        var top = whole.Where(facet => Shows(Elevation.Top, facet)).Select(facet => facet.Inside(Elevation.Top, outline));
+        var rim = top.OfType<Facet>().SelectMany(piece => piece.Corners).Max(corner => corner.Point.Y);
+        skin = [.. skin.SelectMany(facet => Shows(Elevation.Top, facet) ? facet.Outside(Elevation.Top, outline) : [facet])];
+        var pit = MeshBuilder.Make(mesh => mesh.ExtrudeY(outline, floor, rim, finish, creaseAngle: 0));
+        skin.AddRange(Facet.Of(pit, finish).Where(facet => facet.Facing.Y < 0.5f).Select(facet => facet.Reversed(finish)));
+    }
+
     public void CutArch(Vector2[] outline)
     {
         arches.Add(outline);

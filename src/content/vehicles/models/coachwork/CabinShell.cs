@@ -3,8 +3,8 @@ using Wheelhouse.Content.Modelling;
 namespace Wheelhouse.Content.Vehicles;
 
 /// <summary>An upright skin with a rounded roof: a car's glasshouse, a lorry's cab, a whole bus.</summary>
-internal sealed class CabinShell(Coachwork work, Finish finish, CabinTier[] tiers, float corner, float bow)
-    : BodyShell(work, Shape(tiers, corner, bow, work.Detail), finish, float.MaxValue)
+internal sealed class CabinShell(Coachwork work, Finish finish, CabinTier[] tiers, float corner, float bow, bool hasFloor)
+    : BodyShell(work, Shape(tiers, corner, bow, hasFloor, work.Detail), finish, float.MaxValue)
 {
     public const float RoofRise = 9;
 
@@ -64,7 +64,7 @@ internal sealed class CabinShell(Coachwork work, Finish finish, CabinTier[] tier
         return CabinTier.Between(tiers[above - 1], tiers[above], y);
     }
 
-    private static Mesh Shape(CabinTier[] tiers, float corner, float bow, ModelDetail detail)
+    private static Mesh Shape(CabinTier[] tiers, float corner, float bow, bool hasFloor, ModelDetail detail)
     {
         var eaves = tiers[^1];
         CabinTier[] all = detail switch
@@ -78,6 +78,10 @@ internal sealed class CabinShell(Coachwork work, Finish finish, CabinTier[] tier
         {
             mesh.Loft(rings, default(Finish), creaseAngle: 55, caps: false);
             mesh.PolygonFacing(Vector3.Up, rings[^1], default);
+            if (hasFloor && detail == ModelDetail.Full)
+            {
+                mesh.PolygonFacing(Vector3.Down, rings[0], default);
+            }
         });
     }
 }

@@ -63,6 +63,19 @@ internal static class CarFittings
             });
         }
 
+        /// <summary>A dark tray under the tail, with upright fins.</summary>
+        public void Diffuser(float z, float halfWidth)
+        {
+            work.Fittings.ExtrudeX([new(z + 50, 16), new(z + 2, 26), new(z, 40), new(z + 50, 40)], -halfWidth, halfWidth, Trims.Black);
+            foreach (var x in (float[])[-0.9f, -0.45f, 0, 0.45f, 0.9f])
+            {
+                work.Trim.Box(new(x * halfWidth, 24, z + 18), new(2.5f, 16, 42), Trims.Plastic);
+            }
+        }
+
+        /// <summary>A thin lip under the nose.</summary>
+        public void Splitter(float z, float halfWidth) => work.Bumper(z, 17, halfWidth, Trims.Black, height: 7);
+
         /// <summary>A lamp on each side, in two colours that flash in turn.</summary>
         public void Beacons(Vector3 at, Vector3 size, Color left, Color right)
         {

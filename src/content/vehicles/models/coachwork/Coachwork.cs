@@ -89,13 +89,25 @@ internal sealed partial class Coachwork(ModelDetail detail)
         return Fit(new BodyShell(this, shape, finish, EndReach), flares ?? finish);
     }
 
+    /// <summary>A body of any other shape, with no arches and nothing to collide with.</summary>
+    public BodyShell Shell(Mesh shape, Finish finish, float endReach)
+    {
+        shells.Add(new BodyShell(this, shape, finish, endReach));
+        return shells[^1];
+    }
+
     /// <summary>A cabin lofted from its lowest tier up to its eaves, and roofed.</summary>
     public CabinShell Cabin(Finish finish, CabinTier[] tiers, float corner = 14, float bow = 10, Finish? flares = null)
     {
         var (rear, front) = (tiers.Average(tier => tier.Rear), tiers.Average(tier => tier.Front));
         Solid(tiers.Average(tier => tier.HalfWidth), tiers[0].Y, tiers[^1].Y + CabinShell.RoofRise, rear, front);
-        return Fit(new CabinShell(this, finish, tiers, corner, bow), flares ?? Trims.Plastic);
+        var standsOnBody = shells.Any(shell => shell.Bounds.Contains(new Vector3(0, tiers[0].Y, (rear + front) / 2)));
+        return Fit(new CabinShell(this, finish, tiers, corner, bow, hasFloor: !standsOnBody), flares ?? Trims.Plastic);
     }
+
+    /// <summary>A square-sided body for goods or equipment.</summary>
+    public CabinShell BoxBody(Finish finish, float halfWidth, float bottom, float top, float rear, float front) =>
+        Cabin(finish, [new(bottom, rear, front, halfWidth), new(top - CabinShell.RoofRise, rear, front, halfWidth)], corner: 7, bow: 0);
 
     /// <summary>A curved strip over both of an axle's wheels, between two distances from the middle.</summary>
     public void Mudguards(ModelAxle axle, float foot, float inner, float outer, Finish finish, float thickness = 5)
