@@ -21,7 +21,7 @@ internal static class Lorries
         work.FuelTanks(-85, 45);
         work.FifthWheel(-150);
         work.Stack(new(88, 100, 46), top: 325);
-        AirLines(work, from: new(0, 165, 60));
+        AirLines(work, outlet: new(0, 165, 60));
         work.TailBar(-265);
     }
 
@@ -51,7 +51,7 @@ internal static class Lorries
         work.FuelTanks(-70, 130);
         work.FifthWheel(-225);
         new Vector3(118, 96, 38).Paired(foot => work.Stack(foot, top: 335));
-        AirLines(work, from: new(0, 170, -70));
+        AirLines(work, outlet: new(0, 170, -70));
         work.Bumper(344, 56, 122, Trims.Chrome, height: 32);
         work.Mirrors(new(122, 208, 128), Trims.Chrome, height: 32);
         work.TailBar(-345);
@@ -160,11 +160,11 @@ internal static class Lorries
         work.Part(VehiclePart.DumpLip, new(0, Floor, Rear), body);
     }
 
-    private static void AirLines(Coachwork work, Vector3 from)
+    private static void AirLines(Coachwork work, Vector3 outlet)
     {
         foreach (var (x, color) in ((float, Color)[])[(-18, Palette.Red), (0, Palette.Yellow), (18, Palette.Blue)])
         {
-            var start = from with { X = x }
+            var start = outlet with { X = x }
             ;
             work.Trim.Tube([start, start + new Vector3(0, -8, -20), start + new Vector3(0, -45, -28), start + new Vector3(0, -64, -50)], 2.5f, color, 4, caps: false);
         }
