@@ -6,6 +6,9 @@ public sealed class Camera : Component
     private static long timesEnabled;
     private long enabledAt;
 
+    /// <summary>Raised after each frame that this camera was drawn in; without a window, would have been.</summary>
+    public event Action? Rendered;
+
     /// <summary>The camera that fills the window: the highest priority and, among equals, the last one enabled.</summary>
     public static Camera? Main
     {
@@ -14,7 +17,7 @@ public sealed class Camera : Component
             Camera? best = null;
             foreach (var camera in RunningSet<Camera>.Items)
             {
-                if (best is null || (camera.Priority, camera.enabledAt).CompareTo((best.Priority, best.enabledAt)) > 0)
+                if (camera.Target is null && (best is null || camera.Rank.CompareTo(best.Rank) > 0))
                 {
                     best = camera;
                 }
@@ -25,6 +28,9 @@ public sealed class Camera : Component
     }
 
     public int Priority { get; set; }
+
+    /// <summary>A texture that the camera draws into each frame, in place of the window.</summary>
+    public Texture? Target { get; set; }
 
     /// <summary>Degrees from the bottom of the view to its top.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -37,6 +43,8 @@ public sealed class Camera : Component
 
     /// <summary>For each layer, the metres beyond which it is not drawn; 0 means the far clip plane.</summary>
     public float[] LayerCullDistances { get; } = new float[LayerMask.LayerCount];
+
+    private (int Priority, long EnabledAt) Rank => (Priority, enabledAt);
 
     /// <summary>Pixels from the screen's centre to its top edge, at a depth of one metre.</summary>
     private float PixelsPerUnit => Screen.Size.Y / 2 / MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians);
@@ -53,6 +61,21 @@ public sealed class Camera : Component
     {
         var local = new Vector3((screenPoint - Screen.Size / 2) / PixelsPerUnit, 1);
         return new Ray(Owner.Position, Owner.DirectionToWorld(local.Normalized));
+    }
+
+    internal static void AnnounceRendered()
+    {
+        var main = Main;
+
+        // Backwards, because a listener may switch its camera off.
+        for (var i = RunningSet<Camera>.Items.Length - 1; i >= 0; i = Math.Min(i, RunningSet<Camera>.Items.Length) - 1)
+        {
+            var camera = RunningSet<Camera>.Items[i];
+            if (camera == main || camera.Target is not null)
+            {
+                Guard.Run(camera, camera, static drawn => drawn.Rendered?.Invoke());
+            }
+        }
     }
 
     protected override void OnEnabled()

@@ -70,6 +70,7 @@ public sealed class World : IDisposable
         PhaseLists.Run(Phases.LateFrame, static component => component.OnLateFrame());
         Audio.Advance();
         draw?.Invoke();
+        Camera.AnnounceRendered();
         Scheduler.ResumeRoutines(Wait.Point.EndOfFrame);
         Scene.DestroyDoomed();
         Preferences.RetryFailedSave();

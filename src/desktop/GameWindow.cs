@@ -1,0 +1,116 @@
+using Raylib_cs;
+using SkiaSharp;
+using Wheelhouse.Desktop.Gpu;
+using Wheelhouse.Desktop.Rendering;
+using Wheelhouse.Desktop.Window;
+
+namespace Wheelhouse.Desktop;
+
+/// <summary>The native window: it shows the running world and feeds it input. One is open at a time.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Wheelhouse";
+    private const int ResizeWaitMilliseconds = 500;
+
+    private readonly MeshCache meshes = new();
+    private readonly TextureCache textures = new();
+    private readonly WorldRenderer world;
+
+    private GameWindow() => world = new WorldRenderer(meshes, textures);
+
+    public bool CloseRequested { get; private set; }
+
+    /// <summary>Triangles in the main camera's last picture.</summary>
+    public int TriangleCount => world.TriangleCount;
+
+    private static int Width => Math.Max(Raylib.GetRenderWidth(), 1);
+
+    private static int Height => Math.Max(Raylib.GetRenderHeight(), 1);
+
+    /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
+    public static GameWindow Open(int width, int height, bool fullscreen = false)
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            X11.RequireOpenGl();
+        }
+
+        RaylibLog.Connect();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new WindowException("The window could not be opened; it needs a display with OpenGL 3.3.");
+        }
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (fullscreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        return new GameWindow();
+    }
+
+    /// <summary>Hands the keys, the pointer, the focus and the window's size to the world. Call before each frame.</summary>
+    public void Feed(World target)
+    {
+        KeyboardAndMouse.Poll(target.Devices);
+        Screen.Size = new Vector2(Width, Height);
+        target.SetFocus(Raylib.IsWindowFocused());
+        CloseRequested |= Raylib.WindowShouldClose();
+    }
+
+    /// <summary>Draws the main camera's view and the widgets over it, and shows them.</summary>
+    public void Draw()
+    {
+        Paint();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws, and saves the picture as a PNG file.</summary>
+    public void SavePicture(string pngPath)
+    {
+        Paint();
+        using var picture = new SKBitmap(Width, Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        for (var row = 0; row < Height; row++)
+        {
+            Gl.ReadPixels(0, Height - 1 - row, Width, 1, Gl.Rgba, Gl.UnsignedByte, (void*)picture.GetAddress(0, row));
+        }
+
+        Raylib.SwapScreenBuffer();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(pngPath))!);
+        using var file = File.Create(pngPath);
+        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    public void Resize(int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+
+        // The window system answers in its own time, and the driver notices at the next swap.
+        for (var waited = 0; waited < ResizeWaitMilliseconds && (Width, Height) != (width, height); waited++)
+        {
+            Thread.Sleep(1);
+            Raylib.PollInputEvents();
+        }
+
+        Raylib.SwapScreenBuffer();
+        Screen.Size = new Vector2(Width, Height);
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        meshes.Dispose();
+        textures.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void Paint()
+    {
+        world.Draw(Width, Height);
+        meshes.ReleaseIdle();
+        textures.ReleaseIdle();
+    }
+}

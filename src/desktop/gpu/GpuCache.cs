@@ -1,0 +1,63 @@
+namespace Wheelhouse.Desktop.Gpu;
+
+/// <summary>The graphics card's copies of engine objects: made on first use, released when they go unused.</summary>
+internal class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, int idleSeconds) : IDisposable
+    where TSource : class
+    where TCopy : IDisposable
+{
+    private const int SweepMilliseconds = 1000;
+
+    private readonly Dictionary<TSource, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    private long lastSweep = Environment.TickCount64;
+    private int sweeps;
+
+    public TCopy this[TSource source]
+    {
+        get
+        {
+            if (!entries.TryGetValue(source, out var entry))
+            {
+                entries[source] = entry = new Entry(create(source));
+            }
+
+            entry.UsedAtSweep = sweeps;
+            return entry.Copy;
+        }
+    }
+
+    public void ReleaseIdle()
+    {
+        if (Environment.TickCount64 - lastSweep < SweepMilliseconds)
+        {
+            return;
+        }
+
+        lastSweep = Environment.TickCount64;
+        sweeps++;
+        foreach (var (source, entry) in entries)
+        {
+            if (sweeps - entry.UsedAtSweep > idleSeconds)
+            {
+                entry.Copy.Dispose();
+                entries.Remove(source);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+        {
+            entry.Copy.Dispose();
+        }
+
+        entries.Clear();
+    }
+
+    private sealed class Entry(TCopy copy)
+    {
+        public TCopy Copy => copy;
+
+        public int UsedAtSweep { get; set; }
+    }
+}

@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+
+namespace Wheelhouse.Desktop.Gpu;
+
+/// <summary>
+/// A texture on the graphics card, which follows its source's changes. Its colours are premultiplied by alpha, so
+/// that filtering leaves no dark fringe: blend with (One, OneMinusSourceAlpha).
+/// </summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const int Anisotropy = 8;
+
+    private static readonly bool DrawnInSoftware =
+        Marshal.PtrToStringAnsi((nint)Gl.GetString(Gl.RendererName)) is { } name
+        && (name.Contains("llvmpipe") || name.Contains("softpipe"));
+
+    private readonly Texture texture;
+    private int? version;
+    private int baseLevel;
+
+    public GpuTexture(Texture texture)
+    {
+        this.texture = texture;
+        Name = Create(texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
+        if (!texture.HasMipmaps)
+        {
+            return;
+        }
+
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapLinear);
+        if (!DrawnInSoftware)
+        {
+            Gl.TexParameteri(Gl.Texture2D, Gl.MaxAnisotropy, Anisotropy);
+        }
+    }
+
+    public uint Name { get; }
+
+    /// <summary>Makes and binds a smoothly filtered texture that has no picture yet.</summary>
+    public static uint Create(int wrap)
+    {
+        var name = Gl.Create(Gl.GenTextures);
+        Gl.BindTexture(Gl.Texture2D, name);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, wrap);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, wrap);
+        return name;
+    }
+
+    /// <summary>Binds it, up to date, with its finest <paramref name="mipLimit"/> levels skipped.</summary>
+    public void Bind(int mipLimit = 0)
+    {
+        Gl.BindTexture(Gl.Texture2D, Name);
+        if (version != texture.Version)
+        {
+            SkipLevels(0);
+            Upload();
+            RebuildMipmaps();
+        }
+
+        var coarsest = texture.HasMipmaps ? int.Log2(Math.Max(texture.Width, texture.Height)) : 0;
+        SkipLevels(Math.Clamp(mipLimit, 0, coarsest));
+    }
+
+    /// <summary>Call with the texture bound, after drawing into it.</summary>
+    public void RebuildMipmaps()
+    {
+        if (texture.HasMipmaps)
+        {
+            Gl.GenerateMipmap(Gl.Texture2D);
+        }
+    }
+
+    public void Dispose() => Gl.Release(Gl.DeleteTextures, Name);
+
+    private void SkipLevels(int count)
+    {
+        if (baseLevel != count)
+        {
+            Gl.TexParameteri(Gl.Texture2D, Gl.BaseLevel, baseLevel = count);
+        }
+    }
+
+    private void Upload()
+    {
+        var straight = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
+        var premultiplied = (uint*)NativeMemory.Alloc((nuint)straight.Length, sizeof(uint));
+        for (var i = 0; i < straight.Length; i++)
+        {
+            var (pixel, weight) = (straight[i], (straight[i] >> 24) + 1);
+            var redAndBlue = (pixel & 0xFF00FF) * weight >> 8 & 0xFF00FF;
+            var green = (pixel & 0xFF00) * weight >> 8 & 0xFF00;
+            premultiplied[i] = pixel & 0xFF000000 | redAndBlue | green;
+        }
+
+        Gl.TexImage2D(
+            Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, premultiplied);
+        NativeMemory.Free(premultiplied);
+        version = texture.Version;
+    }
+}

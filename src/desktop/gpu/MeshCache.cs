@@ -1,0 +1,3 @@
+namespace Wheelhouse.Desktop.Gpu;
+
+internal sealed class MeshCache() : GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(mesh), idleSeconds: 10);

@@ -1,0 +1,3 @@
+namespace Wheelhouse.Desktop.Gpu;
+
+internal sealed class TextureCache() : GpuCache<Texture, GpuTexture>(image => new GpuTexture(image), idleSeconds: 30);

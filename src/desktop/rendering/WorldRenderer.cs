@@ -1,0 +1,98 @@
+using Wheelhouse.Desktop.Gpu;
+
+namespace Wheelhouse.Desktop.Rendering;
+
+/// <summary>Draws every camera: first those that fill a texture, then the main one with its effects.</summary>
+internal sealed unsafe class WorldRenderer(MeshCache meshes, TextureCache textures) : IDisposable
+{
+    private const uint Window = 0;
+    private const int SmoothEdgeSamples = 4;
+
+    private readonly ViewRenderer views = new(meshes, textures);
+    private readonly SpeedBlur speedBlur = new();
+    private readonly uint textureFramebuffer = Gl.Create(Gl.GenFramebuffers);
+    private RenderTarget? multisampled;
+    private RenderTarget? beforeBlur;
+    private RenderTarget? secondary;
+
+    public int TriangleCount => views.TriangleCount;
+
+    /// <summary>Leaves the window bound, the depth test and culling off, and premultiplied blending on.</summary>
+    public void Draw(int width, int height)
+    {
+        foreach (var camera in RunningSet<Camera>.Items)
+        {
+            if (camera.Target is { } target)
+            {
+                DrawIntoTexture(camera, target);
+            }
+        }
+
+        if (Camera.Main is { } main)
+        {
+            DrawIntoWindow(main, width, height);
+        }
+        else
+        {
+            Gl.BindFramebuffer(Gl.Framebuffer, Window);
+            Gl.ClearColor(0.07f, 0.1f, 0.18f, 1);
+            Gl.Clear(Gl.ColorBufferBit);
+        }
+
+        Gl.BindFramebuffer(Gl.Framebuffer, Window);
+        Gl.Viewport(0, 0, width, height);
+        Gl.Disable(Gl.CullFace);
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+    }
+
+    public void Dispose()
+    {
+        views.Dispose();
+        speedBlur.Dispose();
+        multisampled?.Dispose();
+        beforeBlur?.Dispose();
+        secondary?.Dispose();
+        Gl.Release(Gl.DeleteFramebuffers, textureFramebuffer);
+    }
+
+    private void DrawIntoWindow(Camera camera, int width, int height)
+    {
+        var blur = camera.Owner.Find<ScreenEffect>() is { IsRunning: true } effect
+            ? effect.Material.GetFloat(ScreenMaterial.SpeedCoefficient)
+            : 0;
+        var sharp = blur > 0 ? RenderTarget.Fit(ref beforeBlur, width, height) : null;
+        if (Screen.Quality == QualityLevel.High)
+        {
+            var smooth = RenderTarget.Fit(ref multisampled, width, height, SmoothEdgeSamples);
+            views.Draw(camera, smooth.Name, width, height);
+            smooth.CopyTo(sharp?.Name ?? Window);
+        }
+        else
+        {
+            views.Draw(camera, sharp?.Name ?? Window, width, height);
+        }
+
+        if (sharp is not null)
+        {
+            speedBlur.Draw(sharp, blur);
+        }
+    }
+
+    /// <summary>Drawn aside and then copied, so that a camera may see its own texture.</summary>
+    private void DrawIntoTexture(Camera camera, Texture target)
+    {
+        var (width, height) = (target.Width, target.Height);
+        var aside = RenderTarget.Fit(ref secondary, width, height);
+        views.Draw(camera, aside.Name, width, height);
+
+        var copy = textures[target];
+        copy.Bind();
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, textureFramebuffer);
+        Gl.FramebufferTexture2D(Gl.DrawFramebuffer, Gl.ColorAttachment, Gl.Texture2D, copy.Name, 0);
+
+        // Upside down, because a texture's rows run from the top.
+        Gl.BlitFramebuffer(0, 0, width, height, 0, height, width, 0, Gl.ColorBufferBit, Gl.Nearest);
+        copy.RebuildMipmaps();
+    }
+}
