@@ -6,7 +6,7 @@ namespace Wheelhouse.Desktop.Rendering;
 internal sealed unsafe class ViewRenderer : IDisposable
 {
     private readonly uint uniformBuffer = Gl.Create(Gl.GenBuffers);
-    private readonly DrawList list = new();
+    private readonly VisibleMeshes visible = new();
     private readonly Lighting lighting = new();
     private readonly ShadowMap shadows;
     private readonly SurfacePainter surfaces;
@@ -20,7 +20,7 @@ internal sealed unsafe class ViewRenderer : IDisposable
     }
 
     /// <summary>Triangles in the last view, not counting its shadows.</summary>
-    public int TriangleCount => Count(list.Solid) + Count(list.SeeThrough) + Count(list.OnTop);
+    public int TriangleCount => Count(visible.Solid) + Count(visible.SeeThrough) + Count(visible.OnTop);
 
     /// <summary>Leaves the depth test and culling off, and premultiplied blending on.</summary>
     public void Draw(Camera camera, uint framebuffer, int width, int height)
@@ -29,7 +29,7 @@ internal sealed unsafe class ViewRenderer : IDisposable
         var hasShadows = Screen.Quality > QualityLevel.Low && camera.Target is null;
         lighting.Gather(view);
         surfaces.ShadowVolume = hasShadows ? shadows.Aim(view, lighting.SunDirection) : null;
-        list.Gather(view, surfaces.ShadowVolume);
+        visible.Gather(view, surfaces.ShadowVolume);
 
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.LessOrEqual);
@@ -37,7 +37,7 @@ internal sealed unsafe class ViewRenderer : IDisposable
         var uniforms = new ViewUniforms(view, lighting);
         if (hasShadows)
         {
-            shadows.Draw(list.ShadowCasters, ref uniforms);
+            shadows.Draw(visible.ShadowCasters, ref uniforms);
         }
 
         surfaces.IsGraded = false;
@@ -67,16 +67,16 @@ internal sealed unsafe class ViewRenderer : IDisposable
     private void DrawLayers()
     {
         Gl.Clear(Gl.DepthBufferBit);
-        surfaces.Draw(list.Solid);
+        surfaces.Draw(visible.Solid);
 
         Gl.DepthMask(0);
         sky.Draw(surfaces.IsGraded);
         Gl.Enable(Gl.Blend);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
-        surfaces.Draw(list.SeeThrough);
+        surfaces.Draw(visible.SeeThrough);
 
         Gl.Disable(Gl.DepthTest);
-        surfaces.Draw(list.OnTop);
+        surfaces.Draw(visible.OnTop);
         Gl.DepthMask(1);
         Gl.Disable(Gl.CullFace);
     }

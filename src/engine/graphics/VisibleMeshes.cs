@@ -1,7 +1,7 @@
 namespace Wheelhouse.Engine;
 
 /// <summary>The meshes that a view shows, in the order they are drawn in. Reused from frame to frame.</summary>
-public sealed class DrawList
+public sealed class VisibleMeshes
 {
     /// <summary>A mesh this many times wider than it is tall is ground, which most other things stand in front of.</summary>
     private const float GroundFlatness = 12;
