@@ -3,7 +3,10 @@
 
 namespace Wheelhouse.Tests;
 
-/// <summary>Base of tests that need a running world. An error in the log fails the test unless the test takes it.</summary>
+/// <summary>
+/// Base of tests that need a running world. An error in the log fails the test unless the test takes it.
+/// Run a frame before calling an <c>async void</c> method directly; otherwise xunit adopts it and waits for its end.
+/// </summary>
 public abstract class WorldTest : IDisposable
 {
     protected WorldTest(Catalog? catalog = null)

@@ -12,7 +12,7 @@ public sealed class SoundManager : PersistentSingleton<SoundManager>
 
     public required AudioClip menuMusic { get; init; }
 
-    public required IReadOnlyList<AudioClip> gameplayMucic { get; init; }
+    public required IReadOnlyList<AudioClip> gameplayMucic { get; set; }
 
     public required AudioClip buttonClick { get; init; }
 

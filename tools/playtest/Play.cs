@@ -1,0 +1,129 @@
+using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using Wheelhouse.Content;
+using Wheelhouse.Desktop;
+
+namespace Wheelhouse.Playtest;
+
+/// <summary>
+/// What a scenario plays with: the real game on a fresh install. A script may read anything, and may prepare the
+/// save straight after a launch, but from the first frame on it acts only through keys and the pointer.
+/// </summary>
+internal sealed partial class Play : HeadlessHost
+{
+    private readonly string name;
+    private readonly PlayOptions options;
+    private readonly GameWindow? window;
+    private readonly Stopwatch wallClock = Stopwatch.StartNew();
+    private Vector2 screenSize;
+    private int linesChecked;
+    private int shotsTaken;
+
+    private Play(string name, PlayOptions options, GameWindow? window, Catalog catalog) : base(catalog, options.Seed)
+    {
+        this.name = name;
+        this.options = options;
+        this.window = window;
+        Catalog = catalog;
+        FramesPerSecond = options.FramesPerSecond;
+        screenSize = new Vector2(options.Width, options.Height);
+    }
+
+    /// <summary>The game's catalog. A script may add scenes of its own before it launches.</summary>
+    public Catalog Catalog { get; }
+
+    /// <summary>Plays a script and returns why it failed, or null. A failure is pictured too.</summary>
+    public static string? Attempt(string name, PlayOptions options, GameWindow? window, Action<Play> script)
+    {
+        using var play = new Play(name, options, window, GameCatalog.Build());
+        try
+        {
+            script(play);
+            play.FailOnLoggedErrors();
+            return null;
+        }
+        catch (Exception fault)
+        {
+            play.Shot("FAILED");
+            return fault is PlayFailedException or TimeoutException ? fault.Message : fault.ToString();
+        }
+    }
+
+    /// <summary>Launches into a small scene of the tool's own instead of the game, and runs its first frame.</summary>
+    public void LaunchScene(Template scene)
+    {
+        Launch(new Catalog { Scenes = { [name] = scene } });
+        RunFrame();
+    }
+
+    public override void RunFrame()
+    {
+        Screen.Size = screenSize;
+        if (options.Watched)
+        {
+            RunWatchedFrame(window!);
+        }
+        else
+        {
+            base.RunFrame();
+        }
+
+        FailOnLoggedErrors();
+    }
+
+    public void Resize(int width, int height)
+    {
+        screenSize = new Vector2(width, height);
+        window?.Resize(width, height);
+        RunFrame();
+    }
+
+    /// <summary>Pictures a key moment, when pictures are asked for.</summary>
+    public void Shot(string moment) => SavePicture($"{name}-{++shotsTaken:00}-{moment}");
+
+    public void SavePicture(string fileName)
+    {
+        if (options.ShotsDirectory is { } directory && IsLaunched)
+        {
+            Directory.CreateDirectory(directory);
+            Screen.Quality = options.Quality ?? Screen.Quality;
+            window!.SavePicture(Path.Combine(directory, $"{fileName}.png"));
+        }
+    }
+
+    public void Expect(
+        [DoesNotReturnIf(false)] bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!condition)
+        {
+            throw new PlayFailedException($"expected {what}");
+        }
+    }
+
+    public void ExpectEqual<T>(T expected, T actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
+        Expect(EqualityComparer<T>.Default.Equals(expected, actual), $"{what} to be {expected}, but it was {actual}");
+
+    private void RunWatchedFrame(GameWindow window)
+    {
+        Screen.Quality = options.Quality ?? Screen.Quality;
+        var late = wallClock.Elapsed.TotalSeconds - Clock.RealTime;
+        Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, -late)));
+
+        // The script counts on its frame rate, so a slow machine skips pictures rather than frames.
+        var skipPicture = late > Clock.LongestFrame && Clock.FrameCount % 4 != 0;
+        World.RunFrame(1f / FramesPerSecond, skipPicture ? null : window.Draw);
+        Expect(!window.CloseRequested, "the window to stay open");
+    }
+
+    private void FailOnLoggedErrors()
+    {
+        while (linesChecked < Logged.Count)
+        {
+            if (Logged[linesChecked++] is (LogLevel.Error, var message))
+            {
+                throw new PlayFailedException($"logged an error: {message}");
+            }
+        }
+    }
+}

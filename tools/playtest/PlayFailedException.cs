@@ -1,0 +1,3 @@
+namespace Wheelhouse.Playtest;
+
+internal sealed class PlayFailedException(string why) : Exception(why);
