@@ -15,4 +15,5 @@ internal enum SurfaceFeatures
     Shadowed = 1 << 7,
     Lamps = 1 << 8,
     Graded = 1 << 9,
+    Overlaid = 1 << 10,
 }

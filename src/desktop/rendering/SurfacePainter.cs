@@ -60,7 +60,9 @@ internal sealed unsafe class SurfacePainter(MeshCache meshes, TextureCache textu
     }
 
     private SurfaceFeatures FeaturesOf(Material material) =>
-        (material.Texture is null ? SurfaceFeatures.None : SurfaceFeatures.Textured)
+        (material.Texture is null ? SurfaceFeatures.None
+            : material.TextureIsOverlay ? SurfaceFeatures.Overlaid
+            : SurfaceFeatures.Textured)
         | (IsGraded ? SurfaceFeatures.Graded : SurfaceFeatures.None)
         | material.Blending switch
         {

@@ -47,7 +47,10 @@ void main()
     vec3 rgb = color.rgb;
     float alpha = color.a;
 
-#ifdef TEXTURED
+#if defined(OVERLAID)
+    vec4 texel = texture(picture, uv, -0.5);
+    rgb = rgb * (1.0 - texel.a) + texel.rgb;
+#elif defined(TEXTURED)
     vec4 texel = texture(picture, uv, -0.5);
 #if defined(CUTOUT) || defined(BLENDED) || defined(ADDITIVE)
     texel.rgb /= max(texel.a, 0.004);
