@@ -1,3 +1,6 @@
+using Wheelhouse.Content.Scenes;
+using Wheelhouse.Game.Shell;
+
 namespace Wheelhouse.Content;
 
 /// <summary>The game's scenes, in build order, and the resources that its rules load by path.</summary>
@@ -6,6 +9,7 @@ public static class GameCatalog
     public static Catalog Build()
     {
         var catalog = new Catalog();
+        catalog.Scenes[SceneNames.Splash] = FirstScene.Build;
         return catalog;
     }
 }

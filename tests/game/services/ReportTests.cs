@@ -1,3 +1,4 @@
+using Wheelhouse.Content.Screens;
 using Wheelhouse.Game.Services;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Kits.Services;

@@ -1,4 +1,5 @@
 using Wheelhouse.Content.Scenes;
+using Wheelhouse.Content.Screens;
 using Wheelhouse.Game.Services;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Kits.Services;
@@ -37,7 +38,7 @@ public abstract class ServicesTest : WorldTest
     protected void CloseAd(float after)
     {
         Host.Run(after);
-        Showing!.Close();
+        Scene.Find<FullScreenAdCard>()!.Close();
         Host.RunFrames(3);
     }
 

@@ -121,8 +121,6 @@ public static class AdCards
         };
         var anchor = position switch
         {
-            // An adaptive banner adapts to the screens, which keep one strip free for it.
-            _ when size == AdViewSize.Adaptive => Theme.BannerAnchor,
             AdViewPosition.Top => Anchor.Top,
             AdViewPosition.Bottom => Anchor.Bottom,
             AdViewPosition.TopLeft => Anchor.TopLeft,

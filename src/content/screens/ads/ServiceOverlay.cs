@@ -66,7 +66,7 @@ public sealed class ServiceOverlay : PersistentSingleton<ServiceOverlay>, IServi
 
     private static Label AddToast(SceneObject canvas)
     {
-        var place = Widget.At(Anchor.Bottom, 0, Theme.BannerSize.Y + 14, 620, 54);
+        var place = Widget.At(Anchor.Bottom, 0, Theme.Margin, 620, 54);
         var toast = canvas.AddPlate("Toast", place, Theme.Ink, radius: 27).Owner;
         toast.SetActive(false);
         toast.Add(new PopIn { FromScale = 1, FromOffset = new Vector2(0, -24) });

@@ -39,9 +39,9 @@ public static class LoadingScreen
         screen.SetActive(false);
         var page = screen.AddBackdrop("Page");
         AddPostcard(page);
-        page.AddImage("Logo", Logo, Widget.At(Anchor.Top, 0, -36, 640, 240));
+        page.AddImage("Logo", Logo, Widget.At(Anchor.Top, 0, -Theme.BannerSize.Y - 10, 640, 240));
 
-        var tip = page.AddPlate("Tip", Widget.At(Anchor.Top, 0, -290, 720, 48), Theme.Smoke, radius: 24).Owner;
+        var tip = page.AddPlate("Tip", Widget.At(Anchor.BottomLeft, Theme.Margin, 24, 720, 48), Theme.Smoke, radius: 24).Owner;
         var words = tip.AddText("Text", "", Widget.Fill(20, 0, 20, 0), size: 21, color: Color.White);
         tip.Add(new RandomText { Label = words, Texts = Tips });
 

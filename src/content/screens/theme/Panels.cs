@@ -48,14 +48,14 @@ public static class Panels
         }
 
         /// <summary>
-        /// A hidden dialog: a dimmer, and a card that pops in above the banner with its title on a ribbon. The ribbon
+        /// A hidden dialog: a dimmer, and a card that pops in below the banner with its title on a ribbon. The ribbon
         /// takes the card's top 50 units; a card up to 580 high fits.
         /// </summary>
         public Dialog AddDialog(string name, string title, float width, float height, Color? ribbonColor = null)
         {
             var root = parent.AddDimmer(name);
             root.SetActive(false);
-            var card = root.AddPanel("Card", Widget.Centred(0, 10, width, height));
+            var card = root.AddPanel("Card", Widget.Centred(0, -24, width, height));
             card.Add(new PopIn());
             var ribbonWidth = Math.Min(width - 140, Math.Max(300, title.Length * 26 + 90));
             var ribbonPlace = Widget.At(Anchor.Top, 0, RibbonHeight * 0.45f, ribbonWidth, RibbonHeight);

@@ -33,7 +33,7 @@ public static class Theme
     public static readonly Color Muted = Color.Hex(0x9AA7C2);
     public static readonly Color Gold = Color.Hex(0xFFD53D);
 
-    /// <summary>The strip at the bottom centre that belongs to the banner ad. Keep everything else out of it.</summary>
+    /// <summary>The strip at the top centre that belongs to the banner ad. Keep everything else out of it.</summary>
     public static readonly Vector2 BannerSize = new(470, 56);
 
     public static readonly TextEdge Outlined = new(Ink, Outline: 0.09f, Drop: 0.07f);

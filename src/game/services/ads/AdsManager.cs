@@ -38,7 +38,18 @@ public sealed partial class AdsManager : FirstInstance<AdsManager>
 
     public void MaxDdebugger() => Mediation.ShowDebugger();
 
-    protected override void OnFirstFrame() => InitializeAds();
+    protected override void OnFirstFrame()
+    {
+        if (Insatance == this)
+        {
+            InitializeAds();
+            return;
+        }
+
+        // The first scene was loaded again. A second listener to the same ads would pay every reward twice.
+        ReleaseStartUp();
+        Owner.Destroy();
+    }
 
     /// <summary>Game seconds before the next load, after so many have failed in a row.</summary>
     private static float RetrySeconds(int failures) => MathF.Pow(2, failures);
