@@ -13,6 +13,7 @@ internal sealed class Simulation
 
     private readonly List<Body> bodies = [];
     private readonly List<Body> listeners = [];
+    private readonly List<Collider> disturbed = [];
     private readonly ContactTracker contacts;
 
     static Simulation() => World.ResetEachRun(() =>
@@ -47,6 +48,8 @@ internal sealed class Simulation
 
     /// <summary>The colliders that look for contacts: those of bodies, and movers.</summary>
     public List<Collider> Probes { get; } = [];
+
+    public List<Joint> Joints { get; } = [];
 
     public bool BodyOrderIsStale { get; set; }
 
@@ -90,6 +93,12 @@ internal sealed class Simulation
         Solver.Remove(body.Solver!);
     }
 
+    public void WakeBodiesIn(in Bounds region)
+    {
+        Tree.Query(region, default, disturbed);
+        Drain(disturbed, static collider => collider.AttachedBody?.WakeUp());
+    }
+
     private static void Drain<T>(List<T> queue, Action<T> handle)
     {
         for (var i = 0; i < queue.Count; i++)
@@ -108,6 +117,7 @@ internal sealed class Simulation
         Drain(listeners, static body => body.RaiseBeforeSolve());
         Sync();
         bodies.ForEach(static body => body.EnterSolver());
+        Joints.ForEach(static joint => joint.EnterSolver());
         contacts.FindCollisions();
         Solver.Step(Clock.Step, multiThread: false);
         bodies.ForEach(static body => body.LeaveSolver());

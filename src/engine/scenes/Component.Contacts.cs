@@ -11,6 +11,10 @@ public abstract partial class Component
 
     protected internal virtual void OnTriggerExit(Collider other) { }
 
+    protected internal virtual void OnTriggerEnter2D(Trigger2D other) { }
+
+    protected internal virtual void OnTriggerStay2D(Trigger2D other) { }
+
     protected internal virtual void OnCollisionEnter(Collision collision) { }
 
     protected internal virtual void OnCollisionStay(Collision collision) { }

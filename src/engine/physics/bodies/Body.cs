@@ -87,6 +87,8 @@ public sealed partial class Body : Component
 
     internal List<Collider> Colliders { get; } = [];
 
+    internal List<Body> JoinedTo { get; } = [];
+
     /// <summary>The solver's twin of this body while it runs. It has no shapes, and its origin is the centre of mass.</summary>
     internal RigidBody? Solver { get; private set; }
 

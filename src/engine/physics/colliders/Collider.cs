@@ -122,7 +122,12 @@ public abstract class Collider : Component
         var shape = BuildShape(scale);
         var frame = AttachedBody is null ? Owner.Pose : Relative(Owner.Pose, AttachedBody.Owner.Pose);
         shapeInBody = shape with { Pose = Within(frame, shape.Pose) };
+        var wasPlaced = Leaf is not null;
         Place();
+        if (wasPlaced && AttachedBody is null && !IsTrigger)
+        {
+            Simulation.Current.WakeBodiesIn(PlacedBounds);
+        }
     }
 
     /// <summary>Puts the shape where its body now is.</summary>
@@ -179,7 +184,7 @@ public abstract class Collider : Component
         new(frame.PointToWorld(local.Position), frame.Rotation * local.Rotation);
 
     private static Pose Relative(Pose pose, Pose frame) =>
-        new(frame.Rotation.Inverted * (pose.Position - frame.Position), frame.Rotation.Inverted * pose.Rotation);
+        new(frame.PointToLocal(pose.Position), frame.Rotation.Inverted * pose.Rotation);
 
     private Body? FindBody()
     {

@@ -13,5 +13,8 @@ internal sealed class CollisionRules
 
     /// <summary>A kinematic load that rides on a body would otherwise shove its carrier along for ever.</summary>
     public static bool MayPush(Body body, Body? other) =>
-        other is null || !(other.IsKinematic && other.Owner.IsWithin(body.Owner));
+        other is null || !(AreJoined(body, other) || (other.IsKinematic && other.Owner.IsWithin(body.Owner)));
+
+    private static bool AreJoined(Body first, Body second) =>
+        first.JoinedTo.Contains(second) || second.JoinedTo.Contains(first);
 }

@@ -21,8 +21,7 @@ internal sealed class ContactTracker
     {
         foreach (var probe in simulation.Probes)
         {
-            if (probe is { IsTrigger: false, AttachedBody: { } body } && !body.IsSleeping
-                && (!body.IsKinematic || body.Velocity != Vector3.Zero))
+            if (probe is { IsTrigger: false, AttachedBody: { IsSleeping: false } body })
             {
                 FindCollisions(probe, body);
             }

@@ -107,7 +107,7 @@ internal readonly partial record struct Convex : ISupportMappable
 
     private Vector3 Extents => Vector3.Abs(HalfSize);
 
-    private Vector3 ToLocal(Vector3 point) => Pose.Rotation.Inverted * (point - Pose.Position);
+    private Vector3 ToLocal(Vector3 point) => Pose.PointToLocal(point);
 
     private Vector3 Support(Vector3 direction)
     {
