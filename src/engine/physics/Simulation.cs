@@ -9,6 +9,8 @@ namespace Wheelhouse.Engine;
 /// </summary>
 internal sealed class Simulation
 {
+    private const uint ReservedContacts = 256;
+
     private static Simulation? current;
 
     private readonly List<Body> bodies = [];
@@ -22,7 +24,11 @@ internal sealed class Simulation
         current = null;
     });
 
-    private Simulation() => contacts = new ContactTracker(this);
+    private Simulation()
+    {
+        contacts = new ContactTracker(this);
+        ReserveContacts();
+    }
 
     public static Simulation Current => current ??= new Simulation();
 
@@ -110,6 +116,19 @@ internal sealed class Simulation
     }
 
     private static int Depth(SceneObject item) => item.Parent is null ? 0 : Depth(item.Parent) + 1;
+
+    // The solver's contact tables grow on demand, which would allocate in the middle of play.
+    private void ReserveContacts()
+    {
+        var dummy = Solver.CreateRigidBody();
+        for (var id = 1u; id <= ReservedContacts; id++)
+        {
+            Solver.GetOrCreateArbiter(0, id, Solver.NullBody, dummy, out _);
+        }
+
+        Solver.Step(Clock.Step, multiThread: false);
+        Solver.Remove(dummy);
+    }
 
     private void Solve()
     {
