@@ -15,8 +15,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly MeshCache meshes = new();
     private readonly TextureCache textures = new();
     private readonly WorldRenderer world;
+    private readonly WidgetPainter widgets;
 
-    private GameWindow() => world = new WorldRenderer(meshes, textures);
+    private GameWindow() => (world, widgets) = (new WorldRenderer(meshes, textures), new WidgetPainter(textures));
 
     public bool CloseRequested { get; private set; }
 
@@ -101,6 +102,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        widgets.Dispose();
         world.Dispose();
         meshes.Dispose();
         textures.Dispose();
@@ -109,7 +111,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void Paint()
     {
-        world.Draw(Width, Height);
+        widgets.Prepare();
+        world.Draw(Width, Height, hidden: widgets.CoversScreen);
+        widgets.Draw();
         meshes.ReleaseIdle();
         textures.ReleaseIdle();
     }

@@ -70,6 +70,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, int, int, void>)GlLoader.Find();
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)GlLoader.Find();
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexSubImage2D =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)GlLoader.Find();
     public static readonly delegate* unmanaged<int, void> GenerateMipmap =
         (delegate* unmanaged<int, void>)GlLoader.Find();
 

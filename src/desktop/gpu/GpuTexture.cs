@@ -84,7 +84,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private void Upload()
     {
-        var straight = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
+        var changed = texture.TakeChangedRows();
+        var (first, end) = version is null ? (0, texture.Height) : changed;
+        var straight = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan())[(first * texture.Width)..(end * texture.Width)];
         var premultiplied = (uint*)NativeMemory.Alloc((nuint)straight.Length, sizeof(uint));
         for (var i = 0; i < straight.Length; i++)
         {
@@ -94,8 +96,12 @@ internal sealed unsafe class GpuTexture : IDisposable
             premultiplied[i] = pixel & 0xFF000000 | redAndBlue | green;
         }
 
-        Gl.TexImage2D(
-            Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, premultiplied);
+        if (version is null)
+        {
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+        }
+
+        Gl.TexSubImage2D(Gl.Texture2D, 0, 0, first, texture.Width, end - first, Gl.Rgba, Gl.UnsignedByte, premultiplied);
         NativeMemory.Free(premultiplied);
         version = texture.Version;
     }

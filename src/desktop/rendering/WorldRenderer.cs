@@ -18,7 +18,8 @@ internal sealed unsafe class WorldRenderer(MeshCache meshes, TextureCache textur
     public int TriangleCount => views.TriangleCount;
 
     /// <summary>Leaves the window bound, the depth test and culling off, and premultiplied blending on.</summary>
-    public void Draw(int width, int height)
+    /// <param name="hidden">Something will cover the whole window, so the main camera can rest.</param>
+    public void Draw(int width, int height, bool hidden)
     {
         foreach (var camera in RunningSet<Camera>.Items)
         {
@@ -28,7 +29,7 @@ internal sealed unsafe class WorldRenderer(MeshCache meshes, TextureCache textur
             }
         }
 
-        if (Camera.Main is { } main)
+        if (!hidden && Camera.Main is { } main)
         {
             DrawIntoWindow(main, width, height);
         }

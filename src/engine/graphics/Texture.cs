@@ -7,6 +7,7 @@ namespace Wheelhouse.Engine;
 public sealed class Texture(int width, int height, Action<byte[]>? paint = null)
 {
     private byte[]? pixels;
+    private (int First, int End)? changedRows;
 
     public int Width { get; } = width;
 
@@ -35,5 +36,20 @@ public sealed class Texture(int width, int height, Action<byte[]>? paint = null)
         }
     }
 
-    public void Changed() => Version++;
+    public void Changed() => Changed(0, Height);
+
+    /// <summary>Only the rows from <paramref name="firstRow"/> up to <paramref name="endRow"/> need uploading.</summary>
+    public void Changed(int firstRow, int endRow)
+    {
+        var (first, end) = changedRows ?? (firstRow, endRow);
+        changedRows = (Math.Min(first, firstRow), Math.Max(end, endRow));
+        Version++;
+    }
+
+    /// <summary>For the renderer: the rows changed since it last asked.</summary>
+    public (int First, int End) TakeChangedRows()
+    {
+        (var rows, changedRows) = (changedRows ?? (0, Height), null);
+        return rows;
+    }
 }

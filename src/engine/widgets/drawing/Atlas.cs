@@ -4,16 +4,15 @@ using SkiaSharp;
 namespace Wheelhouse.Engine;
 
 /// <summary>One texture that sprites and letters are packed into as they are first shown. When full it starts afresh.</summary>
-public sealed class Atlas
+internal sealed class Atlas
 {
     private readonly Dictionary<(Sprite, int Width, int Height), Patch> sprites = [];
     private readonly Dictionary<GlyphKey, Glyph> glyphs = [];
     private readonly List<(int Top, int Height, int Used)> shelves = [];
     private readonly int padding;
-    private (int First, int End) changedRows;
     private Patch? solid;
 
-    internal Atlas(int side, bool mipmapped)
+    public Atlas(int side, bool mipmapped)
     {
         Texture = new Texture(side, side) { HasMipmaps = mipmapped };
         padding = mipmapped ? 4 : 1;
@@ -22,22 +21,15 @@ public sealed class Atlas
     public Texture Texture { get; }
 
     /// <summary>Goes up when it starts afresh, which spoils every patch handed out before.</summary>
-    internal int Generation { get; private set; }
+    public int Generation { get; private set; }
 
-    internal Patch Solid => solid ??=
+    public Patch Solid => solid ??=
         Add(4, 4, static canvas => canvas.Clear(SKColors.White)).Part(new Rect(Anchor.Centre, Anchor.Centre));
 
-    /// <summary>The rows painted since the last call, so that only they need uploading.</summary>
-    public (int First, int End) TakeChangedRows()
-    {
-        (var rows, changedRows) = (changedRows, default);
-        return rows;
-    }
-
-    internal Patch PatchOf(Sprite sprite, int width, int height) =>
+    public Patch PatchOf(Sprite sprite, int width, int height) =>
         sprites.TryGetValue((sprite, width, height), out var patch) ? patch : AddSprite(sprite, width, height);
 
-    internal Glyph GlyphOf(in GlyphKey key) => glyphs.TryGetValue(key, out var glyph) ? glyph : AddGlyph(key);
+    public Glyph GlyphOf(in GlyphKey key) => glyphs.TryGetValue(key, out var glyph) ? glyph : AddGlyph(key);
 
     private Patch AddSprite(Sprite sprite, int width, int height) =>
         sprites[(sprite, width, height)] = Add(width, height, canvas => sprite.Draw(canvas, new Vector2(width, height)));
@@ -74,9 +66,7 @@ public sealed class Atlas
             row[^padding..].Fill(source[^1]);
         }
 
-        var end = top + height + 2 * padding;
-        changedRows = changedRows.End == 0 ? (top, end) : (Math.Min(changedRows.First, top), Math.Max(changedRows.End, end));
-        Texture.Changed();
+        Texture.Changed(top, top + height + 2 * padding);
         var corner = new Vector2(left + padding, top + padding + height);
         return new Patch(Texture, new Rect(corner / Texture.Width, (corner + new Vector2(width, -height)) / Texture.Width));
     }
@@ -108,8 +98,8 @@ public sealed class Atlas
 
     /// <param name="Size">Pixels to the em.</param>
     /// <param name="Shift">The part of a pixel that the pen stands to the right.</param>
-    internal readonly record struct GlyphKey(char Character, FontWeight Weight, float Size, float Outline, float Shift);
+    public readonly record struct GlyphKey(char Character, FontWeight Weight, float Size, float Outline, float Shift);
 
     /// <param name="Box">Pixels from the pen, with y up.</param>
-    internal readonly record struct Glyph(Patch Patch, Rect Box);
+    public readonly record struct Glyph(Patch Patch, Rect Box);
 }

@@ -33,7 +33,7 @@ public sealed partial class DrawList
         if (inWorld)
         {
             var fitted = Vector2.Max(sprite.Size * LargestInWorld / Math.Max(sprite.Size.X, sprite.Size.Y), Vector2.One);
-            return Atlas.PatchOf(sprite, (int)fitted.X, (int)fitted.Y);
+            return atlas.PatchOf(sprite, (int)fitted.X, (int)fitted.Y);
         }
 
         if (sprite.Texture is { } texture)
@@ -44,7 +44,7 @@ public sealed partial class DrawList
         var pixels = Vector2.Clamp(Vector2.Round(size * Resolution), Vector2.One, new Vector2(LargestTexture));
         var (width, height) = ((int)pixels.X, (int)pixels.Y);
         return Math.Max(width, height) <= LargestInAtlas
-            ? Atlas.PatchOf(sprite, width, height)
+            ? atlas.PatchOf(sprite, width, height)
             : Patch.Whole(LargeTexture(sprite, width, height));
     }
 
@@ -66,7 +66,7 @@ public sealed partial class DrawList
             pen += (new Vector2(MathF.Floor(x), MathF.Round(exact.Y)) - exact) / resolution;
         }
 
-        var (patch, box) = Atlas.GlyphOf(new Atlas.GlyphKey(letter.Character, letter.Weight, size, outline, shift));
+        var (patch, box) = atlas.GlyphOf(new Atlas.GlyphKey(letter.Character, letter.Weight, size, outline, shift));
         Quad(patch, new Rect(pen + box.Min / resolution, pen + box.Max / resolution), color, color);
     }
 

@@ -7,15 +7,14 @@ public sealed partial class DrawList
 {
     private readonly List<Batch> batches = [];
     private readonly List<Placement> showing = [];
+    private readonly Atlas atlas;
     private readonly bool inWorld;
     private Placement current;
 
     /// <summary>A list for the screen's canvases, in pixels from the bottom left corner.</summary>
-    public DrawList() => Atlas = new Atlas(2048, mipmapped: false);
+    public DrawList() => atlas = new Atlas(2048, mipmapped: false);
 
-    internal DrawList(Atlas shared) => (Atlas, inWorld) = (shared, true);
-
-    public Atlas Atlas { get; }
+    internal DrawList(Atlas shared) => (atlas, inWorld) = (shared, true);
 
     public Mesh Mesh { get; } = new();
 
@@ -25,7 +24,7 @@ public sealed partial class DrawList
     public bool CoversScreen { get; private set; }
 
     /// <summary>Plain white, for untextured shapes.</summary>
-    public Patch Solid => Atlas.Solid;
+    public Patch Solid => inWorld ? atlas.Solid : default;
 
     public void PaintScreen()
     {
@@ -89,9 +88,9 @@ public sealed partial class DrawList
 
     private void PaintShowing()
     {
-        var generation = Atlas.Generation;
+        var generation = atlas.Generation;
         PaintOnce();
-        if (generation != Atlas.Generation)
+        if (generation != atlas.Generation)
         {
             PaintOnce();
         }
@@ -113,7 +112,7 @@ public sealed partial class DrawList
         }
     }
 
-    private void Use(Texture texture)
+    private void Use(Texture? texture)
     {
         if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != current.Clip)
         {
@@ -128,5 +127,5 @@ public sealed partial class DrawList
         color.WithAlpha(color.A * current.Opacity));
 
     /// <summary>The mesh's indices from <paramref name="FirstIndex"/> up to the next batch's.</summary>
-    public readonly record struct Batch(Texture Texture, Rect Clip, int FirstIndex);
+    public readonly record struct Batch(Texture? Texture, Rect Clip, int FirstIndex);
 }

@@ -1,7 +1,8 @@
 namespace Wheelhouse.Engine;
 
 /// <summary>A rectangle of a texture. <paramref name="Uv"/> runs from the picture's bottom left to its top right.</summary>
-public readonly record struct Patch(Texture Texture, Rect Uv)
+/// <param name="Texture">Null for plain white.</param>
+public readonly record struct Patch(Texture? Texture, Rect Uv)
 {
     public static Patch Whole(Texture texture) => new(texture, new Rect(Vector2.UnitY, Vector2.UnitX));
 
