@@ -11,13 +11,13 @@ public static class LoadingScreen
 
     public static readonly Sprite Logo = Artwork.Load("loading/logo");
 
+    public static readonly IReadOnlyList<Sprite> Backdrops =
+        [Artwork.Load("loading/town"), Artwork.Load("loading/desert"), Artwork.Load("loading/coast")];
+
     /// <summary>How far up the backdrops the truck's lane lies, as a share of their height.</summary>
     private const float LaneHeight = 0.152f;
 
     private static readonly Sprite Truck = Artwork.Load("loading/tow-truck");
-
-    private static readonly Sprite[] Backdrops =
-        [Artwork.Load("loading/town"), Artwork.Load("loading/desert"), Artwork.Load("loading/coast")];
 
     private static readonly string[] Tips =
     [
