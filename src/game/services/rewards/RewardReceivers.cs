@@ -1,3 +1,4 @@
+using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Shell;
 
 namespace Wheelhouse.Game.Services;
@@ -9,10 +10,16 @@ internal static class RewardReceivers
 
     private static readonly Dictionary<RewardKind, Action> Receivers = new()
     {
+        [RewardKind.DoubleLevelReward] = () => GameplayUIController.Instance?.DoubleScore(),
+        [RewardKind.SkipLevel] = () => GameplayUIController.Instance?.OnSkipLevelClicked(),
         [RewardKind.Nos] = AddNosCharges,
     };
 
     public static void Grant(RewardKind kind) => Receivers.GetValueOrDefault(kind)?.Invoke();
 
-    private static void AddNosCharges() => PrefsManager.Nos += NosChargesPerAd;
+    private static void AddNosCharges()
+    {
+        PrefsManager.Nos += NosChargesPerAd;
+        Scene.Find<Veko_MobileButtons>()?.NosCheck();
+    }
 }

@@ -1,0 +1,8 @@
+namespace Wheelhouse.Game.Career;
+
+public enum GameMode
+{
+    Career,
+    OpenWorld,
+    OW_Mission,
+}

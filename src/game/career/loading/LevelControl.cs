@@ -1,0 +1,148 @@
+using Wheelhouse.Game.Shell;
+using Wheelhouse.Game.Vehicles;
+using Wheelhouse.Kits.Car;
+
+namespace Wheelhouse.Game.Career;
+
+/// <summary>The root of every level and mission: spawns the vehicle, runs the intro and shows the objectives.</summary>
+public sealed class LevelControl : Component
+{
+    /// <summary>Degrees round the car from which play begins after the intro.</summary>
+    private const float IntroOrbit = -35;
+
+    static LevelControl() => World.ResetEachRun(() => (reverseLevel, gasPressedOnce, checkpointCounter) = (false, false, 1));
+
+    public static event Action? onPlayerInstantiated;
+
+    /// <summary>The level began looking backwards, and its trailer is not on yet.</summary>
+    public static bool reverseLevel { get; set; }
+
+    public static bool gasPressedOnce { get; set; }
+
+    /// <summary>The number of the next checkpoint, from 1.</summary>
+    public static int checkpointCounter { get; set; } = 1;
+
+    public required LevelStartingVehicle levelStartingVehicle { get; set; }
+
+    public required SceneObject playerSpawnPoint { get; init; }
+
+    public required string objectiveText { get; init; }
+
+    /// <summary>The intro's camera. It carries a <see cref="LookAtConstraint"/>.</summary>
+    public required SceneObject menuCamera { get; init; }
+
+    public StartInReverse startInReverse { get; set; }
+
+    public GiveLookAtTarget giveLookAtTarget { get; set; }
+
+    /// <summary>Zero keeps the template's scale.</summary>
+    public Vector3 playerScale { get; set; }
+
+    public bool IsStuntLevels { get; set; }
+
+    public LevelCompleteCustomizationType levelCompleteCustomizationType { get; set; }
+
+    /// <summary>The steering-wheel skin offered, and how far along the offer shows it, 0 to 100.</summary>
+    public int steeringNum { get; set; }
+
+    public int steeringPercentage { get; set; }
+
+    /// <summary>The vehicle that the level began with. Its pop-up shows all of the level's objectives.</summary>
+    public SceneObject? player { get => field.OrNull(); private set; }
+
+    public static IEnumerable<Wait> TurnOnOffObjAfterTime(SceneObject item, bool state, float delayTime)
+    {
+        yield return Wait.Seconds(delayTime);
+        item.OrNull()?.SetActive(state);
+    }
+
+    public bool IsSteering() => levelCompleteCustomizationType == LevelCompleteCustomizationType.steering;
+
+    public bool IsSpeedometer() => levelCompleteCustomizationType == LevelCompleteCustomizationType.speedometer;
+
+    public void ShowInitObjective(float delay) => ShowObjective(objectiveText, delay);
+
+    public void ShowSecondObjective(string text, float delayTime)
+    {
+        if (player?.Get<CarComponents>() is { } car)
+        {
+            StartRoutine(TurnOnOffObjAfterTime(car.objectivePopup, false, 0));
+            ShowObjective(text, delayTime);
+        }
+    }
+
+    /// <summary>Takes the objective away, and any that is still waiting to show.</summary>
+    public void HideObjective()
+    {
+        StopAllRoutines();
+        player?.Get<CarComponents>().objectivePopup.SetActive(false);
+    }
+
+    protected override void OnCreated() => reverseLevel = gasPressedOnce = false;
+
+    protected override void OnFirstFrame()
+    {
+        SpawnPlayerVehicle();
+        checkpointCounter = 1;
+        GameplayUIController.Instance?.ISStuntLevels = IsStuntLevels;
+    }
+
+    private void ShowObjective(string text, float delay)
+    {
+        if (player?.Get<CarComponents>() is { } car)
+        {
+            car.objectiveText.Text = text;
+            StartRoutine(TurnOnOffObjAfterTime(car.objectivePopup, true, delay));
+        }
+    }
+
+    private void SpawnPlayerVehicle()
+    {
+        var template = GameManager.Required.VehicleTemplates[levelStartingVehicle];
+        player = Scene.Spawn(template, playerSpawnPoint.Position, playerSpawnPoint.Rotation);
+        if (playerScale != Vector3.Zero)
+        {
+            player.LocalScale = playerScale;
+        }
+
+        onPlayerInstantiated?.Invoke();
+        CallAfter(1, ReverseCameraView);
+        CallAfter(2, LookAtFunction);
+        var opensTheNewMap = PrefsManager.CurrentLevel == GameManager.FirstNewMapLevel;
+        if (opensTheNewMap ? GameplayUIController.isRetryClicked : PrefsManager.ComingFromSplashReal == 0)
+        {
+            GameplayUIController.RaisePlayClicked();
+        }
+
+        GameplayUIController.isRetryClicked = false;
+    }
+
+    private void ReverseCameraView()
+    {
+        reverseLevel = startInReverse == StartInReverse.Yes;
+        if (reverseLevel)
+        {
+            player?.Get<CarController>().Direction = 0;
+        }
+    }
+
+    private async void LookAtFunction()
+    {
+        if (giveLookAtTarget != GiveLookAtTarget.Yes)
+        {
+            return;
+        }
+
+        if (Preferences.GetInt(StaticVariables.comingFromSpash) == 1)
+        {
+            var references = ReferenceManager.Required;
+            references.ChaseCamera.OrbitX = IntroOrbit;
+            await Delay(500);
+            references.vekoCamera.SetActive(false);
+            menuCamera.SetActive(true);
+            menuCamera.Get<LookAtConstraint>().AddSource(player!);
+        }
+
+        Preferences.SetInt(StaticVariables.comingFromSpash, 0);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Wheelhouse.Game.Career;
+
+public enum StartInReverse
+{
+    No,
+    Yes,
+}

@@ -1,0 +1,50 @@
+using Wheelhouse.Game.Career;
+
+namespace Wheelhouse.Game.Vehicles;
+
+/// <summary>What the game modes need to find on a player's car or bike. It sits on the vehicle's root.</summary>
+public sealed class CarComponents : Component
+{
+    public required LevelStartingVehicle vehicleName { get; init; }
+
+    public ControlsType ControlType { get; init; }
+
+    public Vehicle VehicleSpecificControls { get; set; }
+
+    public required MissionCollider missionCollider { get; init; }
+
+    public required SceneObject objectivePopup { get; init; }
+
+    public required Label objectiveText { get; init; }
+
+    /// <summary>The body drag that brings it to a halt at a trigger.</summary>
+    public required float stoppingDrag { get; init; }
+
+    public bool canUseNos { get; init; }
+
+    public SceneObject? boostParticles { get; init; }
+
+    /// <summary>The vehicle's extra sound, such as a siren.</summary>
+    public SceneObject? specificAudioSource { get; set; }
+
+    /// <summary>The guide line on the road ahead.</summary>
+    public SceneObject? pathCurve { get; init; }
+
+    /// <summary>Where the camera jumps to when a pedestrian is hit.</summary>
+    public required SceneObject npcHitCamPos { get; init; }
+
+    public required SceneObject levelEndCamTarget { get; init; }
+
+    /// <summary>The trailers that a tractor shows once it has been coupled.</summary>
+    public SceneObject? container { get; set; }
+
+    public SceneObject? oiltanker { get; set; }
+
+    protected override void OnFirstFrame()
+    {
+        if (GameManager.Instance is { isMainMenu: true })
+        {
+            specificAudioSource?.Get<AudioSource>().Stop();
+        }
+    }
+}
