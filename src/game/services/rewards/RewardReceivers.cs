@@ -1,5 +1,6 @@
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Shell;
+using Wheelhouse.Game.Vehicles;
 
 namespace Wheelhouse.Game.Services;
 
