@@ -20,7 +20,8 @@ internal sealed partial class Play
     public bool CanClick(string control) => PointOn(control) is not null;
 
     public string TextOf(string label) =>
-        ShowingAs(label).LastOrDefault()?.FindInChildren<Label>()?.Text ?? throw new PlayFailedException($"no text {label} is showing");
+        ShowingAs(label).LastOrDefault()?.FindInChildren<Label>()?.Text
+            ?? throw new PlayFailedException($"no text {label} is showing");
 
     /// <summary>Clicks a control through the pointer, and fails if it is hidden, covered or switched off.</summary>
     public void Click(string control) => Click(RequirePointOn(control));
@@ -29,7 +30,8 @@ internal sealed partial class Play
     public void ClickWhenReady(string control, float within = 15)
     {
         Vector2? before = null;
-        RunUntil(() => before == (before = PointOn(control)) && before is not null, within, $"{control} to be ready for a click");
+        RunUntil(
+            () => before == (before = PointOn(control)) && before is not null, within, $"{control} to be ready for a click");
         Click(control);
     }
 
@@ -64,7 +66,8 @@ internal sealed partial class Play
                    && !control.IsWithin(a.Item.Item)
                select $"{a.Item.Item.Path} overlaps {b.Item.Path}",
         ];
-        Expect(faults.Count == 0, $"a tidy screen at {Screen.Size.X}x{Screen.Size.Y}, but {string.Join("; ", faults.Distinct())}");
+        Expect(
+            faults.Count == 0, $"a tidy screen at {Screen.Size.X}x{Screen.Size.Y}, but {string.Join("; ", faults.Distinct())}");
 
         static SceneObject ControlOf(SceneObject item) =>
             item.FindInParents<Control>() is { } control && !IsSurface(control) ? control.Owner : item;
@@ -104,7 +107,8 @@ internal sealed partial class Play
     private static IEnumerable<SceneObject> ShowingAs(string path)
     {
         var names = path.Split('/');
-        return Showing().Select(shown => shown.Item).Where(item => item.Name == names[^1] && HasAncestors(item.Parent, names[..^1]));
+        return Showing().Select(shown => shown.Item)
+            .Where(item => item.Name == names[^1] && HasAncestors(item.Parent, names[..^1]));
 
         static bool HasAncestors(SceneObject? item, string[] names) =>
             names.Length == 0 || (item is not null && HasAncestors(item.Parent, item.Name == names[^1] ? names[..^1] : names));
@@ -114,10 +118,11 @@ internal sealed partial class Play
         ShowingAs(control).Select(item => item.Find<Control>()?.ReachablePoint).LastOrDefault(point => point is not null);
 
     private static Vector2 RequirePointOn(string control) =>
-        PointOn(control) ?? throw new PlayFailedException($"cannot reach {control}: " + ShowingAs(control).LastOrDefault() switch
-        {
-            null => "it is not showing",
-            var item when item.Find<Control>() is not { Interactable: true } => "it does not take the pointer",
-            var item => $"it is under {ControlRouter.HitAt(Placement.Of(item).ScreenCentre)?.Path ?? "the edge"}",
-        });
+        PointOn(control)
+            ?? throw new PlayFailedException($"cannot reach {control}: " + ShowingAs(control).LastOrDefault() switch
+            {
+                null => "it is not showing",
+                var item when item.Find<Control>() is not { Interactable: true } => "it does not take the pointer",
+                var item => $"it is under {ControlRouter.HitAt(Placement.Of(item).ScreenCentre)?.Path ?? "the edge"}",
+            });
 }

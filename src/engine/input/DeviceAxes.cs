@@ -13,7 +13,9 @@ public static class DeviceAxes
 
     static DeviceAxes() => World.ResetEachRun(() => horizontal = vertical = 0);
 
-    /// <summary>How far the device leans to the right, −1 to 1. A desktop does not lean: it is the steering keys, eased.</summary>
+    /// <summary>
+    /// How far the device leans to the right, −1 to 1. A desktop does not lean: it is the steering keys, eased.
+    /// </summary>
     public static float Tilt => horizontal;
 
     public static float Axis(string name) => name switch

@@ -1,6 +1,8 @@
 namespace Wheelhouse.Engine;
 
-/// <summary>The nine usual places in a rectangle, as fractions of its size. They serve as pivots and alignments too.</summary>
+/// <summary>
+/// The nine usual places in a rectangle, as fractions of its size. They serve as pivots and alignments too.
+/// </summary>
 public static class Anchor
 {
     public static Vector2 TopLeft => new(0, 1);

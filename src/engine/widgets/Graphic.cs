@@ -1,6 +1,8 @@
 namespace Wheelhouse.Engine;
 
-/// <summary>Something drawn in a widget's rectangle. An object may carry several; the later is drawn over the earlier.</summary>
+/// <summary>
+/// Something drawn in a widget's rectangle. An object may carry several; the later is drawn over the earlier.
+/// </summary>
 public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;

@@ -47,13 +47,15 @@ public sealed class Sprite
 
     public static Sprite FromEmbeddedSvg(Assembly assembly, string name, float border = 0)
     {
-        using var file = assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException($"No art named {name}.");
+        using var file = assembly.GetManifestResourceStream(name)
+            ?? throw new FileNotFoundException($"No art named {name}.");
         return FromSvg(new StreamReader(file).ReadToEnd(), border);
     }
 
     /// <summary>A new texture of this picture for a material, painted on first use.</summary>
     public Texture ToTexture(int width, int height) =>
-        new(width, height, pixels => Raster.Paint(pixels, width, height, canvas => Draw(canvas, new Vector2(width, height))));
+        new(
+            width, height, pixels => Raster.Paint(pixels, width, height, canvas => Draw(canvas, new Vector2(width, height))));
 
     /// <summary>Draws it from (0, 0) to <paramref name="size"/>, as part of a larger picture.</summary>
     public void Draw(SKCanvas canvas, Vector2 size)
@@ -82,7 +84,8 @@ public sealed class Sprite
 
     private sealed class InterProvider : ITypefaceProvider
     {
-        public SKTypeface FromFamilyName(string name, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
+        public SKTypeface FromFamilyName(
+            string name, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
             Typeface.Of(weight > SKFontStyleWeight.Medium ? FontWeight.Bold : FontWeight.Regular).Face;
     }
 }

@@ -1,6 +1,8 @@
 namespace Wheelhouse.Engine;
 
-/// <summary>Lines up its object's active children in a row or, from the top, in a column. Hidden ones leave no gap.</summary>
+/// <summary>
+/// Lines up its object's active children in a row or, from the top, in a column. Hidden ones leave no gap.
+/// </summary>
 public sealed class StackLayout : Component
 {
     public bool Vertical { get; init; }

@@ -58,7 +58,8 @@ public sealed class ControlTests : WorldTest
     [InlineData("unfocused", false)]
     public void A_held_pedal_lets_go_when_it_is_cut_off(string how, bool byKey)
     {
-        var pedal = screen.AddChild("Gas", Widget.Sized(100, 100)).Add(new HoldButton { Keys = [Key.W, Key.Up], VirtualButton = "Gas" });
+        var pedal = screen.AddChild("Gas", Widget.Sized(100, 100))
+            .Add(new HoldButton { Keys = [Key.W, Key.Up], VirtualButton = "Gas" });
         pedal.Released += () => heard.Add("released");
         Host.World.Devices.Pointer = Screen.Size / 2;
         Host.World.Devices.SetPointerButton(!byKey);
@@ -99,10 +100,12 @@ public sealed class ControlTests : WorldTest
     public void Dragging_a_row_scrolls_its_list_instead_of_clicking_and_clipped_rows_cannot_be_reached()
     {
         var window = screen.AddChild("Window", Widget.Sized(200, 100));
-        var rows = window.AddChild("Rows", new Widget { AnchorMin = Anchor.Top, AnchorMax = Anchor.Top, Pivot = Anchor.Top });
+        var rows =
+            window.AddChild("Rows", new Widget { AnchorMin = Anchor.Top, AnchorMax = Anchor.Top, Pivot = Anchor.Top });
         rows.Add(new StackLayout { Vertical = true, Alignment = Anchor.Top, FitsContent = true });
         window.Add(new ScrollArea { Content = rows.Widget });
-        var buttons = "ab".Select(name => rows.AddChild($"{name}", Widget.Sized(200, 100)).Add(new Button(() => heard.Add($"{name}")))).ToList();
+        var buttons = "ab".Select(name => rows.AddChild($"{name}", Widget.Sized(200, 100))
+            .Add(new Button(() => heard.Add($"{name}")))).ToList();
         Host.RunFrame();
         Assert.Equal([true, false], buttons.Select(button => button.IsReachable));
 

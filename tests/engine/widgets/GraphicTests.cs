@@ -28,7 +28,8 @@ public sealed class GraphicTests : WorldTest
     [InlineData(FillMethod.TopToBottom, 540, 385, 740, 410)]
     [InlineData(FillMethod.Clockwise, 640, 360, 740, 410)]
     [InlineData(FillMethod.Anticlockwise, 540, 360, 640, 410)]
-    public void A_quarter_filled_image_shows_the_right_quarter(FillMethod method, float left, float bottom, float right, float top)
+    public void A_quarter_filled_image_shows_the_right_quarter(
+        FillMethod method, float left, float bottom, float right, float top)
     {
         box.Add(new Image { FillMethod = method, FillAmount = 0.25f });
         var (min, max) = Paint().Bounds;

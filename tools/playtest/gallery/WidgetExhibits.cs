@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Wheelhouse.Content.Art;
 using Wheelhouse.Content.Screens;
 
@@ -55,9 +56,12 @@ internal sealed class WidgetExhibits : IExhibitSource, IScenarioSource
         page.AddTitle("Title", "LEVEL 12", Widget.At(Anchor.Top, 0, -20, 360, 60));
         page.AddIconButton(
             "Pause", Icons.Pause, Widget.At(Anchor.TopRight, -20, -20, 72, 72), Theme.Secondary, () => prize.SetActive(true), Key.Escape);
-        page.AddJoystick("Stick", Widget.At(Anchor.BottomLeft, 20, 20, 180, 180), KeyAxis.Sideways, new KeyAxis(Key.Down, Key.Up));
-        page.AddHoldButton("Boost", Icons.Bolt, Widget.At(Anchor.BottomRight, -30, 30, 110, 110), Theme.Special, Key.LeftShift);
-        page.AddPlate("Banner", Widget.At(Anchor.Bottom, 0, 0, Theme.BannerSize.X, Theme.BannerSize.Y), Theme.Smoke, radius: 4);
+        page.AddJoystick(
+            "Stick", Widget.At(Anchor.BottomLeft, 20, 20, 180, 180), KeyAxis.Sideways, new KeyAxis(Key.Down, Key.Up));
+        page.AddHoldButton(
+            "Boost", Icons.Bolt, Widget.At(Anchor.BottomRight, -30, 30, 110, 110), Theme.Special, Key.LeftShift);
+        page.AddPlate(
+            "Banner", Widget.At(Anchor.Bottom, 0, 0, Theme.BannerSize.X, Theme.BannerSize.Y), Theme.Smoke, radius: 4);
         var dial = page.AddImage("Dial", Shapes.Ring, Widget.At(Anchor.Right, -40, 0, 100, 100), Theme.Gold);
         (dial.FillMethod, dial.FillAmount) = (FillMethod.Clockwise, 0.7f);
 
@@ -76,7 +80,8 @@ internal sealed class WidgetExhibits : IExhibitSource, IScenarioSource
         switches.AddToggle("Sound", Widget.Sized(104, 48)).Mark.SetActive(false);
         settings.AddSlider("Volume", Widget.Sized(440, 44), value => coins.Text = $"{value * 1000:n0}", value: 0.7f);
         settings.AddProgressBar("Progress", Widget.Sized(430, 28)).FillAmount = 0.4f;
-        settings.AddText("Hint", "Get to the <color=#F5503F><b>hospital</b></color>, and mind the crossings on the way there!", Widget.Sized(440, 64));
+        settings.AddText(
+            "Hint", "Get to the <color=#F5503F><b>hospital</b></color>, and mind the crossings on the way there!", Widget.Sized(440, 64));
         var actions = settings.AddRow("Actions", Widget.Sized(460, 76));
         actions.AddButton("Play", Icons.Play, "PLAY", Widget.Sized(230, 76), Theme.Primary, null, Key.Enter);
         actions.AddButton("Locked", "Locked", Widget.Sized(190, 76), Theme.Secondary).Interactable = false;
@@ -94,7 +99,8 @@ internal sealed class WidgetExhibits : IExhibitSource, IScenarioSource
     {
         var dialog = screen.AddDialog("Prize", "LEVEL COMPLETE", 620, 440);
         dialog.AddCloseButton(() => dialog.Root.SetActive(false));
-        dialog.Card.AddImage("Rays", Shapes.Sunburst, Widget.Centred(0, 70, 260, 260), Theme.Reward).Owner.Add(new Lively { Spin = 20 });
+        dialog.Card.AddImage("Rays", Shapes.Sunburst, Widget.Centred(0, 70, 260, 260), Theme.Reward)
+            .Owner.Add(new Lively { Spin = 20 });
         dialog.Card.AddImage("Trophy", Icons.Trophy, Widget.Centred(0, 76, 150, 150));
         dialog.Card.AddText("Reward", "You earned 1,250 coins", Widget.Centred(0, -50, 500, 40), Theme.HeadingSize);
         var buttons = dialog.Card.AddRow("Buttons", Widget.Across(Anchor.Bottom, 44, 76));
@@ -110,7 +116,8 @@ internal sealed class WidgetExhibits : IExhibitSource, IScenarioSource
         var page = screen.AddBackdrop("Page");
         foreach (var (index, field) in typeof(Icons).GetFields().Index())
         {
-            var cell = page.AddChild(field.Name, Widget.At(Anchor.TopLeft, 20 + index % 10 * 124, -16 - index / 10 * 138, 120, 128));
+            var cell =
+                page.AddChild(field.Name, Widget.At(Anchor.TopLeft, 20 + index % 10 * 124, -16 - index / 10 * 138, 120, 128));
             cell.AddImage("Icon", (Sprite?)field.GetValue(null), Widget.At(Anchor.Top, 0, 0, 96, 96));
             cell.AddText("Name", field.Name, Widget.Across(Anchor.Bottom, 0, 28), Theme.SmallSize);
         }
@@ -122,13 +129,29 @@ internal sealed class WidgetExhibits : IExhibitSource, IScenarioSource
     {
         var scene = new SceneObject("Signs");
         scene.AddChild("Camera", new Vector3(0, 0, -6)).Add(new Camera());
-        scene.AddChild("Price", new Vector3(-3, 1.5f, 0)).Add(new Text3D("250/<color=#FFD53D>500</color>", 0.8f) { Edge = Theme.Outlined });
-        scene.AddChild("Coin", new Vector3(-3, -1, 0)).Add(new WorldSprite(Icons.Coin, width: 2) { FacesCamera = true }).Owner.Turn(yaw: 90);
+        scene.AddChild("Price", new Vector3(-3, 1.5f, 0))
+            .Add(new Text3D("250/<color=#FFD53D>500</color>", 0.8f) { Edge = Theme.Outlined });
+        scene.AddChild("Coin", new Vector3(-3, -1, 0))
+            .Add(new WorldSprite(Icons.Coin, width: 2) { FacesCamera = true }).Owner.Turn(yaw: 90);
         var sign = scene.AddChild("Sign", new Vector3(2, 0, 0)).Add(new WorldCanvas(400, 260)).Owner;
         sign.Turn(yaw: 30);
         var card = sign.AddPanel("Card", Widget.Fill());
         card.AddImage("Icon", Icons.Gift, Widget.At(Anchor.Top, 0, -20, 130, 130));
         card.AddText("Text", "A free gift", Widget.Across(Anchor.Bottom, 36, 60), size: 44);
+
+        var fascia = new Sprite(512, 96, canvas =>
+        {
+            canvas.Clear(Theme.Danger.Skia);
+            Typeface.Of(FontWeight.Heavy).Draw(canvas, "BAKERY", SKRect.Create(16, 12, 480, 72), Theme.Paper);
+        });
+        scene.AddChild("Fascia", new Vector3(2, -2.4f, 0)).Add(new WorldSprite(fascia, width: 4));
+        var limit = Sprite.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64">
+              <circle cx="32" cy="32" r="27" fill="#fff" stroke="#e5392f" stroke-width="8"/>
+              <text x="32" y="41" font-size="26" font-weight="bold" text-anchor="middle">50</text>
+            </svg>
+            """);
+        scene.AddChild("Limit", new Vector3(-1, -2.4f, 0)).Add(new WorldSprite(limit, width: 1.4f));
         return scene;
     }
 }

@@ -7,7 +7,8 @@ public static class Buttons
 {
     extension(SceneObject parent)
     {
-        public Button AddButton(string name, string text, Widget place, Color color, Action? clicked = null, params Key[] keys) =>
+        public Button AddButton(
+            string name, string text, Widget place, Color color, Action? clicked = null, params Key[] keys) =>
             parent.AddControl(name, new Button(clicked) { Keys = keys }, place, color, text: text);
 
         public Button AddButton(
@@ -23,7 +24,8 @@ public static class Buttons
             return button;
         }
 
-        public Button AddIconButton(string name, Sprite icon, Widget place, Color color, Action? clicked = null, params Key[] keys) =>
+        public Button AddIconButton(
+            string name, Sprite icon, Widget place, Color color, Action? clicked = null, params Key[] keys) =>
             parent.AddControl(name, new Button(clicked) { Keys = keys }, place, color, icon);
 
         public HoldButton AddHoldButton(string name, Sprite icon, Widget place, Color color, params Key[] keys) =>
@@ -46,13 +48,15 @@ public static class Buttons
             var iconSide = height * (round ? 0.58f : 0.66f);
             if (icon is not null)
             {
-                var iconPlace = text is null ? Widget.Sized(iconSide, iconSide) : Widget.At(Anchor.Left, 10, 0, iconSide, iconSide);
+                var iconPlace =
+                    text is null ? Widget.Sized(iconSide, iconSide) : Widget.At(Anchor.Left, 10, 0, iconSide, iconSide);
                 face.AddImage("Icon", icon, iconPlace);
             }
 
             if (text is not null)
             {
-                face.AddTitle("Text", text, Widget.Fill(icon is null ? 12 : iconSide + 16, 0, 12, 0), MathF.Round(height * 0.4f));
+                face.AddTitle(
+                    "Text", text, Widget.Fill(icon is null ? 12 : iconSide + 16, 0, 12, 0), MathF.Round(height * 0.4f));
             }
 
             if (control.Keys is [var key, ..])
@@ -63,17 +67,23 @@ public static class Buttons
             return control;
         }
 
-        /// <summary>One of a set of choices. Whoever owns the choice shows and hides its <see cref="Choice.Mark"/>.</summary>
-        public Choice AddTab(string name, string text, Widget place, Action? clicked = null, Sprite? icon = null, params Key[] keys)
+        /// <summary>
+        /// One of a set of choices. Whoever owns the choice shows and hides its <see cref="Choice.Mark"/>.
+        /// </summary>
+        public Choice AddTab(
+            string name, string text, Widget place, Action? clicked = null, Sprite? icon = null, params Key[] keys)
         {
-            var button = parent.AddControl(name, new Button(clicked) { Keys = keys }, place, Theme.Muted, icon, text);
-            var mark = button.Owner.AddImage("Chosen", Icons.Tick, Widget.At(Anchor.TopRight, 10, 12, 34, 34), Theme.Gold).Owner;
+            var button = parent.AddControl(name, new Button(clicked) { Keys = keys }, place, Theme.Secondary, icon, text);
+            var mark = button.Owner.AddImage("Chosen", Icons.Tick, Widget.At(Anchor.TopRight, 10, 12, 34, 34), Theme.Gold)
+                .Owner;
             mark.SetActive(false);
             button.Owner.Get<ButtonLook>().Highlight = mark;
             return new Choice(button, mark);
         }
 
-        /// <summary>An on-off switch, about 104 × 48. It shows as on while its <see cref="Choice.Mark"/> is active.</summary>
+        /// <summary>
+        /// An on-off switch, about 104 × 48. It shows as on while its <see cref="Choice.Mark"/> is active.
+        /// </summary>
         public Choice AddToggle(string name, Widget place, Action? clicked = null, params Key[] keys)
         {
             var toggle = parent.AddPlate(name, place, Theme.Ink, radius: place.Size.Y).Owner;
@@ -90,7 +100,7 @@ public static class Buttons
             {
                 var knob = place.Size.Y - 10;
                 var track = toggle.AddPlate(side, Widget.Fill(3), color, radius: place.Size.Y).Owner;
-                track.AddImage("Knob", Shapes.Slab(Theme.Paper, round: true), Widget.At(knobAt, 2 - 4 * knobAt.X, 0, knob, knob));
+                track.AddImage("Knob", Shapes.Knob, Widget.At(knobAt, 2 - 4 * knobAt.X, 0, knob, knob));
                 return track;
             }
         }

@@ -34,9 +34,10 @@ public static class Meters
         {
             var knobSide = place.Size.Y;
             var root = parent.AddChild(name, place);
-            var fill = root.AddProgressBar("Bar", Widget.Across(Anchor.Centre, 0, knobSide * 0.55f, margin: 6), Theme.Secondary);
+            var fill =
+                root.AddProgressBar("Bar", Widget.Across(Anchor.Centre, 0, knobSide * 0.55f, margin: 6), Theme.Secondary);
             var track = root.AddChild("Track", Widget.Fill(knobSide / 2, 0, knobSide / 2, 0));
-            var knob = track.AddImage("Knob", Shapes.Slab(Theme.Gold, round: true), Widget.Sized(knobSide, knobSide));
+            var knob = track.AddImage("Knob", Shapes.Knob, Widget.Sized(knobSide, knobSide));
             var slider = root.Add(new Slider { Fill = fill, Handle = knob.Owner.Widget, Value = value });
             slider.Changed += changed;
             return slider;

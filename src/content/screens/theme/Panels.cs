@@ -22,7 +22,9 @@ public static class Panels
             return parent.AddChild(name, place).Add(new Image(Shapes.Card(color ?? Theme.Paper))).Owner;
         }
 
-        /// <summary>A flat rounded patch: <see cref="Theme.Well"/> on paper, <see cref="Theme.Smoke"/> over the town.</summary>
+        /// <summary>
+        /// A flat rounded patch: <see cref="Theme.Well"/> on paper, <see cref="Theme.Smoke"/> over the town.
+        /// </summary>
         public Image AddPlate(string name, Widget place, Color color, float radius = 18) =>
             parent.AddChild(name, place).Add(Shapes.Rounded(color, radius));
 
@@ -38,7 +40,9 @@ public static class Panels
             return dimmer;
         }
 
-        /// <summary>An opaque sky over the whole window, for loading and other pages. The town is not drawn under it.</summary>
+        /// <summary>
+        /// An opaque sky over the whole window, for loading and other pages. The town is not drawn under it.
+        /// </summary>
         public SceneObject AddBackdrop(string name)
         {
             var backdrop = parent.AddImage(name, null, Widget.Fill(), Color.Hex(0x2B7FF0));
@@ -65,7 +69,8 @@ public static class Panels
 
         /// <summary>Lines up its children, which need only <see cref="Widget.Sized"/>, from left to right.</summary>
         public SceneObject AddRow(string name, Widget place, float spacing = 20, Vector2? alignment = null) =>
-            parent.AddChild(name, place).Add(new StackLayout { Spacing = spacing, Alignment = alignment ?? Anchor.Centre }).Owner;
+            parent.AddChild(name, place)
+                .Add(new StackLayout { Spacing = spacing, Alignment = alignment ?? Anchor.Centre }).Owner;
 
         public SceneObject AddColumn(string name, Widget place, float spacing = 14, Vector2? alignment = null) =>
             parent.AddChild(name, place)
@@ -80,7 +85,8 @@ public static class Panels
             rows.Widget.Pivot = Anchor.Top;
             rows.Add(new StackLayout { Vertical = true, Spacing = spacing, Alignment = Anchor.Top, FitsContent = true });
 
-            var barPlace = new Widget { AnchorMin = Anchor.BottomRight, AnchorMax = Anchor.TopRight, Pivot = Anchor.Right, Size = new(16, 0) };
+            var barPlace =
+                new Widget { AnchorMin = Anchor.BottomRight, AnchorMax = Anchor.TopRight, Pivot = Anchor.Right, Size = new(16, 0) };
             var track = list.AddPlate("Bar", barPlace, Theme.Well).Owner;
             var handle = track.AddPlate("Handle", Widget.Fill(), Theme.Secondary).Owner.Widget;
             var bar = track.Add(new ScrollBar { Vertical = true, Handle = handle, Value = 1 });

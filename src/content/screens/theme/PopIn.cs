@@ -1,6 +1,8 @@
 namespace Wheelhouse.Content.Screens;
 
-/// <summary>Springs and fades a widget in each time it is shown. It runs on real time, as panels show during a pause.</summary>
+/// <summary>
+/// Springs and fades a widget in each time it is shown. It runs on real time, as panels show during a pause.
+/// </summary>
 public sealed class PopIn : Component
 {
     private const float Overshoot = 1.9f;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Wheelhouse.Content.Screens;
 
-/// <summary>The sprites that panels and buttons are made of. Each is one layer, because every layer costs fill time.</summary>
+/// <summary>
+/// The sprites that panels and buttons are made of. Each is one layer, because every layer costs fill time.
+/// </summary>
 public static class Shapes
 {
     /// <summary>Canvas units that a button's face sinks when pressed.</summary>
@@ -23,6 +25,10 @@ public static class Shapes
         canvas.DrawCircle(64, 64, 57, paint);
     });
 
+    /// <summary>The small round grip of a slider or a switch.</summary>
+    public static readonly Sprite Knob =
+        new(52, 52, canvas => DrawSlab(canvas, SKRect.Create(52, 52), 26, Theme.Gold, sunk: 1));
+
     /// <summary>Rays from the centre that fade outwards, to turn behind a prize.</summary>
     public static readonly Sprite Sunburst = new(256, 256, canvas =>
     {
@@ -35,7 +41,8 @@ public static class Shapes
         }
     });
 
-    private static readonly Sprite RoundedWhite = Sliced(RoundedRadius, (canvas, box) => Fill(canvas, box, RoundedRadius, Color.White));
+    private static readonly Sprite RoundedWhite =
+        Sliced(RoundedRadius, (canvas, box) => Fill(canvas, box, RoundedRadius, Color.White));
     private static readonly Dictionary<(Color, bool Round, bool Pressed), Sprite> Slabs = [];
     private static readonly Dictionary<Color, Sprite> Cards = [];
 

@@ -1,6 +1,8 @@
 namespace Wheelhouse.Content.Screens;
 
-/// <summary>The colours and measures that all screens share. The builders beside it add themed pieces to any object.</summary>
+/// <summary>
+/// The colours and measures that all screens share. The builders beside it add themed pieces to any object.
+/// </summary>
 public static class Theme
 {
     // Font sizes.

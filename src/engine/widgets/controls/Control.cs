@@ -87,7 +87,9 @@ public abstract class Control : Component
     /// <param name="inside">The button came up over this control, rather than elsewhere or by being cut short.</param>
     protected virtual void OnPointerUp(bool inside) { }
 
-    /// <summary>Every frame: the place to read keys other than <see cref="Keys"/>, if <paramref name="listening"/>.</summary>
+    /// <summary>
+    /// Every frame: the place to read keys other than <see cref="Keys"/>, if <paramref name="listening"/>.
+    /// </summary>
     /// <returns>Whether one of them is held.</returns>
     protected virtual bool OnKeys(bool listening) => false;
 

@@ -39,7 +39,9 @@ internal sealed class TargetStack
         return null;
     }
 
-    /// <summary>Showing, with nothing as large as itself over its middle. A button on a drag area does not cover it.</summary>
+    /// <summary>
+    /// Showing, with nothing as large as itself over its middle. A button on a drag area does not cover it.
+    /// </summary>
     public bool IsExposed(Control control)
     {
         var index = 0;

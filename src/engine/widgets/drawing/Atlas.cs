@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Wheelhouse.Engine;
 
-/// <summary>One texture that sprites and letters are packed into as they are first shown. When full it starts afresh.</summary>
+/// <summary>
+/// One texture that sprites and letters are packed into as they are first shown. When full it starts afresh.
+/// </summary>
 internal sealed class Atlas
 {
     private readonly Dictionary<(Sprite, int Width, int Height), Patch> sprites = [];

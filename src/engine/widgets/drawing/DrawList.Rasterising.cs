@@ -17,7 +17,9 @@ public sealed partial class DrawList
 
     private readonly ConditionalWeakTable<Sprite, List<Texture>> largeSprites = [];
 
-    /// <summary>Pixels to a local unit, in coarse steps of the object's scale so that an animation reuses its pictures.</summary>
+    /// <summary>
+    /// Pixels to a local unit, in coarse steps of the object's scale so that an animation reuses its pictures.
+    /// </summary>
     private float Resolution
     {
         get

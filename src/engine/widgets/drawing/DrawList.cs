@@ -42,7 +42,9 @@ public sealed partial class DrawList
             Corner(patch, area.At(Anchor.BottomRight), Anchor.BottomRight, bottom));
     }
 
-    /// <summary>Each corner is a local point and the fraction of the patch, from its bottom left, that shows there.</summary>
+    /// <summary>
+    /// Each corner is a local point and the fraction of the patch, from its bottom left, that shows there.
+    /// </summary>
     public void Triangle(
         Patch patch, (Vector2 At, Vector2 Shows) a, (Vector2 At, Vector2 Shows) b, (Vector2 At, Vector2 Shows) c, Color color)
     {
@@ -66,7 +68,9 @@ public sealed partial class DrawList
         current = placement;
     }
 
-    /// <summary>The graphic being painted is about to hide this area: if that is the whole screen, the rest is dropped.</summary>
+    /// <summary>
+    /// The graphic being painted is about to hide this area: if that is the whole screen, the rest is dropped.
+    /// </summary>
     internal void NoteOpaque(Rect area)
     {
         var shown = area.Transformed(current.ToScreen).Intersection(current.Clip).Grown(0.5f);

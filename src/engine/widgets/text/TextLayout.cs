@@ -68,7 +68,8 @@ internal sealed class TextLayout
     {
         foreach (var letter in letters)
         {
-            list.Letter(letter with { Position = letter.Position - new Vector2(0, drop * fontSize) }, fontSize, outline, color);
+            list.Letter(
+                letter with { Position = letter.Position - new Vector2(0, drop * fontSize) }, fontSize, outline, color);
         }
     }
 
