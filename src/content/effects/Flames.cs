@@ -7,8 +7,8 @@ namespace Wheelhouse.Content.Effects;
 public static class Flames
 {
     private static readonly Gradient Cooling = new(
-        (0, Palette.Yellow.WithAlpha(0)), (0.1f, Palette.Amber), (0.45f, Palette.Orange), (0.85f, Palette.Red),
-        (1, Palette.Red.WithAlpha(0)));
+        (0, Palette.Cream.WithAlpha(0)), (0.08f, Palette.Yellow.Lighter(0.5f)), (0.22f, Palette.Yellow),
+        (0.45f, Palette.Orange), (0.8f, Palette.Red), (1, Palette.Red.WithAlpha(0)));
 
     private static readonly Gradient BlueHot = new(
         (0, Palette.White), (0.25f, Palette.Sky), (0.6f, Palette.Blue.WithAlpha(0.85f)), (1, Palette.Purple.WithAlpha(0)));
@@ -16,11 +16,10 @@ public static class Flames
     /// <summary>A blaze about 2 m wide and 3 m tall, with embers and smoke. The flames sink with the object.</summary>
     public static SceneObject Fire()
     {
-        var tongues = Tongues(radius: 0.7f, size: 1.05f, speed: 2.1f, rate: 22, Cooling);
-        var heart = Tongues(radius: 0.4f, size: 0.7f, speed: 1.1f, rate: 11, Gradient.Fade(0.15f, 0.7f));
-        heart.Tints = [Palette.Yellow, Palette.Yellow.Lighter(0.55f)];
-        var fire = Effect("Fire", tongues, heart, Embers());
-        fire.AddChild(Clouds.Smoke()).LocalPosition = Vector3.Up * 2.2f;
+        var fire = new SceneObject("Fire");
+        var flames = fire.AddChild(Effect("Flames", Tongues(), Embers()));
+        flames.LocalPosition = Vector3.Up * 0.45f;
+        flames.AddChild(Clouds.Smoke()).LocalPosition = Vector3.Up * 2.6f;
         return fire;
     }
 
@@ -44,6 +43,7 @@ public static class Flames
     public static SceneObject Explosion()
     {
         var fireball = Clouds.Burst(Color.White, size: 2.6f, speed: 9, seconds: 0.7f).Once(16);
+        fireball.LifetimeVariation = 0.6f;
         fireball.ColorOverLife = Cooling;
         var soot = Clouds.Burst(Palette.Charcoal, size: 3, speed: 7, seconds: 1.8f).Once(10);
         var sparks = Embers().Once(40);
@@ -51,21 +51,23 @@ public static class Flames
         return Effect("Explosion", soot, fireball, sparks);
     }
 
-    private static ParticleSystem Tongues(float radius, float size, float speed, float rate, Gradient colors) => new()
+    private static ParticleSystem Tongues() => new()
     {
         Material = EffectMaterials.Flame,
         FollowsObject = true,
         Prewarms = true,
         Facing = ParticleFacing.Motion,
-        Shape = EmitterShape.Cone(Vector3.Up, degrees: -12, radius),
-        Rate = rate,
+        Shape = EmitterShape.Cone(Vector3.Up, degrees: -4, radius: 0.85f),
+        Rate = 30,
         StartLifetime = 0.85f,
-        StartSpeed = speed,
+        StartSpeed = 2,
+        SpeedVariation = 0.45f,
         Gravity = -2,
-        StartSize = size,
+        StartSize = 1.15f,
+        SizeVariation = 0.35f,
         Aspect = 1.7f,
         SizeOverLife = PopAndShrink,
-        ColorOverLife = colors,
+        ColorOverLife = Cooling,
     };
 
     private static ParticleSystem Embers() => new()

@@ -2,17 +2,21 @@ using Wheelhouse.Content.Modelling;
 
 namespace Wheelhouse.Content.Effects;
 
-/// <summary>A glowing place to drive to, standing on its origin. Its pieces are apart so that each can leave in its own way.</summary>
+/// <summary>
+/// A glowing place to drive to, standing on its origin. Its pieces are apart so that each can leave in its own way.
+/// </summary>
 /// <param name="Particles">The curtain of light and its glints.</param>
 /// <param name="Square">The mark on the ground.</param>
 /// <param name="Arrow">The pointer that bobs above.</param>
 /// <param name="ParkHere">Plays "ParkHereOffAnim", which takes the sign on the ground away.</param>
-public sealed record GoalMarker(SceneObject Root, SceneObject Particles, SceneObject Square, SceneObject Arrow, ClipPlayer ParkHere)
+public sealed record GoalMarker(
+    SceneObject Root, SceneObject Particles, SceneObject Square, SceneObject Arrow, ClipPlayer ParkHere)
 {
     private const float CurtainHeight = 1.5f;
     private const float LineWidth = 0.24f;
     private const float GroundClearance = 0.04f;
 
+    private static readonly Color NeonGreen = Color.Hex(0x4BF56A);
     private static readonly Material GroundPaint = Material.Translucent with { IsDecal = true };
 
     private static readonly AnimationClip ParkHereOff = new AnimationClip("ParkHereOffAnim", 0.45f)
@@ -26,11 +30,12 @@ public sealed record GoalMarker(SceneObject Root, SceneObject Particles, SceneOb
         .Scale("", (0, Vector3.One), (0.8f, new Vector3(1, 0.65f, 1)), (1.6f, Vector3.One));
 
     /// <summary>A bay with a "P" in it, to be driven into along z.</summary>
-    public static GoalMarker ParkingBay(float width = 4, float length = 7, Color? color = null, float arrowHeight = 4) => Build(
+    public static GoalMarker ParkingBay(float width = 4, float length = 7, Color? color = null, float arrowHeight = 4) =>
+        Build(
         Outline.RoundedRectangle(new Vector2(width, length), radius: 0.6f, steps: 3),
         EmitterShape.Frame(width, length),
         MeshBuilder.Make(builder => LetterP(builder, height: width * 0.6f)),
-        color ?? Palette.Green.Lighter(0.15f),
+        color ?? NeonGreen,
         arrowHeight);
 
     /// <summary>A round stop with a target in it.</summary>
@@ -63,7 +68,8 @@ public sealed record GoalMarker(SceneObject Root, SceneObject Particles, SceneOb
         return new GoalMarker(root, particles, square, arrow, parkHere.Add(new ClipPlayer(ParkHereOff)));
     }
 
-    private static MeshRenderer Drawn(Mesh mesh, Material material) => new() { Mesh = mesh, Material = material, CastsShadows = false };
+    private static MeshRenderer Drawn(Mesh mesh, Material material) =>
+        new() { Mesh = mesh, Material = material, CastsShadows = false };
 
     private static Vector3 OnGround(Vector2 point) => new(point.X, 0, point.Y);
 
@@ -114,7 +120,8 @@ public sealed record GoalMarker(SceneObject Root, SceneObject Particles, SceneOb
         [
             new(-0.32f, -0.5f), new(-0.32f, 0.5f), .. Outline.Arc(middle, Bowl, 90, -90, steps: 8),
             new(Stroke - 0.319f, middle.Y - Bowl), new(Stroke - 0.319f, middle.Y - Bowl + Stroke),
-            .. Outline.Arc(middle, Bowl - Stroke, -90, 90, steps: 8), new(Stroke - 0.32f, 0.5f - Stroke), new(Stroke - 0.32f, -0.5f),
+            .. Outline.Arc(middle, Bowl - Stroke, -90, 90, steps: 8),
+            new(Stroke - 0.32f, 0.5f - Stroke), new(Stroke - 0.32f, -0.5f),
         ];
         builder.PolygonFacing(Vector3.Up, Array.ConvertAll(letter, OnGround), Palette.White);
     }

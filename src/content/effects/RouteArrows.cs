@@ -15,7 +15,8 @@ public static class RouteArrows
         for (var i = 0; i < PulsePixels; i++)
         {
             var brightness = MathF.Pow((float)i / (PulsePixels - 1), 3);
-            BitConverter.TryWriteBytes(pixels.AsSpan(i * 4), Color.Lerp(Palette.Amber, Palette.Yellow.Lighter(0.7f), brightness).Packed);
+            BitConverter.TryWriteBytes(
+                pixels.AsSpan(i * 4), Color.Lerp(Palette.Amber, Palette.Yellow.Lighter(0.7f), brightness).Packed);
         }
     })
     { Repeats = true, HasMipmaps = false };
@@ -44,5 +45,5 @@ public static class RouteArrows
     }
 
     private static void Chevron(MeshBuilder builder, Vector2 uv) => builder.BothSides(() => builder.Quad(
-        new(0, 0, 0.6f), new(0.5f, 0, -0.05f), new(0.5f, 0, -0.6f), new(0, 0, 0.05f), Color.White, uv, uv));
+        new(0, 0, 0.8f), new(0.5f, 0, 0.05f), new(0.5f, 0, -0.7f), new(0, 0, 0.05f), Color.White, uv, uv));
 }

@@ -37,10 +37,12 @@ public static class SpinningCoin
         foreach (var side in new[] { 1, -1 })
         {
             using var facing = builder.At(Vector3.Zero, yaw: side > 0 ? 0 : 180);
-            builder.PolygonFacing(Vector3.Forward, Array.ConvertAll(star, point => new Vector3(point, FaceDepth + 0.015f)), Gold.Lighter(0.5f));
+            builder.PolygonFacing(
+                Vector3.Forward, Array.ConvertAll(star, point => new Vector3(point, FaceDepth + 0.015f)), Gold.Lighter(0.5f));
             using var lying = builder.At(Vector3.Zero, Rotation.Pitch(90));
             builder.Lathe([new(Radius, 0), new(Radius * 0.92f, HalfThickness), new(FaceRadius, FaceDepth)], Gold, Sides);
-            builder.Lathe([new(FaceRadius, FaceDepth), new(0, FaceDepth)], Gold with { Color = Palette.Amber.Darker(0.08f) }, Sides);
+            builder.Lathe(
+                [new(FaceRadius, FaceDepth), new(0, FaceDepth)], Gold with { Color = Palette.Amber.Darker(0.08f) }, Sides);
         }
     }
 }

@@ -11,7 +11,9 @@ public static class Spray
 
     private static readonly Color[] Blues = [Palette.Sky, Palette.Sky.Lighter(0.35f), Palette.Sky.Lighter(0.75f)];
 
-    /// <summary>An arc that leaves forwards and comes down <paramref name="range"/> metres ahead, in a child "Splash".</summary>
+    /// <summary>
+    /// An arc that leaves forwards and comes down <paramref name="range"/> metres ahead, in a child "Splash".
+    /// </summary>
     public static SceneObject WaterJet(float range = 14)
     {
         var launch = new Vector3(0, JetGravity * FlightSeconds / 2, range / FlightSeconds);

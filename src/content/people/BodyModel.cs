@@ -40,7 +40,8 @@ internal sealed class BodyModel(Look look, bool detailed)
         {
             Arm();
             Tie(upperArm, upperArm + 1, ElbowHeight);
-            builder.Ellipsoid(Vector3.Up * (WristHeight - 0.04f), new Vector3(0.06f, 0.076f, 0.068f), look.SkinColor, LimbSides);
+            builder.Ellipsoid(
+                Vector3.Up * (WristHeight - 0.04f), new Vector3(0.06f, 0.076f, 0.068f), look.SkinColor, LimbSides);
             Tie(upperArm + 2);
         }
 
@@ -62,20 +63,21 @@ internal sealed class BodyModel(Look look, bool detailed)
     {
         (float Height, float Width, float Depth)[] sections =
         [
-            (0.7f, 0.14f, 0.08f), (WaistHeight, 0.2f, 0.135f), (WaistHeight, 0.215f, 0.15f), (0.97f, 0.208f * Girth, 0.152f),
-            (1.04f, 0.208f * Girth, 0.155f), (1.12f, 0.215f * Girth, 0.155f), (1.25f, 0.21f, 0.125f), (1.32f, 0.09f, 0.07f),
+            (0.7f, 0.14f, 0.08f), (WaistHeight, 0.215f, 0.15f), (0.97f, 0.208f * Girth, 0.152f),
+            (1.04f, 0.208f * Girth, 0.155f), (1.12f, 0.215f * Girth, 0.155f), (1.26f, 0.245f, 0.125f), (1.325f, 0.12f, 0.07f),
         ];
-        var rings = sections.Where((_, i) => detailed || i is not (1 or 3 or 4 or 5))
+        var rings = sections.Where((_, i) => detailed || i is not (2 or 3 or 4))
             .Select(section => Ring(section.Height, section.Width, section.Depth, detailed ? 10 : 6)).ToList();
-        builder.Loft(rings, (ring, point) => ring == 0 ? look.LegColor : detailed ? Cloth(ring, point) : look.TopColor, 70, look.LegColor);
+        builder.Loft(
+            rings, (ring, point) => ring == 0 ? look.LegColor : detailed ? Cloth(ring, point) : look.TopColor, 70, look.LegColor);
     }
 
     // Face 0 of each band is the middle of the chest.
     private Color Cloth(int ring, int point) => look.Top switch
     {
-        Top.Stripes when ring is 3 or 5 => Palette.White,
+        Top.Stripes when ring is 2 or 4 => Palette.White,
         Top.Jacket when point == 0 => Palette.White,
-        Top.SafetyVest when ring == 3 || (ring > 3 && point is 1 or 4 or 6 or 9) => Palette.White,
+        Top.SafetyVest when ring == 2 || (ring > 2 && point is 1 or 4 or 6 or 9) => Palette.White,
         _ => look.TopColor,
     };
 
@@ -90,7 +92,7 @@ internal sealed class BodyModel(Look look, bool detailed)
 
     private void Arm()
     {
-        const float Top = ShoulderHeight + 0.07f;
+        const float Top = ShoulderHeight + 0.055f;
         if (look.Top is People.Top.TShirt)
         {
             Limb(SleeveColor, (Top, 0.03f), (ShoulderHeight, 0.08f), (ElbowHeight + 0.08f, 0.074f));
@@ -107,12 +109,17 @@ internal sealed class BodyModel(Look look, bool detailed)
         const float Top = ThighHeight + 0.05f;
         if (look.Legwear == Legwear.Trousers)
         {
-            Limb(look.LegColor, (Top, 0.095f), (KneeHeight + 0.06f, 0.094f), (KneeHeight, 0.094f), (KneeHeight - 0.06f, 0.086f), (AnkleHeight, 0.076f));
+            Limb(
+                look.LegColor, (Top, 0.095f), (KneeHeight + 0.035f, 0.097f), (KneeHeight - 0.035f, 0.092f), (AnkleHeight, 0.076f));
             return;
         }
 
-        Limb(look.LegColor, (Top, 0.095f), (KneeHeight + 0.1f, 0.1f));
-        Limb(look.SkinColor, (KneeHeight + 0.11f, 0.075f), (KneeHeight, 0.077f), (KneeHeight - 0.06f, 0.07f), (AnkleHeight, 0.055f));
+        if (look.Legwear == Legwear.Shorts)
+        {
+            Limb(look.LegColor, (Top, 0.095f), (KneeHeight + 0.1f, 0.1f));
+        }
+
+        Limb(look.SkinColor, (KneeHeight + 0.11f, 0.075f), (KneeHeight, 0.08f), (AnkleHeight, 0.055f));
     }
 
     // Each thigh carries its own half, so that a skirt swings with a stride and lies on a lap.
@@ -120,7 +127,8 @@ internal sealed class BodyModel(Look look, bool detailed)
     {
         using var _ = builder.At(Vector3.Right * side * -0.03f);
         var sides = detailed ? 8 : 5;
-        builder.Loft([Ring(WaistHeight, 0.125f, 0.13f, sides), Ring(KneeHeight + 0.07f, 0.19f, 0.185f, sides)], look.LegColor, 70);
+        builder.Loft(
+            [Ring(WaistHeight, 0.125f, 0.13f, sides), Ring(KneeHeight + 0.07f, 0.19f, 0.185f, sides)], look.LegColor, 70);
     }
 
     private void Shoe()
@@ -133,14 +141,16 @@ internal sealed class BodyModel(Look look, bool detailed)
 
         Vector3[][] rings =
         [
-            Ring(0, 0.09f, 0.15f, 8, forward: 0.05f), Ring(0.035f, 0.092f, 0.155f, 8, forward: 0.05f),
-            Ring(0.09f, 0.084f, 0.135f, 8, forward: 0.04f), Ring(0.135f, 0.06f, 0.07f, 8),
+            Ring(0, 0.1f, 0.17f, 6, forward: 0.05f), Ring(0.035f, 0.1f, 0.17f, 6, forward: 0.05f),
+            Ring(0.09f, 0.094f, 0.15f, 6, forward: 0.04f), Ring(0.135f, 0.06f, 0.07f, 6),
         ];
-        builder.Loft(rings, (ring, _) => ring == 0 ? Palette.White : look.ShoeColor, 70, Palette.Silver);
+        builder.Loft(rings, (ring, _) => ring == 0 ? Palette.White : look.ShoeColor, 80, look.ShoeColor);
     }
 
     private void Limb(Color color, params (float Height, float Radius)[] sections) => builder.Loft(
-        [.. sections.Select(section => Ring(section.Height, section.Radius * Girth, section.Radius * Girth, LimbSides))], color, 100);
+        [.. sections.Select(section => Ring(section.Height, section.Radius * Girth, section.Radius * Girth, LimbSides))],
+        color,
+        creaseAngle: 100);
 
     private static Vector3[] Ring(float height, float halfWidth, float halfDepth, int sides, float forward = 0) =>
     [

@@ -16,7 +16,8 @@ public static class Controllers
     public static AnimatorController Walker { get; } = new AnimatorController()
         .Blend(Locomotion, "InputMagnitude", (0, Moves.Idle), (0.5f, Moves.Walk), (1, Moves.Run), (1.5f, Moves.Sprint))
         .With(Moves.Jump, Moves.Leap, Moves.Fall, Moves.LaunchDrone)
-        .Transition(Locomotion, "Fall", 0.25f, animator => !IsGrounded(animator) && animator.GetFloat("GroundDistance") > FallHeight)
+        .Transition(
+            Locomotion, "Fall", 0.25f, animator => !IsGrounded(animator) && animator.GetFloat("GroundDistance") > FallHeight)
         .Transition("Jump", Locomotion, 0.15f, HasLanded)
         .Transition("JumpMove", Locomotion, 0.15f, HasLanded)
         .Transition("Jump", "Fall", 0.35f)

@@ -1,6 +1,8 @@
 namespace Wheelhouse.Content.People;
 
-/// <summary>A way of going on foot. The planted foot moves back at just <paramref name="Speed"/>, so it does not slide.</summary>
+/// <summary>
+/// A way of going on foot. The planted foot moves back at just <paramref name="Speed"/>, so it does not slide.
+/// </summary>
 /// <param name="Speed">Metres per second.</param>
 /// <param name="Seconds">For two steps.</param>
 /// <param name="Contact">The fraction of that time that a foot is on the ground; under a half is a run.</param>
@@ -30,7 +32,8 @@ internal sealed record Gait(float Speed, float Seconds, float Contact, float Lif
         {
             var planted = phase / Contact;
             var (heelStrike, pushOff) = (Maths.Smooth(1 - planted * 4), Maths.Smooth(planted * 3 - 2));
-            body.Step(side, travel * (0.45f - planted), above: 0.07f * pushOff + 0.02f * heelStrike, toesDown: 30 * pushOff - 15 * heelStrike);
+            body.Step(
+                side, travel * (0.45f - planted), above: 0.07f * pushOff + 0.02f * heelStrike, toesDown: 30 * pushOff - 15 * heelStrike);
             return;
         }
 

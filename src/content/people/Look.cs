@@ -7,7 +7,8 @@ public sealed record Look
 {
     private static readonly Color Brown = Palette.Bark.Darker(0.2f);
     private static readonly Color[] HairColors = [Brown, Brown, Palette.Black, Palette.Rust, Palette.Gold, Palette.Silver];
-    private static readonly Color[] LegColors = [Palette.Navy, Palette.Charcoal, Palette.Slate, Palette.Wood, Palette.Blue.Darker(0.2f)];
+    private static readonly Color[] LegColors =
+        [Palette.Navy, Palette.Charcoal, Palette.Slate, Palette.Wood, Palette.Blue.Darker(0.2f)];
 
     public static Look HeroBoy { get; } = new()
     {
@@ -25,7 +26,7 @@ public sealed record Look
         HairColor = Palette.Rust,
         Top = Top.Jacket,
         TopColor = Palette.Pink,
-        Legwear = Legwear.Shorts,
+        Legwear = Legwear.Skirt,
         ShoeColor = Palette.Purple,
         Backpack = Palette.Yellow,
     };
@@ -71,7 +72,9 @@ public sealed record Look
         // Neighbouring seeds would otherwise start on much the same numbers.
         var random = new Random(new Random(seed * 7919).Next() ^ seed * 104729);
         var isWoman = seed % 2 != 0;
-        var legwear = Pick([Legwear.Trousers, isWoman ? Legwear.Skirt : Legwear.Trousers, Legwear.Trousers, isWoman ? Legwear.Skirt : Legwear.Shorts]);
+        var legwear = isWoman
+            ? Pick([Legwear.Trousers, Legwear.Skirt])
+            : Pick([Legwear.Trousers, Legwear.Trousers, Legwear.Trousers, Legwear.Shorts]);
         var hair = isWoman
             ? Pick([HairStyle.Bob, HairStyle.Ponytail, HairStyle.Bun, HairStyle.Curls])
             : Pick([HairStyle.Short, HairStyle.Short, HairStyle.Quiff, HairStyle.Curls]);

@@ -2,7 +2,9 @@ using static Wheelhouse.Content.People.Posture;
 
 namespace Wheelhouse.Content.People;
 
-/// <summary>The clips that people play. On foot the origin is between the soles; seated, it is on the seat under the hips.</summary>
+/// <summary>
+/// The clips that people play. On foot the origin is between the soles; seated, it is on the seat under the hips.
+/// </summary>
 public static class Moves
 {
     /// <summary>Metres per second that <see cref="Stroll"/> covers.</summary>
@@ -58,7 +60,7 @@ public static class Moves
     {
         Stand(body, t, floor: 0);
         body.Turn(HumanBone.Head, pitch: -4, roll: 7);
-        body.Arm(1, forward: 0, elbow: 0, outwards: 112, forearmOutwards: 28 + 24 * Maths.Sin(t * 360 * 4));
+        body.Arm(1, forward: 0, elbow: 0, outwards: 105, forearmOutwards: 35 + 24 * Maths.Sin(t * 360 * 4));
     });
 
     public static AnimationClip Sit { get; } = Clip("SittingIdle", 6, (body, t) =>
@@ -80,7 +82,7 @@ public static class Moves
         var raised = Maths.Smooth(t * 2.2f);
         Stand(body, t, floor: 0);
         body.Turn(HumanBone.Head, pitch: -18 * raised, yaw: 18);
-        body.Arm(1, forward: 45 + 65 * raised, elbow: 55 - 30 * raised, outwards: 22);
+        body.Arm(1, forward: 40 + 45 * raised, elbow: 55 - 25 * raised, outwards: 45);
     }).Event(1.3f, "DetachDrone");
 
     /// <summary>Standing at ease on something <paramref name="floor"/> metres high.</summary>

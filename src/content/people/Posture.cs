@@ -42,7 +42,8 @@ internal sealed class Posture
         }
     }
 
-    public void Turn(HumanBone bone, float pitch = 0, float yaw = 0, float roll = 0) => angles[(int)bone] = new(pitch, yaw, roll);
+    public void Turn(HumanBone bone, float pitch = 0, float yaw = 0, float roll = 0) =>
+        angles[(int)bone] = new(pitch, yaw, roll);
 
     /// <summary>Bends and twists the back. The head makes up for most of it, and keeps looking ahead.</summary>
     public void Back(float lean, float twist = 0, float glance = 0)

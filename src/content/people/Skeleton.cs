@@ -24,7 +24,8 @@ public static class Skeleton
     // In the order of HumanBone.
     private static readonly (HumanBone? Parent, Vector3 Joint)[] Bones =
     [
-        (null, Vector3.Up * HipsHeight), (Hips, Vector3.Up * 0.9f), (Spine, Vector3.Up * 1.08f), (Chest, Vector3.Up * NeckHeight),
+        (null, Vector3.Up * HipsHeight), (Hips, Vector3.Up * 0.9f),
+        (Spine, Vector3.Up * 1.08f), (Chest, Vector3.Up * NeckHeight),
         .. Limb(Chest, LeftUpperArm, -ArmOffset, ShoulderHeight, ElbowHeight, WristHeight),
         .. Limb(Chest, RightUpperArm, ArmOffset, ShoulderHeight, ElbowHeight, WristHeight),
         .. Limb(Hips, LeftUpperLeg, -LegOffset, ThighHeight, KneeHeight, AnkleHeight),
@@ -45,6 +46,7 @@ public static class Skeleton
         return new Avatar(root);
     }
 
-    private static (HumanBone?, Vector3)[] Limb(HumanBone parent, HumanBone upper, float x, float top, float middle, float end) =>
+    private static (
+        HumanBone?, Vector3)[] Limb(HumanBone parent, HumanBone upper, float x, float top, float middle, float end) =>
         [(parent, new(x, top, 0)), (upper, new(x, middle, 0)), (upper + 1, new(x, end, 0))];
 }

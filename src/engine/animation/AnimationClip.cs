@@ -34,16 +34,8 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
     public AnimationClip Scale(string path, Curve size) => Scale(path, time => new Vector3(size.Evaluate(time)));
 
     /// <summary>Switches the object at each key.</summary>
-    public AnimationClip Active(string path, params (float Time, bool Active)[] keys) => With(new(path, TrackKind.Active, time =>
-    {
-        var active = keys[0].Active;
-        foreach (var key in keys)
-        {
-            active = key.Time <= time ? key.Active : active;
-        }
-
-        return new Vector3(active ? 1 : 0);
-    }));
+    public AnimationClip Active(string path, params (float Time, bool Active)[] keys) =>
+        With(new(path, TrackKind.Active, time => IsActiveAt(time, keys) ? Vector3.One : Vector3.Zero));
 
     /// <summary>Any other number, such as an alpha. Tracks that share one setter blend with each other.</summary>
     public AnimationClip Value(string path, Action<SceneObject, float> set, Curve curve) =>
@@ -71,6 +63,17 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
                 raise?.Invoke(eventName);
             }
         }
+    }
+
+    private static bool IsActiveAt(float time, (float Time, bool Active)[] keys)
+    {
+        var active = keys[0].Active;
+        foreach (var key in keys)
+        {
+            active = key.Time <= time ? key.Active : active;
+        }
+
+        return active;
     }
 
     private static Func<float, Vector3> Eased((float Time, Vector3 Value)[] keys)

@@ -22,7 +22,9 @@ public sealed partial class Animator
     public SceneObject Bone(HumanBone bone) =>
         (Avatar ?? throw new InvalidOperationException($"{this} has no avatar."))[bone];
 
-    /// <summary>Brings a wrist or an ankle to a world pose for this frame. Knees bend forwards, elbows back and out.</summary>
+    /// <summary>
+    /// Brings a wrist or an ankle to a world pose for this frame. Knees bend forwards, elbows back and out.
+    /// </summary>
     public void Reach(IkGoal goal, Pose target, float positionWeight = 1, float rotationWeight = 1)
     {
         var (bone, bend) = goal switch

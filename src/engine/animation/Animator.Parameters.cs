@@ -9,7 +9,9 @@ public sealed partial class Animator
 
     public void SetFloat(string name, float value) => parameters[name] = value;
 
-    /// <summary>Called each frame, this brings the parameter most of the way there in <paramref name="dampSeconds"/>.</summary>
+    /// <summary>
+    /// Called each frame, this brings the parameter most of the way there in <paramref name="dampSeconds"/>.
+    /// </summary>
     public void SetFloat(string name, float value, float dampSeconds) => SetFloat(
         name, dampSeconds > 0 ? Maths.Lerp(GetFloat(name), value, Maths.Damping(1 / dampSeconds, Clock.DeltaTime)) : value);
 

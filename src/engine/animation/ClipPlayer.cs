@@ -1,6 +1,8 @@
 namespace Wheelhouse.Engine;
 
-/// <summary>Plays one of its clips at a time, by name. The first is the default. A finished clip leaves its last pose.</summary>
+/// <summary>
+/// Plays one of its clips at a time, by name. The first is the default. A finished clip leaves its last pose.
+/// </summary>
 public sealed class ClipPlayer(params AnimationClip[] clips) : Component
 {
     private ClipMixer? mixer;

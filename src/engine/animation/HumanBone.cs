@@ -1,6 +1,8 @@
 namespace Wheelhouse.Engine;
 
-/// <summary>The joints of a person, parents before their children. Unturned, all face forwards and the limbs hang down.</summary>
+/// <summary>
+/// The joints of a person, parents before their children. Unturned, all face forwards and the limbs hang down.
+/// </summary>
 public enum HumanBone
 {
     Hips,

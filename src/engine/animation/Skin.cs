@@ -10,7 +10,9 @@ public sealed class Skin(IReadOnlyList<Vector3> joints)
 
     public Mesh RestMesh { get; } = new();
 
-    /// <summary>Adds a piece. <paramref name="shareAt"/> gives the second bone's share of a corner, by where it rests.</summary>
+    /// <summary>
+    /// Adds a piece. <paramref name="shareAt"/> gives the second bone's share of a corner, by where it rests.
+    /// </summary>
     public void Add(Mesh piece, int firstBone, int secondBone, Func<Vector3, float> shareAt)
     {
         var offset = RestMesh.Vertices.Count;

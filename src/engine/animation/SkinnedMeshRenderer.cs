@@ -17,7 +17,8 @@ public sealed class SkinnedMeshRenderer(IReadOnlyList<SceneObject> bones) : Mesh
     /// <summary>Metres from the first bone that no pose reaches beyond.</summary>
     public float Reach { get; init; } = 1;
 
-    public override Bounds WorldBounds => Bounds.Around(bones[0].Position, new Vector3(Reach * 2 * Owner.LocalToWorld.Y.Length()));
+    public override Bounds WorldBounds =>
+        Bounds.Around(bones[0].Position, new Vector3(Reach * 2 * Owner.LocalToWorld.Y.Length()));
 
     public override void PrepareFor(Camera camera)
     {

@@ -45,6 +45,12 @@ public sealed partial class ParticleSystem
 
             var velocity = Vector3.TransformNormal(particle.Velocity, toWorld);
             var (turn, trail) = Orient(particle, velocity, centre, view);
+            if (Facing is ParticleFacing.Camera or ParticleFacing.Motion)
+            {
+                // Drawn where the front of a ball would be, so that the ground does not slice through it.
+                centre = Maths.MoveTowards(centre, view.Position, size / 2);
+            }
+
             var halfSize = new Vector2(size, size * Aspect + trail) / 2;
             AddQuad(centre - turn * Vector3.Up * trail / 2, turn, halfSize, color.WithAlpha(color.A * clearance));
         }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Wheelhouse.Engine;
 
-/// <summary>Emits and moves particles. They live whether or not they are drawn, and vanish when the object is hidden.</summary>
+/// <summary>
+/// Emits and moves particles. They live whether or not they are drawn, and vanish when the object is hidden.
+/// </summary>
 public sealed partial class ParticleSystem : MeshRenderer
 {
     private const float PrewarmStepSeconds = 0.05f;

@@ -1,6 +1,8 @@
 namespace Wheelhouse.Engine;
 
-/// <summary>Random numbers for looks alone. They stay apart from <see cref="Chance"/>, so no effect can change the play.</summary>
+/// <summary>
+/// Random numbers for looks alone. They stay apart from <see cref="Chance"/>, so no effect can change the play.
+/// </summary>
 internal struct Scatter
 {
     private static uint streams;

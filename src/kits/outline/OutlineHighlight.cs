@@ -24,7 +24,8 @@ public sealed class OutlineHighlight : Component
         {
             if (solid is { InWorldSpace: false, Material.Blending: Blending.Opaque })
             {
-                var rim = new MeshRenderer { Mesh = Hull(solid.Mesh), Material = material, CastsShadows = false, Enabled = false };
+                var rim = new MeshRenderer { Mesh = Hull(solid.Mesh), Material = material, Enabled = false };
+                rim.CastsShadows = false;
                 rims.Add(solid.Owner.Add(rim));
             }
         }

@@ -17,7 +17,8 @@ public sealed class Spline
         distances = new float[Pieces * SamplesPerPiece + 1];
         for (var i = 1; i < distances.Length; i++)
         {
-            distances[i] = distances[i - 1] + Evaluate((i - 1f) / SamplesPerPiece).DistanceTo(Evaluate((float)i / SamplesPerPiece));
+            var (from, to) = (Evaluate((i - 1f) / SamplesPerPiece), Evaluate((float)i / SamplesPerPiece));
+            distances[i] = distances[i - 1] + from.DistanceTo(to);
         }
     }
 

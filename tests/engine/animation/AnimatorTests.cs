@@ -21,7 +21,8 @@ public class AnimatorTests : WorldTest
     [Fact]
     public void A_blend_mixes_the_two_clips_around_its_parameter_the_short_way_round()
     {
-        static AnimationClip Facing(float yaw) => new AnimationClip("", 1, loops: true).Rotation("", (0, new Vector3(0, yaw, 0)));
+        static AnimationClip Facing(float yaw) =>
+            new AnimationClip("", 1, loops: true).Rotation("", (0, new Vector3(0, yaw, 0)));
         var animator = Spawn(new Animator(
             new AnimatorController().Blend("Turn", "amount", (0, Facing(90)), (1, Facing(350)), (2, Facing(30)))));
         animator.SetFloat("amount", 1.5f);

@@ -21,7 +21,15 @@ public class ParticleSystemTests : WorldTest
     [InlineData(true, 100)]
     public void A_burst_comes_once_per_showing_and_follows_its_object_only_if_asked(bool follows, float x)
     {
-        var system = Spawn(new ParticleSystem { Loops = false, Bursts = [(0, 5)], StartLifetime = 9, StartSpeed = 0, FollowsObject = follows });
+        var system = Spawn(new ParticleSystem
+        {
+            Loops = false,
+            Bursts =
+            [(0, 5)],
+            StartLifetime = 9,
+            StartSpeed = 0,
+            FollowsObject = follows
+        });
         Host.RunFrame();
         system.Owner.SetActive(false);
         system.Owner.SetActive(true);
@@ -45,7 +53,8 @@ public class ParticleSystemTests : WorldTest
     public void Warm_particles_lines_and_animators_allocate_nothing()
     {
         var camera = Spawn(new Camera(), Vector3.Forward * -20);
-        var system = Spawn(new ParticleSystem { Rate = 40, SizeOverLife = Curve.Constant(1), ColorOverLife = Gradient.Fade(0.1f, 0.5f) });
+        var system = Spawn(
+            new ParticleSystem { Rate = 40, SizeOverLife = Curve.Constant(1), ColorOverLife = Gradient.Fade(0.1f, 0.5f) });
         var line = Spawn(new LineRenderer { Points = [Vector3.Zero, Vector3.One, Vector3.Up] });
         var spin = new AnimationClip("Spin", 0.2f, loops: true).Rotation("", time => Vector3.One * time);
         Spawn(new Animator(AnimatorController.Of(spin).Transition("Spin", "Spin", 0.1f)));

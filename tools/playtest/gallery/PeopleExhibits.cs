@@ -1,0 +1,73 @@
+using Wheelhouse.Content.People;
+
+namespace Wheelhouse.Playtest;
+
+internal sealed class PeopleExhibits : IExhibitSource
+{
+    private const float Spacing = 1.05f;
+
+    public IEnumerable<Exhibit> Exhibits =>
+    [
+        Row(
+            "person-heroes", yaw: 20, [.. new[] { Look.HeroBoy, Look.HeroGirl, Look.Worker(2), Look.Biker }.Select(Standing)]),
+        Row("person-citizens", yaw: 10, [.. Enumerable.Range(0, 8).Select(seed => Standing(Look.Citizen(seed)))]),
+        Row("person-citizens-behind", yaw: 140, [.. Enumerable.Range(8, 8).Select(seed => Standing(Look.Citizen(seed)))]),
+        Row("person-walk", yaw: 80, Cycle(Look.Citizen(3), Moves.Stroll)),
+        Row("person-run", yaw: 80, Cycle(Look.HeroBoy, Moves.Run)),
+        Row("person-sprint", yaw: 80, Cycle(Look.HeroGirl, Moves.Sprint)),
+        Row("person-moves", yaw: 40, [
+            .. new[] { Moves.Jump, Moves.Leap, Moves.Fall, Moves.Wave, Moves.LaunchDrone }
+                .Select(move => Held(Look.HeroBoy, move, 0.8f))]),
+        Row("person-seated", yaw: 50, height: 0.5f, people: [
+            Held(Look.Citizen(3), Moves.Sit, 0), Held(Look.Worker(4), Moves.Drive, 0), Held(Look.Biker, Moves.Ride, 0)]),
+        Row("person-ride-ons", yaw: 40, [
+            .. new[] { Controllers.SkateShoes, Controllers.Skateboard, Controllers.GyroScooter }.Select(Riding)]),
+        Row("person-knocked-down", yaw: 20, seconds: 3, height: 0.6f, people: [Tripped(-25), Tripped(-40), Tripped(35)]),
+    ];
+
+    private static Template Standing(Look look) => Held(look, Moves.Idle, 0);
+
+    private static Template[] Cycle(Look look, AnimationClip gait) =>
+        [.. Enumerable.Range(0, 6).Select(i => Held(look, gait, i / 6f))];
+
+    private static Template Held(Look look, AnimationClip move, float progress) => () =>
+    {
+        var person = Person.Doing(look, move);
+        person.Get<Animator>().Play(move.Name, progress);
+        person.Get<Animator>().Speed = 0;
+        return person;
+    };
+
+    private static Template Riding(AnimatorController ride) => () =>
+    {
+        var person = Person.Create(Look.HeroGirl, ride);
+        person.Get<Animator>().SetFloat("InputMagnitude", 1);
+        return person;
+    };
+
+    private static Template Tripped(float pitch) => () =>
+    {
+        var person = Person.Limp(Look.Biker);
+        person.Get<Animator>().Bone(HumanBone.Hips).Turn(pitch);
+        return person;
+    };
+
+    private static Exhibit Row(string name, float yaw, Template[] people, float height = 0, float seconds = 0.5f) =>
+        Exhibit.OfScene(name, () => LineUp(people, yaw, height), seconds);
+
+    private static SceneObject LineUp(Template[] people, float yaw, float height)
+    {
+        var scene = Studio.Floor();
+        scene.AddChild("Ground").Add(new BoxCollider { Center = Vector3.Down / 2, Size = new Vector3(50, 1, 50) });
+        foreach (var (index, person) in people.Index())
+        {
+            var x = (index - (people.Length - 1) / 2f) * Spacing;
+            scene.AddChild(person()).Pose = new Pose(new Vector3(x, height, 0), 180 - yaw);
+        }
+
+        var distance = Math.Max(people.Length * Spacing * 1.15f, 4.5f);
+        scene.AddChild(Studio.View(new Vector3(0, 1.7f, -distance), Vector3.Up * 0.95f, fieldOfView: 30));
+        scene.AddChild(Studio.Sun(-30));
+        return scene;
+    }
+}
