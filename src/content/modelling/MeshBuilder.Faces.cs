@@ -30,7 +30,9 @@ public sealed partial class MeshBuilder
     {
         var view = Rotation.Look(-facing);
         var (right, up) = (view * Vector3.Right * (size.X / 2), view * Vector3.Up * (size.Y / 2));
-        Quad(center - right + up, center + right + up, center + right - up, center - right - up, finish, uvTopLeft, uvBottomRight);
+        Quad(
+            center - right + up, center + right + up, center + right - up, center - right - up, finish, uvTopLeft,
+            uvBottomRight);
     }
 
     public void Disc(Vector3 center, float radius, Vector3 facing, Finish finish, int sides = 12)

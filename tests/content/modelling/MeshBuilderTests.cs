@@ -51,7 +51,8 @@ public class MeshBuilderTests
     [InlineData(0, 0, -1, -1, 1, 0)]
     [InlineData(0, 0, 1, 1, 1, 0)]
     [InlineData(0, 1, 0, -1, 0, 1)]
-    public void A_panel_shows_its_texture_the_right_way_round(float x, float y, float z, float leftX, float topY, float topZ)
+    public void A_panel_shows_its_texture_the_right_way_round(
+        float x, float y, float z, float leftX, float topY, float topZ)
     {
         var mesh = MeshBuilder.Make(b => b.Panel(Vector3.Zero, new(2), new(x, y, z), Plain, Vector2.Zero, Vector2.One));
 

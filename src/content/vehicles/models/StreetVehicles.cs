@@ -21,7 +21,8 @@ public static class StreetVehicles
         StreetVehicle.Taxi, StreetVehicle.Van,
     ];
 
-    private static readonly Dictionary<(Action<Coachwork, Finish> Design, Color Paint, ModelDetail Detail), Mesh> Drawn = [];
+    private static readonly Dictionary<(
+        Action<Coachwork, Finish> Design, Color Paint, ModelDetail Detail), Mesh> Drawn = [];
 
     /// <summary>A taxi is yellow whatever the paint.</summary>
     public static Mesh Near(StreetVehicle kind, Color paint) => Draw(kind, paint, ModelDetail.Street);

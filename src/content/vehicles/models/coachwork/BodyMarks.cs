@@ -12,9 +12,11 @@ internal static class BodyMarks
     {
         public void Headlamps(params Patch[] lamps) => shell.Lamps(Elevation.Front, Trims.Headlamp, shell.Work.Body, lamps);
 
-        public void TailLamps(params Patch[] lamps) => shell.Lamps(Elevation.Rear, Trims.TailLamp, shell.Work.BrakeLamps, lamps);
+        public void TailLamps(params Patch[] lamps) =>
+            shell.Lamps(Elevation.Rear, Trims.TailLamp, shell.Work.BrakeLamps, lamps);
 
-        public void ReverseLamps(Patch lamp) => shell.Mark(Elevation.Rear, lamp, Trims.ReverseLamp, shell.Work.ReverseLamps);
+        public void ReverseLamps(Patch lamp) =>
+            shell.Mark(Elevation.Rear, lamp, Trims.ReverseLamp, shell.Work.ReverseLamps);
 
         public void Indicators(Elevation view, Patch lamp) => shell.Fine(view, lamp, Trims.Indicator);
 
@@ -27,7 +29,9 @@ internal static class BodyMarks
             for (var bar = 1; bar <= bars; bar++)
             {
                 var y = min.Y + pitch * bar;
-                shell.Fine(view, Patch.Box(min.X + 4, y - pitch * 0.18f, max.X - 4, y + pitch * 0.18f), barFinish ?? Trims.Chrome);
+                shell.Fine(
+                    view, Patch.Box(min.X + 4, y - pitch * 0.18f, max.X - 4, y + pitch * 0.18f),
+                    barFinish ?? Trims.Chrome);
             }
         }
 
@@ -72,7 +76,9 @@ internal static class BodyMarks
             var lean = (top - bottom) * 0.6f;
             for (var x = 0f; x + lean + Stripe <= halfWidth; x += Stripe * 2)
             {
-                shell.Fine(Elevation.Rear, Patch.Shape((x, top), (x + Stripe, top), (x + Stripe + lean, bottom), (x + lean, bottom)), stripe);
+                shell.Fine(
+                    Elevation.Rear,
+                    Patch.Shape((x, top), (x + Stripe, top), (x + Stripe + lean, bottom), (x + lean, bottom)), stripe);
             }
         }
 

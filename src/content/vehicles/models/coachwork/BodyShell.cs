@@ -25,7 +25,7 @@ internal class BodyShell
     public BodyShell(Coachwork work, Mesh shape, Finish finish, float endReach)
     {
         (Work, Bounds, this.endReach) = (work, shape.Bounds, endReach);
-        skin = whole = Facet.Of(shape, finish);
+        skin = whole = Facet.Welded(Facet.Of(shape, finish));
     }
 
     public Coachwork Work { get; }
@@ -46,7 +46,8 @@ internal class BodyShell
     /// <summary>A mark that is left out unless the vehicle is seen close up.</summary>
     public void Fine(Elevation view, Patch patch, Finish finish) => Mark(view, patch, finish, Work.Trim);
 
-    public void Mark(Elevation view, Patch patch, Finish finish, MeshBuilder? mesh = null, Func<Vector3, Finish>? finishAt = null)
+    public void Mark(
+        Elevation view, Patch patch, Finish finish, MeshBuilder? mesh = null, Func<Vector3, Finish>? finishAt = null)
     {
         mesh ??= Work.Body;
         if (mesh == Work.Trim && Work.Detail < ModelDetail.Full)
@@ -109,10 +110,17 @@ internal class BodyShell
         skin.AddRange(Facet.Of(pit, finish).Where(facet => facet.Facing.Y < 0.5f).Select(facet => facet.Reversed(finish)));
     }
 
+    /// <summary>How far the side stands from the middle at a (z, y) point, if the shell reaches there.</summary>
+    public float? HalfWidthAt(Vector2 point)
+    {
+        var probe = Outline.Circle(2, 4, point);
+        return whole.Select(facet => facet.Inside(Elevation.Side, probe)).Max(piece => piece?.Center.X);
+    }
+
     public void CutArch(Vector2[] outline)
     {
         arches.Add(outline);
-        skin = [.. Without(skin, outline)];
+        skin = [.. OutsideArch(skin, outline)];
     }
 
     public void AddTo(MeshBuilder mesh)
@@ -121,7 +129,9 @@ internal class BodyShell
         foreach (var facet in skin)
         {
             // Paint darkens towards the sills, where less of the sky reaches it.
-            facet.AddTo(mesh, 0, point => facet.Finish.Darker(0.2f * Maths.InverseLerp(ShadeHeight * 2, ShadeHeight / 2, point.Y)));
+            facet.AddTo(
+                mesh, 0,
+                point => facet.Finish.Darker(0.2f * Maths.InverseLerp(ShadeHeight * 2, ShadeHeight / 2, point.Y)));
             if (IsOpen)
             {
                 facet.Reversed(Lining).AddTo(mesh);
@@ -133,7 +143,7 @@ internal class BodyShell
     {
         var outline = patch.Points(Work.Detail);
         var covered = whole.Where(facet => Shows(view, facet)).Select(facet => facet.Inside(view, outline)).OfType<Facet>();
-        var pieces = arches.Aggregate(covered, Without).ToList();
+        var pieces = arches.Aggregate(covered, OutsideArch).ToList();
         pieces.ForEach(add);
         if (view == Elevation.Side || patch.Min.X >= 0)
         {
@@ -149,6 +159,10 @@ internal class BodyShell
         Elevation.Side => facet.Facing.X > Squareness,
         _ => facet.Facing.Y > Squareness,
     };
+
+    // A floor, or a bonnet that dips between the wings, runs on between the wheels.
+    private IEnumerable<Facet> OutsideArch(IEnumerable<Facet> facets, Vector2[] arch) => facets.SelectMany(facet =>
+        MathF.Abs(facet.Center.X) < Bounds.Max.X * 0.7f ? [facet] : facet.Outside(Elevation.Side, arch));
 
     private static IEnumerable<Facet> Without(IEnumerable<Facet> facets, Vector2[] sideOutline) =>
         facets.SelectMany(facet => facet.Outside(Elevation.Side, sideOutline));

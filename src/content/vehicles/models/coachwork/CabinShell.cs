@@ -29,7 +29,9 @@ internal sealed class CabinShell(Coachwork work, Finish finish, CabinTier[] tier
     {
         var (low, high) = (At(sill), At(head));
         var (behind, ahead) = (corner + rearQuarter, bow + corner + 1);
-        var band = Patch.Shape((low.Rear + behind, sill), (low.Front - ahead, sill), (high.Front - ahead, head), (high.Rear + behind, head));
+        var band = Patch.Shape(
+            (low.Rear + behind, sill), (low.Front - ahead, sill), (high.Front - ahead, head),
+            (high.Rear + behind, head));
         Window(Elevation.Side, band.Rounded(5));
         foreach (var z in Work.Detail > ModelDetail.Far ? pillars : [])
         {

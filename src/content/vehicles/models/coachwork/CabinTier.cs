@@ -6,7 +6,9 @@ internal readonly record struct CabinTier(float Y, float Rear, float Front, floa
     public static CabinTier Between(CabinTier low, CabinTier high, float y)
     {
         var t = Maths.InverseLerp(low.Y, high.Y, y);
-        return new CabinTier(y, Maths.Lerp(low.Rear, high.Rear, t), Maths.Lerp(low.Front, high.Front, t), Maths.Lerp(low.HalfWidth, high.HalfWidth, t));
+        return new CabinTier(
+            y, Maths.Lerp(low.Rear, high.Rear, t), Maths.Lerp(low.Front, high.Front, t),
+            Maths.Lerp(low.HalfWidth, high.HalfWidth, t));
     }
 
     public CabinTier Shrunk(float rise, float inset) => new(Y + rise, Rear + inset, Front - inset, HalfWidth - inset);
@@ -18,7 +20,11 @@ internal readonly record struct CabinTier(float Y, float Rear, float Front, floa
         Vector3[] right = detail switch
         {
             ModelDetail.Far => [new(side, Y, Front - bow / 2), new(side, Y, Rear)],
-            ModelDetail.Street => [new(end, Y, Front - bow / 2), new(side, Y, shoulder - corner), new(side, Y, Rear + corner), new(end, Y, Rear)],
+            ModelDetail.Street =>
+            [
+                new(end, Y, Front - bow / 2), new(side, Y, shoulder - corner), new(side, Y, Rear + corner),
+                new(end, Y, Rear),
+            ],
             _ =>
             [
                 new(end * 0.45f, Y, Front), new(end, Y, shoulder), new(side - corner * 0.3f, Y, shoulder - corner * 0.35f),

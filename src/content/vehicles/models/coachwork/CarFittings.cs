@@ -24,19 +24,27 @@ internal static class CarFittings
         public void Bumper(float z, float y, float halfWidth, Finish finish, float height = 16)
         {
             var inwards = -MathF.Sign(z);
-            Vector2[] right = [new(halfWidth - 22, z), new(halfWidth - 6, z + inwards * 7), new(halfWidth, z + inwards * 24), new(halfWidth, z + inwards * 40)];
+            Vector2[] right =
+            [
+                new(halfWidth - 22, z), new(halfWidth - 6, z + inwards * 7), new(halfWidth, z + inwards * 24),
+                new(halfWidth, z + inwards * 40),
+            ];
             Vector2[] plan = [.. right, .. right.Reverse().Select(point => point with { X = -point.X })];
-            work.Fittings.ExtrudeY(plan, y - height / 2, y + height / 2, finish, work.Detail == ModelDetail.Full ? 3 : 0, 50);
+            work.Fittings.ExtrudeY(
+                plan, y - height / 2, y + height / 2, finish, work.Detail == ModelDetail.Full ? 3 : 0, 50);
         }
 
         public void Mirrors(Vector3 at, Finish finish, float height = 12) => work.Trim.BothSides(() =>
         {
             work.Trim.Beam(at + new Vector3(-22, -5, 4), at - Vector3.Up * 3, 4, Trims.Black);
             work.Trim.BevelledBox(at, new Vector3(19, height, 10), 3, finish);
-            work.Trim.Panel(at - Vector3.Forward * 5.4f, new Vector2(13, height - 6), -Vector3.Forward, Finish.Paint(Palette.Powder));
+            work.Trim.Panel(
+                at - Vector3.Forward * 5.4f, new Vector2(13, height - 6), -Vector3.Forward,
+                Finish.Paint(Palette.Powder));
         });
 
-        public void Tailpipes(Vector3 mouth, float radius = 5) => mouth.Paired(at => work.Pipe(at + Vector3.Forward * 30, at, radius));
+        public void Tailpipes(Vector3 mouth, float radius = 5) =>
+            mouth.Paired(at => work.Pipe(at + Vector3.Forward * 30, at, radius));
 
         /// <summary>One exhaust pipe, open at <paramref name="mouth"/>.</summary>
         public void Pipe(Vector3 from, Vector3 mouth, float radius)
@@ -51,14 +59,20 @@ internal static class CarFittings
         public void Wing(float z, float y, float halfSpan, float deck, Finish finish, float chord = 32, float endPlates = 0)
         {
             var (tail, nose) = (z - chord / 2, z + chord / 2);
-            work.Trim.ExtrudeX([new(tail, y + 5), new(z, y + 3), new(nose, y), new(z, y - 3), new(tail, y + 2)], -halfSpan, halfSpan, finish);
+            work.Trim.ExtrudeX(
+                [new(tail, y + 5), new(z, y + 3), new(nose, y), new(z, y - 3), new(tail, y + 2)], -halfSpan, halfSpan,
+                finish);
             work.Trim.BothSides(() =>
             {
-                work.Trim.ExtrudeX([new(z - 7, y), new(z + 7, y), new(z + 24, deck - 8), new(z + 4, deck - 8)], halfSpan * 0.55f, halfSpan * 0.55f + 4, Trims.Black);
+                work.Trim.ExtrudeX(
+                    [new(z - 7, y), new(z + 7, y), new(z + 24, deck - 8), new(z + 4, deck - 8)], halfSpan * 0.55f,
+                    halfSpan * 0.55f + 4, Trims.Black);
                 if (endPlates > 0)
                 {
                     var (low, high) = (y - endPlates / 2, y + endPlates / 2);
-                    work.Trim.ExtrudeX([new(tail - 3, high + 3), new(z, high), new(nose + 2, low), new(tail + 3, low)], halfSpan, halfSpan + 3, Trims.Black);
+                    work.Trim.ExtrudeX(
+                        [new(tail - 3, high + 3), new(z, high), new(nose + 2, low), new(tail + 3, low)], halfSpan,
+                        halfSpan + 3, Trims.Black);
                 }
             });
         }
@@ -66,10 +80,13 @@ internal static class CarFittings
         /// <summary>A dark tray under the tail, with upright fins.</summary>
         public void Diffuser(float z, float halfWidth)
         {
-            work.Fittings.ExtrudeX([new(z + 50, 16), new(z + 2, 26), new(z, 40), new(z + 50, 40)], -halfWidth, halfWidth, Trims.Black);
+            work.Fittings.ExtrudeX(
+                [new(z + 50, 16), new(z + 2, 26), new(z, 40), new(z + 50, 40)], -halfWidth, halfWidth, Trims.Black);
             foreach (var x in (float[])[-0.9f, -0.45f, 0, 0.45f, 0.9f])
             {
-                work.Trim.Box(new(x * halfWidth, 24, z + 18), new(2.5f, 16, 42), Trims.Plastic);
+                work.Trim.ExtrudeX(
+                    [new(z + 40, 17), new(z + 3, 21), new(z - 3, 38)], x * halfWidth - 1, x * halfWidth + 1,
+                    Trims.Plastic);
             }
         }
 
@@ -101,7 +118,9 @@ internal static class CarFittings
         public void Hoop(Vector3 foot, Vector3 top, float radius, Finish finish)
         {
             Vector3[] right = [foot, top + (foot - top).Normalized * 12, top - Vector3.Right * 12];
-            work.Trim.Tube([.. right, .. right.Reverse().Select(point => point with { X = -point.X })], radius, finish, 5, caps: false);
+            work.Trim.Tube(
+                [.. right, .. right.Reverse().Select(point => point with { X = -point.X })], radius, finish, 5,
+                caps: false);
         }
 
         public void SpareWheel(WheelDesign wheel, Vector3 at, Quaternion facing)
@@ -114,7 +133,8 @@ internal static class CarFittings
         public void Bench(Vector3 at, float width, Color cloth, params float[] places)
         {
             work.Trim.Box(at + new Vector3(0, -9, 10), new Vector3(width, 18, 46), cloth, bottom: false);
-            work.Trim.TaperedBox(at + new Vector3(0, -4, -18), new(width, 14), new(width - 8, 8), 60, cloth, new(0, -8), bottom: false);
+            work.Trim.TaperedBox(
+                at + new Vector3(0, -4, -21), new(width, 18), new(width - 8, 14), 52, cloth, new(0, -7), bottom: false);
             work.Seats.AddRange(places.Select(x => at + Vector3.Right * x));
         }
 

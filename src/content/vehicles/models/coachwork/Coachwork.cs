@@ -68,23 +68,27 @@ internal sealed partial class Coachwork(ModelDetail detail)
 
     /// <summary>Adds a box to collide with.</summary>
     public void Solid(float halfWidth, float bottom, float top, float rear, float front) =>
-        solids.Add(new Bounds(new Vector3(-halfWidth, Math.Max(bottom, KerbClearance), rear), new Vector3(halfWidth, top, front)));
+        solids.Add(new Bounds(
+            new Vector3(-halfWidth, Math.Max(bottom, KerbClearance), rear), new Vector3(halfWidth, top, front)));
 
     /// <summary>A body lofted from its rear station to its front one, with rounded shoulders and ends.</summary>
-    public BodyShell Hull(Finish finish, HullStation[] stations, float shoulder = 14, float endRound = 7, Finish? flares = null)
+    public BodyShell Hull(
+        Finish finish, HullStation[] stations, float shoulder = 14, float endRound = 7, Finish? flares = null)
     {
         const float EndReach = 85;
         var (tail, nose) = (stations[0], stations[^1]);
         var (tailFull, noseFull) = (tail.Rounded(endRound * 2.2f, 0), nose.Rounded(endRound * -2.2f, 0));
         var (tailEnd, noseEnd) = (tail.Rounded(0, endRound), nose.Rounded(0, endRound));
-        var (tailTurn, noseTurn) = (tail.Rounded(endRound * 0.7f, endRound * 0.3f), nose.Rounded(endRound * -0.7f, endRound * 0.3f));
+        var (tailTurn, noseTurn) = (
+            tail.Rounded(endRound * 0.7f, endRound * 0.3f), nose.Rounded(endRound * -0.7f, endRound * 0.3f));
         HullStation[] all = detail switch
         {
             ModelDetail.Far => stations,
             ModelDetail.Street => [tailEnd, tailFull, .. stations[1..^1], noseFull, noseEnd],
             _ => [tailEnd, tailTurn, tailFull, .. stations[1..^1], noseFull, noseTurn, noseEnd],
         };
-        var shape = MeshBuilder.Make(mesh => mesh.Loft([.. all.Select(station => station.Ring(shoulder, detail))], finish, 55));
+        var shape = MeshBuilder.Make(mesh => mesh.Loft(
+            [.. all.Select(station => station.Ring(shoulder, detail))], finish, 55));
         Solid(shape.Bounds.Max.X, shape.Bounds.Min.Y, stations.Max(station => station.Top), tail.Z, nose.Z);
         return Fit(new BodyShell(this, shape, finish, EndReach), flares ?? finish);
     }
@@ -107,19 +111,33 @@ internal sealed partial class Coachwork(ModelDetail detail)
 
     /// <summary>A square-sided body for goods or equipment.</summary>
     public CabinShell BoxBody(Finish finish, float halfWidth, float bottom, float top, float rear, float front) =>
-        Cabin(finish, [new(bottom, rear, front, halfWidth), new(top - CabinShell.RoofRise, rear, front, halfWidth)], corner: 7, bow: 0);
+        Cabin(
+            finish, [new(bottom, rear, front, halfWidth), new(top - CabinShell.RoofRise, rear, front, halfWidth)],
+            corner: 7, bow: 0);
 
     /// <summary>A curved strip over both of an axle's wheels, between two distances from the middle.</summary>
-    public void Mudguards(ModelAxle axle, float foot, float inner, float outer, Finish finish, float thickness = 5)
+    public void Mudguards(ModelAxle axle, float foot, float inner, float outer, Finish finish, float thickness = 5) =>
+        ArchStrips(axle, foot, thickness, outer - inner, finish, _ => outer);
+
+    private void ArchStrips(
+        ModelAxle axle, float foot, float thickness, float width, Finish finish, Func<Vector2, float> outerAt)
     {
+        const int InnerFace = 3;
         var steps = detail == ModelDetail.Full ? 7 : 3;
-        var rings = axle.Arch(foot, -1, steps).Zip(axle.Arch(foot, thickness, steps), (under, over) => new Vector3[]
+        var rings = axle.Arch(foot, -1, steps).Zip(axle.Arch(foot, thickness, steps), Ring).ToArray();
+        Fittings.BothSides(() => Fittings.Loft(rings, (_, face) => face == InnerFace ? null : finish, 50, null));
+
+        Vector3[] Ring(Vector2 under, Vector2 over)
         {
-            new(inner, over.Y, over.X), new(outer - 1.5f, over.Y, over.X), new(outer, under.Y, under.X), new(inner, under.Y, under.X),
-        }).ToArray();
-        var isLip = outer - inner < axle.Wheel.Width;
-        Fittings.BothSides(() => Fittings.Loft(rings, (_, face) => isLip && face == 3 ? null : finish, 50, null));
+            var outer = outerAt(under);
+            return
+            [
+                Point(outer - width, over), Point(outer - 1.5f, over), Point(outer, under), Point(outer - width, under),
+            ];
+        }
     }
+
+    private static Vector3 Point(float x, Vector2 side) => new(x, side.Y, side.X);
 
     private T Fit<T>(T shell, Finish flares) where T : BodyShell
     {
@@ -131,8 +149,9 @@ internal sealed partial class Coachwork(ModelDetail detail)
             if (isCovered && axle.HalfTrack > 0 && detail == ModelDetail.Full)
             {
                 shell.CutArch(axle.Arch(0));
-                WheelWell(axle, min.Y, max.X - 8);
-                Mudguards(axle, min.Y + 2, max.X - 12, max.X + 3, flares);
+                WheelWells(axle, min.Y + 4, max.X - 12);
+                ArchStrips(
+                    axle, min.Y + 6, 5, 15, flares, point => Math.Max(shell.HalfWidthAt(point) ?? 0, max.X - 8) + 3.5f);
             }
             else if (isCovered && detail == ModelDetail.Street)
             {
@@ -143,16 +162,17 @@ internal sealed partial class Coachwork(ModelDetail detail)
         return shell;
     }
 
-    private void WheelWell(ModelAxle axle, float floor, float halfWidth)
+    private void WheelWells(ModelAxle axle, float floor, float halfWidth)
     {
         var arch = axle.Arch(floor, steps: 5, margin: 1);
-        for (var i = 0; i < arch.Length - 1; i++)
+        var wall = axle.HalfTrack - axle.Wheel.Width / 2 - 8;
+        Body.BothSides(() =>
         {
-            var (from, to) = (arch[i], arch[i + 1]);
-            Body.Quad(new(halfWidth, from.Y, from.X), new(-halfWidth, from.Y, from.X), new(-halfWidth, to.Y, to.X), new(halfWidth, to.Y, to.X), Trims.Shadow);
-        }
-
-        var wall = axle.HalfTrack - axle.Wheel.Width;
-        Body.BothSides(() => Body.PolygonFacing(Vector3.Right, [.. arch.Select(point => new Vector3(wall, point.Y, point.X))], Trims.Shadow));
+            Body.PolygonFacing(Vector3.Right, [.. arch.Select(point => Point(wall, point))], Trims.Shadow);
+            foreach (var (from, to) in arch.Zip(arch.Skip(1)))
+            {
+                Body.Quad(Point(halfWidth, from), Point(wall, from), Point(wall, to), Point(halfWidth, to), Trims.Shadow);
+            }
+        });
     }
 }

@@ -9,6 +9,9 @@ internal sealed record Facet((Vector3 Point, Vector3 Normal)[] Corners, Vector3 
 
     public Vector3 Center => Corners.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Point) / Corners.Length;
 
+    private float Area => Corners.Zip(Corners.Skip(1))
+        .Sum(edge => Vector3.Cross(edge.First.Point - Corners[0].Point, edge.Second.Point - Corners[0].Point).Length()) / 2;
+
     /// <summary>A mesh's faces. Neighbouring triangles in one plane are joined, which leaves fewer scraps after cutting.</summary>
     public static List<Facet> Of(Mesh mesh, Finish finish)
     {
@@ -29,6 +32,23 @@ internal sealed record Facet((Vector3 Point, Vector3 Normal)[] Corners, Vector3 
         }
 
         return facets;
+    }
+
+    /// <summary>
+    /// The same faces, sharing a normal wherever they meet at a soft angle. Marks are lifted along the normals, and
+    /// would otherwise crack open at those seams.
+    /// </summary>
+    public static List<Facet> Welded(List<Facet> facets)
+    {
+        const float SoftCosine = 0.55f;
+        var meeting = facets.SelectMany(facet => facet.Corners.Select(corner => (corner.Point, facet)))
+            .ToLookup(corner => corner.Point, corner => (corner.facet.Facing, corner.facet.Area));
+        return facets.ConvertAll(facet => facet with
+        {
+            Corners = Array.ConvertAll(facet.Corners, corner => (corner.Point, meeting[corner.Point]
+                .Where(other => Vector3.Dot(other.Facing, facet.Facing) > SoftCosine)
+                .Aggregate(Vector3.Zero, (sum, other) => sum + other.Facing * other.Area).Normalized)),
+        });
     }
 
     /// <summary>The piece that lies within the outline, if any does.</summary>
@@ -107,7 +127,9 @@ internal sealed record Facet((Vector3 Point, Vector3 Normal)[] Corners, Vector3 
             if (Math.Min(depths[i], depths[next]) < -Hair && Math.Max(depths[i], depths[next]) > Hair)
             {
                 var t = depths[i] / (depths[i] - depths[next]);
-                kept.Add((Vector3.Lerp(Corners[i].Point, Corners[next].Point, t), Vector3.Lerp(Corners[i].Normal, Corners[next].Normal, t)));
+                kept.Add((
+                    Vector3.Lerp(Corners[i].Point, Corners[next].Point, t),
+                    Vector3.Lerp(Corners[i].Normal, Corners[next].Normal, t)));
             }
         }
 

@@ -17,7 +17,11 @@ internal readonly record struct HullStation(float Z, float Bottom, float Top, fl
         {
             ModelDetail.Far => [Point(HalfWidth, Bottom), Point(HalfWidth - 4, Top)],
             ModelDetail.Street => [Point(HalfWidth, Bottom), flank, deck with { Y = Top + Crown / 2 }],
-            _ => [sill, hip, flank, Point(flank.X - round * 0.4f, Top - round * 0.3f), deck, Point(deck.X * 0.55f, Top + Crown)],
+            _ =>
+            [
+                sill, hip, flank, Point(flank.X - round * 0.4f, Top - round * 0.3f), deck,
+                Point(deck.X * 0.55f, Top + Crown),
+            ],
         };
         return [.. right, .. right.Reverse().Select(point => point with { X = -point.X })];
     }

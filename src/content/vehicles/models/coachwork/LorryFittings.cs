@@ -15,10 +15,17 @@ internal static class LorryFittings
     extension(Coachwork work)
     {
         /// <summary>A flat-fronted cab over the front axle.</summary>
-        public CabinShell FlatCab(Finish paint, float rear, float front, float eaves, float halfWidth = 118, float rake = 16)
+        public CabinShell FlatCab(
+            Finish paint, float rear, float front, float eaves, float halfWidth = 118, float rake = 16)
         {
             var sill = eaves - 78;
-            var cab = work.Cabin(paint, [new(52, rear, front, halfWidth), new(sill - 6, rear, front, halfWidth), new(eaves, rear, front - rake, halfWidth - 8)], corner: 18, bow: 8);
+            var cab = work.Cabin(
+                paint,
+                [
+                    new(52, rear, front, halfWidth), new(sill - 6, rear, front, halfWidth),
+                    new(eaves, rear, front - rake, halfWidth - 8),
+                ],
+                corner: 18, bow: 8);
             cab.Windscreen(sill, eaves - 9);
             cab.SideWindows(sill, eaves - 11, rearQuarter: Math.Max(front - rear - 150, 6));
             cab.RearWindow(sill + 16, eaves - 16, margin: 24);
@@ -47,12 +54,15 @@ internal static class LorryFittings
         /// <summary>The lamp bar across the back, with mud flaps under it.</summary>
         public void TailBar(float z, float y = 80, float halfWidth = 116)
         {
-            var bar = work.Cabin(Trims.Plastic, [new(y - 16, z, z + 30, halfWidth), new(y + 14, z, z + 30, halfWidth)], corner: 3, bow: 0);
+            var bar = work.Cabin(
+                Trims.Plastic, [new(y - 16, z, z + 30, halfWidth), new(y + 14, z, z + 30, halfWidth)], corner: 3,
+                bow: 0);
             bar.TailLamps(Patch.Box(halfWidth - 44, y - 8, halfWidth - 8, y + 8, 4));
             bar.Indicators(Elevation.Rear, Patch.Box(halfWidth - 60, y - 8, halfWidth - 48, y + 8));
             bar.ReverseLamps(Patch.Box(halfWidth - 74, y - 8, halfWidth - 63, y + 8));
             bar.NumberPlate(y);
-            work.Trim.BothSides(() => work.Trim.Block(new(halfWidth - 42, 26, z + 16), new(halfWidth - 2, y - 16, z + 19), Finish.Rubber));
+            work.Trim.BothSides(() => work.Trim.Block(
+                new(halfWidth - 42, 26, z + 16), new(halfWidth - 2, y - 16, z + 19), Finish.Rubber));
         }
 
         /// <summary>Mudguards over every axle but the first.</summary>
@@ -66,7 +76,8 @@ internal static class LorryFittings
 
         public void FuelTanks(float rear, float front) => work.Fittings.BothSides(() =>
         {
-            work.Fittings.Cylinder(new(86, 68, rear), new(86, 68, front), 28, Trims.Chrome, work.Detail == ModelDetail.Full ? 10 : 6);
+            work.Fittings.Cylinder(
+                new(86, 68, rear), new(86, 68, front), 28, Trims.Chrome, work.Detail == ModelDetail.Full ? 10 : 6);
             foreach (var z in (float[])[rear + 14, front - 20])
             {
                 work.Trim.Cylinder(new(86, 68, z), new(86, 68, z + 6), 29, Trims.Black, caps: false);
@@ -85,7 +96,11 @@ internal static class LorryFittings
         {
             work.Hitch = new Vector3(0, HitchHeight, z);
             work.Body.Block(new(-30, ChassisTop, z - 25), new(30, HitchHeight - 8, z + 25), Trims.Black);
-            Vector2[] plate = [.. Outline.Arc(new(0, z), 46, -10, 190, 6), new(-30, z - 58), new(-6, z - 5), new(6, z - 5), new(30, z - 58)];
+            Vector2[] plate =
+            [
+                .. Outline.Arc(new(0, z), 46, -10, 190, 6), new(-30, z - 58), new(-6, z - 5), new(6, z - 5),
+                new(30, z - 58),
+            ];
             work.Body.ExtrudeY(plate, HitchHeight - 9, HitchHeight - 1, Trims.Steel);
         }
 
@@ -109,7 +124,8 @@ internal static class LorryFittings
             const float RibPitch = 38;
             var (top, frame) = (floor + height, paint.Darker(0.22f));
             work.Solid(HalfWidth, floor, top, rear, front);
-            work.Body.Block(new(-HalfWidth + 6, floor, rear + 5), new(HalfWidth - 6, top - 3, front - 5), paint.Darker(0.1f));
+            work.Body.Block(
+                new(-HalfWidth + 6, floor, rear + 5), new(HalfWidth - 6, top - 3, front - 5), paint.Darker(0.1f));
             work.Trim.BothSides(() =>
             {
                 for (var z = rear + 32; z < front - 25; z += RibPitch)
@@ -139,7 +155,8 @@ internal static class LorryFittings
         }
 
         /// <summary>Two decks on posts, with cars on them.</summary>
-        public void CarDecks(Finish paint, float floor, float rear, float front, params (Color Paint, bool IsUpper, float Z)[] cars)
+        public void CarDecks(
+            Finish paint, float floor, float rear, float front, params (Color Paint, bool IsUpper, float Z)[] cars)
         {
             const float CarScale = 0.9f;
             var upper = floor + 165;
@@ -156,14 +173,19 @@ internal static class LorryFittings
                 for (var post = 0; post <= 4; post++)
                 {
                     var z = first + bay * post;
-                    work.Body.Beam(new(115, floor, z), new(115, upper, z + (post % 2 == 0 ? 0 : bay * (post - 2))), 8, paint, depth: 12);
+                    work.Body.Beam(
+                        new(115, floor, z), new(115, upper, z + (post % 2 == 0 ? 0 : bay * (post - 2))), 8, paint,
+                        depth: 12);
                 }
 
-                work.Body.Beam(new(78, floor, rear + 2), new(78, floor + 62, rear - 12), 46, Finish.Satin(Palette.Amber), depth: 6);
+                work.Body.Beam(
+                    new(78, floor, rear + 2), new(78, floor + 62, rear - 12), 46, Finish.Satin(Palette.Amber),
+                    depth: 6);
             });
             foreach (var car in cars)
             {
-                using var _ = work.Body.At(new Vector3(0, car.IsUpper ? upper : floor, car.Z), scale: CarScale / Coachwork.Metres);
+                using var _ = work.Body.At(
+                    new Vector3(0, car.IsUpper ? upper : floor, car.Z), scale: CarScale / Coachwork.Metres);
                 work.Body.Append(StreetVehicles.Near(StreetVehicle.Hatchback, car.Paint));
             }
         }

@@ -19,5 +19,9 @@ internal static class Trims
 
     /// <summary>Tinted glass, which catches more of the sky from its sill (0) to its head (1).</summary>
     public static Finish DarkGlass(float height) =>
-        Finish.Glass with { Color = Color.Lerp(Palette.Glass.Darker(0.45f), Color.Lerp(Palette.Glass, Palette.Sky, 0.3f), height) };
+        Finish.Glass with
+        {
+            Color = Color.Lerp(
+            Palette.Glass.Darker(0.45f), Color.Lerp(Palette.Glass, Palette.Sky, 0.3f), height)
+        };
 }

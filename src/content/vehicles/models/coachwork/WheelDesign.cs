@@ -37,15 +37,16 @@ internal sealed record WheelDesign(float Radius, float Width, RimStyle Style, Co
         var (half, round) = (Width / 2, Math.Min(Width * 0.16f, Radius * 0.13f));
         var tread = Style == RimStyle.OffRoad ? Radius * 0.94f : Radius;
         mesh.Lathe(
-            [new(0, -half), new(tread, -half + round / 2), new(tread, half - round), new(tread - round, half), new(RimRadius, half)],
+            [new(0, -half), new(tread, -half), new(tread, half - round), new(tread - round, half), new(RimRadius, half)],
             Finish.Rubber, Sides, creaseAngle: 60);
         for (var block = 0; block < Sides && Style == RimStyle.OffRoad; block++)
         {
             var stagger = block % 2 == 0 ? 1 : -1;
             using var _ = mesh.At(Vector3.Zero, 360f * block / Sides);
-            using var outwards = mesh.At(new Vector3(0, stagger * Width * 0.2f, Radius * 0.86f), Rotation.Pitch(90));
-            var size = new Vector2(Radius * 0.34f, Width * 0.62f);
-            mesh.TaperedBox(Vector3.Zero, size, size * new Vector2(0.75f, 0.92f), Radius * 0.14f, Finish.Rubber, bottom: false);
+            using var outwards = mesh.At(new Vector3(0, stagger * Width * 0.2f, Radius * 0.78f), Rotation.Pitch(90));
+            var size = new Vector2(Radius * 0.34f, Width * 0.66f);
+            mesh.TaperedBox(
+                Vector3.Zero, size, size * new Vector2(0.75f, 0.92f), Radius * 0.22f, Finish.Rubber, bottom: false);
         }
     }
 
@@ -55,14 +56,18 @@ internal sealed record WheelDesign(float Radius, float Width, RimStyle Style, Co
         var floor = face - 4;
         mesh.Lathe([new(rim, face), new(rim * 0.86f, floor)], metal.Lighter(0.15f), Sides);
         mesh.Lathe([new(rim * 0.86f, floor), new(0, floor)], Style == RimStyle.Alloy ? Trims.Shadow : metal, Sides);
-        mesh.Lathe([new(rim * 0.36f, floor), new(rim * 0.24f, face + 1), new(0, face + 1.5f)], Style == RimStyle.Alloy ? metal : Trims.Steel, 6);
+        mesh.Lathe(
+            [new(rim * 0.36f, floor), new(rim * 0.24f, face + 1), new(0, face + 1.5f)],
+            Style == RimStyle.Alloy ? metal : Trims.Steel, 6);
         for (var spoke = 0; spoke < Spokes; spoke++)
         {
             using var _ = mesh.At(Vector3.Zero, 360f * spoke / Spokes);
             if (Style == RimStyle.Alloy)
             {
                 var (inner, outer) = (rim * 0.95f / Spokes, rim * 0.75f / Spokes);
-                mesh.Quad(new(-outer, face - 0.8f, rim * 0.96f), new(outer, face - 0.8f, rim * 0.96f), new(inner, face, 0), new(-inner, face, 0), metal);
+                mesh.Quad(
+                    new(-outer, face - 0.8f, rim * 0.96f), new(outer, face - 0.8f, rim * 0.96f), new(inner, face, 0),
+                    new(-inner, face, 0), metal);
             }
             else
             {

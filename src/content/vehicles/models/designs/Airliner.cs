@@ -22,12 +22,15 @@ internal static class Airliner
         Fuselage(work, paint);
         work.Body.BothSides(() =>
         {
-            work.Body.Loft([Aerofoil(60, 160, -190, 130, 40), Aerofoil(240, 168, -180, 40, 28), Aerofoil(590, 200, -250, -150, 10)], Trims.White, 60);
+            work.Body.Loft(
+                [Aerofoil(60, 160, -190, 130, 40), Aerofoil(240, 168, -180, 40, 28), Aerofoil(590, 200, -250, -150, 10)],
+                Trims.White, 60);
             work.Body.Loft([Aerofoil(586, 196, -250, -150, 10), Aerofoil(625, 275, -285, -245, 8)], paint, 60);
             work.Body.Loft([Aerofoil(20, 285, -610, -460, 16), Aerofoil(250, 305, -665, -595, 7)], paint, 60);
             Engine(work.Body, new Vector3(285, 108, 20), paint);
         });
-        work.Body.ExtrudeX([new(-340, 325), new(-570, 545), new(-655, 545), new(-600, 300)], -9, 9, paint, bevel: 6, creaseAngle: 60);
+        work.Body.ExtrudeX(
+            [new(-340, 325), new(-570, 545), new(-655, 545), new(-600, 300)], -9, 9, paint, bevel: 6, creaseAngle: 60);
         work.Body.Cylinder(new(-10, 440, -552), new(10, 440, -552), 42, Finish.Paint(Palette.Yellow), 12);
         work.Beacons(new(596, 204, -160), new(18, 14, 26), Palette.Red, Palette.Green);
         work.BrakeLamps.Sphere(new(0, 292, -642), 17, Trims.TailLamp, 8);
@@ -44,7 +47,9 @@ internal static class Airliner
             (-640, 18, 66), (-500, 62, 44), (-340, 102, 12), (-220, 115, 0), (340, 115, 0), (430, 104, -6),
             (510, 72, -26), (570, 44, -36), (596, 20, -40), (602, 3, -40),
         ];
-        var rings = frames.Select(frame => Outline.Circle(frame.Radius, 16, new Vector2(0, Axis + frame.Rise)).Select(point => new Vector3(point, frame.Z)).ToArray());
+        var rings = frames.Select(frame => Outline.Circle(
+            frame.Radius, 16,
+            new Vector2(0, Axis + frame.Rise)).Select(point => new Vector3(point, frame.Z)).ToArray());
         var skin = work.Shell(MeshBuilder.Make(mesh => mesh.Loft([.. rings], Trims.White)), Trims.White, endReach: 200);
         skin.Repaint(Patch.Shape((-700, 0), (620, 0), (620, 165), (-700, 235)), paint);
         skin.Front(Patch.Shape((4, 268), (62, 256), (56, 290), (4, 304)).Rounded(4), Trims.DarkGlass(0.4f));
@@ -71,6 +76,10 @@ internal static class Airliner
     private static Vector3[] Aerofoil(float x, float y, float trailing, float leading, float thickness)
     {
         var thickest = Maths.Lerp(trailing, leading, 0.72f);
-        return [new(x, y, trailing), new(x, y + thickness * 0.6f, thickest), new(x, y + thickness * 0.1f, leading), new(x, y - thickness * 0.4f, thickest)];
+        return
+        [
+            new(x, y, trailing), new(x, y + thickness * 0.6f, thickest), new(x, y + thickness * 0.1f, leading),
+            new(x, y - thickness * 0.4f, thickest),
+        ];
     }
 }

@@ -12,7 +12,9 @@ internal static class Lorries
         var cab = work.FlatCab(paint, rear: 60, front: 275, eaves: 272);
         cab.Band(150, 166, Trims.White);
         cab.Band(136, 143, Trims.White);
-        work.Body.ExtrudeX([new(66, 276), new(66, 345), new(110, 343), new(185, 318), new(240, 276)], -98, 98, paint, bevel: 10, creaseAngle: 55);
+        work.Body.ExtrudeX(
+            [new(66, 276), new(66, 345), new(110, 343), new(185, 318), new(240, 276)], -98, 98, paint, bevel: 10,
+            creaseAngle: 55);
         work.Trim.Beam(new(0, 268, 252), new(0, 260, 282), 196, Trims.Black, depth: 4);
         work.Trim.Panel(new(0, 310, 65), new(150, 36), -Vector3.Forward, Trims.White);
 
@@ -63,10 +65,13 @@ internal static class Lorries
         work.Wheels(LorryFittings.Wheel with { Radius = 46 }, 114, front: 205, -160);
         work.FlatCab(paint, rear: 130, front: 305, eaves: 226, halfWidth: 108, rake: 34);
         var box = work.BoxBody(Trims.White, 118, bottom: 104, top: 330, rear: -300, front: 122);
-        work.Fittings.ExtrudeX([new(115, 244), new(115, 326), new(200, 326), new(250, 285), new(256, 244)], -112, 112, Trims.White, work.Detail == ModelDetail.Full ? 6 : 0);
+        work.Fittings.ExtrudeX(
+            [new(115, 244), new(115, 326), new(200, 326), new(250, 285), new(256, 244)], -112, 112, Trims.White,
+            work.Detail == ModelDetail.Full ? 6 : 0);
         box.Band(104, 136, paint);
         box.Side(Patch.Shape((-280, 150), (-210, 150), (-90, 305), (-160, 305)), paint);
-        box.Fine(Elevation.Side, Patch.Shape((-190, 150), (-160, 150), (-40, 305), (-70, 305)), Finish.Paint(Palette.Amber));
+        box.Fine(
+            Elevation.Side, Patch.Shape((-190, 150), (-160, 150), (-40, 305), (-70, 305)), Finish.Paint(Palette.Amber));
         box.Grille(Elevation.Rear, Patch.Across(100, 120, 306), bars: 0);
         box.Rear(Patch.Across(97, 123, 303), Finish.Satin(Palette.Silver));
         for (var y = 145; y < 300; y += 22)
@@ -130,10 +135,17 @@ internal static class Lorries
         var body = work.Part(VehiclePart.DumpBody, new(0, 112, -275));
         var tub = body.Shape;
         tub.Block(new(-HalfWidth, Floor - 10, Rear), new(HalfWidth, Floor, Front), steel.Darker(0.3f));
-        tub.ExtrudeX([new(Front - 8, Floor), new(Front, Floor), new(Front + 10, 268), new(Front + 110, 276), new(Front + 110, 284), new(Front, 280)], -HalfWidth, HalfWidth, paint);
+        tub.ExtrudeX(
+            [
+                new(Front - 8, Floor), new(Front, Floor), new(Front + 10, 268), new(Front + 110, 276),
+                new(Front + 110, 284), new(Front, 280),
+            ],
+            -HalfWidth, HalfWidth, paint);
         tub.BothSides(() =>
         {
-            tub.ExtrudeX([new(Rear, Floor), new(Front, Floor), new(Front + 4, 274), new(Front - 60, Top), new(Rear, Top)], HalfWidth - 6, HalfWidth, steel);
+            tub.ExtrudeX(
+                [new(Rear, Floor), new(Front, Floor), new(Front + 4, 274), new(Front - 60, Top), new(Rear, Top)],
+                HalfWidth - 6, HalfWidth, steel);
             tub.BevelledBox(new(HalfWidth + 1, Top, (Rear + Front - 50) / 2), new(18, 14, Front - Rear - 50), 3, paint);
             for (var z = Rear + 10; z < Front - 40; z += 68)
             {
@@ -166,7 +178,12 @@ internal static class Lorries
         {
             var start = outlet with { X = x }
             ;
-            work.Trim.Tube([start, start + new Vector3(0, -8, -20), start + new Vector3(0, -45, -28), start + new Vector3(0, -64, -50)], 2.5f, color, 4, caps: false);
+            work.Trim.Tube(
+                [
+                    start, start + new Vector3(0, -8, -20), start + new Vector3(0, -45, -28),
+                    start + new Vector3(0, -64, -50),
+                ],
+                2.5f, color, 4, caps: false);
         }
     }
 }

@@ -9,7 +9,9 @@ internal static class RescueVehicles
     public static void TowTruck(Coachwork work, Finish paint)
     {
         work.Wheels(new WheelDesign(45, 36, RimStyle.Dish, Palette.White, 6), 110, front: 180, -135);
-        var nose = work.Hull(paint, [new(0, 40, 128, 106), new(150, 40, 128, 106, 6), new(262, 44, 118, 98, 7)], shoulder: 18, flares: Trims.Plastic);
+        var nose = work.Hull(
+            paint, [new(0, 40, 128, 106), new(150, 40, 128, 106, 6), new(262, 44, 118, 98, 7)], shoulder: 18,
+            flares: Trims.Plastic);
         nose.Headlamps(Patch.Round(70, 94, 12));
         nose.Grille(Elevation.Front, Patch.Across(48, 70, 112, 6), bars: 3);
         nose.Doors(50, 124, paint, 22, 118);
@@ -18,7 +20,9 @@ internal static class RescueVehicles
         cab.PaintRoof(Trims.White);
         work.LightBar(62, 200, 68, Palette.Amber, Palette.Amber);
 
-        var deck = work.Hull(paint, [new(-240, 46, 118, 106, 0), new(-4, 40, 118, 106, 0)], shoulder: 6, endRound: 3, flares: Trims.Plastic);
+        var deck = work.Hull(
+            paint, [new(-240, 46, 118, 106, 0), new(-4, 40, 118, 106, 0)], shoulder: 6, endRound: 3,
+            flares: Trims.Plastic);
         deck.Top(Patch.Across(84, -228, -14), Trims.Plastic);
         deck.Chevrons(98, 52, 80, Yellow, Trims.Black);
         deck.TailLamps(Patch.Round(84, 98, 9), Patch.Round(61, 98, 9));
@@ -55,6 +59,7 @@ internal static class RescueVehicles
         tank.Grille(Elevation.Side, Patch.Box(-70, 66, 60, 112, 5), bars: 2);
         tank.Chevrons(110, 62, 118, Yellow, paint);
         tank.Rear(Patch.Across(56, 144, 236, 5), Trims.Plastic);
+        tank.Rear(Patch.Box(76, 144, 108, 228, 8), Trims.Chrome);
         tank.TailLamps(Patch.Round(92, 160, 11), Patch.Round(92, 188, 11));
         tank.ReverseLamps(Patch.Round(92, 214, 8));
         tank.Top(Patch.Across(88, -298, 60), Trims.Steel);
@@ -72,7 +77,9 @@ internal static class RescueVehicles
     {
         var red = Finish.Paint(Palette.Red);
         work.Wheels(new WheelDesign(41, 30, RimStyle.Dish, Palette.Silver), 104, front: 180, -140);
-        var nose = work.Hull(paint, [new(40, 30, 122, 100), new(175, 30, 120, 100), new(262, 34, 98, 92)], shoulder: 18, flares: Trims.Plastic);
+        var nose = work.Hull(
+            paint, [new(40, 30, 122, 100), new(175, 30, 120, 100), new(262, 34, 98, 92)], shoulder: 18,
+            flares: Trims.Plastic);
         nose.Band(88, 104, red);
         nose.Headlamps(Patch.Box(50, 68, 82, 86, 5));
         nose.Grille(Elevation.Front, Patch.Across(42, 62, 86, 5), bars: 2);
@@ -112,7 +119,9 @@ internal static class RescueVehicles
         var lift = work.Part(VehiclePart.TowLift, new(0, 118, Pivot));
         var turret = work.Part(VehiclePart.TowBase, new(0, Height, Pivot), lift);
         turret.Shape.Cylinder(new(0, 112, Pivot), new(0, 130, Pivot), 40, Trims.Steel, 12);
-        turret.Shape.ExtrudeX([new(Pivot + 30, 128), new(Pivot + 22, Height + 22), new(Pivot - 22, Height + 22), new(Pivot - 34, 128)], -22, 22, Yellow, bevel: 3);
+        turret.Shape.ExtrudeX(
+            [new(Pivot + 30, 128), new(Pivot + 22, Height + 22), new(Pivot - 22, Height + 22), new(Pivot - 34, 128)],
+            -22, 22, Yellow, bevel: 3);
         turret.Shape.BevelledBox(new(0, Height, -165), new(32, 32, 200), 4, Yellow);
         turret.Shape.Cylinder(new(0, 134, Pivot - 26), new(0, Height - 14, -205), 7, Trims.Chrome, 6);
         turret.Shape.Cylinder(new(-20, Height + 30, Pivot), new(20, Height + 30, Pivot), 15, Trims.Plastic);
@@ -130,7 +139,9 @@ internal static class RescueVehicles
 
         var forks = work.Part(VehiclePart.TowForks, jaw.Pivot, jaw).Shape;
         forks.BevelledBox(jaw.Pivot, new(170, 14, 18), 3, Yellow);
-        forks.BothSides(() => forks.ExtrudeX([new(Tip, 18), new(Tip, 30), new(Tip - 44, 26), new(Tip - 60, 36), new(Tip - 52, 18)], 62, 76, Trims.Plastic));
+        forks.BothSides(() => forks.ExtrudeX(
+            [new(Tip, 18), new(Tip, 30), new(Tip - 44, 26), new(Tip - 60, 36), new(Tip - 52, 18)], 62, 76,
+            Trims.Plastic));
     }
 
     private static void WaterCannon(Coachwork work, Vector3 foot, Finish paint)
@@ -151,7 +162,9 @@ internal static class RescueVehicles
     private static void HoseReel(Coachwork work, Vector3 at)
     {
         using var _ = work.Trim.At(at, Rotation.Pitch(-90));
-        work.Trim.Lathe([new(40, -8), new(40, 6), new(34, 11), new(29, 6), new(23, 11), new(17, 6)], Palette.Cream, 12, creaseAngle: 20);
+        work.Trim.Lathe(
+            [new(40, -8), new(40, 6), new(34, 11), new(29, 6), new(23, 11), new(17, 6)], Palette.Cream, 12,
+            creaseAngle: 20);
         work.Trim.Cylinder(Vector3.Zero, Vector3.Up * 13, 17, Trims.Chrome, 8);
     }
 }

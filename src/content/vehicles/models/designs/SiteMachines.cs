@@ -8,7 +8,13 @@ internal static class SiteMachines
     public static void Forklift(Coachwork work, Finish paint)
     {
         work.Wheels(new WheelDesign(33, 28, RimStyle.Dish, Palette.Amber), 72, front: 68, -78);
-        var body = work.Hull(paint, [new(-138, 26, 116, 64), new(-70, 20, 116, 68), new(-56, 20, 86, 68), new(22, 20, 84, 68), new(104, 24, 86, 66)], shoulder: 12, endRound: 9, flares: Trims.Plastic);
+        var body = work.Hull(
+            paint,
+            [
+                new(-138, 26, 116, 64), new(-70, 20, 116, 68), new(-56, 20, 86, 68), new(22, 20, 84, 68),
+                new(104, 24, 86, 66),
+            ],
+            shoulder: 12, endRound: 9, flares: Trims.Plastic);
         body.Repaint(Patch.Box(-150, 0, -112, 130), Trims.Plastic);
         body.Chevrons(46, 40, 62, Finish.Paint(Palette.Yellow), Trims.Black);
         body.Grille(Elevation.Rear, Patch.Across(22, 74, 100, 4), bars: 2, Trims.Steel);
@@ -28,23 +34,32 @@ internal static class SiteMachines
         const float DrumZ = 135, DrumRadius = 66;
         work.Axle(new WheelDesign(DrumRadius, 50, RimStyle.Hidden, default), 98, DrumZ, steers: true);
         work.Axle(new WheelDesign(DrumRadius, 50, RimStyle.OffRoad, paint.Color, Spokes: 6), 108, -105);
-        var engine = work.Hull(paint, [new(-225, 62, 142, 54), new(-150, 50, 166, 56), new(-66, 50, 170, 56), new(-54, 50, 132, 56), new(56, 50, 132, 56)], shoulder: 18);
+        var engine = work.Hull(
+            paint,
+            [
+                new(-225, 62, 142, 54), new(-150, 50, 166, 56), new(-66, 50, 170, 56), new(-54, 50, 132, 56),
+                new(56, 50, 132, 56),
+            ],
+            shoulder: 18);
         EngineCover(engine, lampHeight: 84, louvres: Patch.Box(-190, 112, -90, 142, 5));
         work.Mudguards(work.Axles[1], 95, 54, 112, Trims.Plastic);
         work.Slab(new(0, 134, 2), new(150, 10, 116), Trims.Plastic);
+        work.Trim.Box(new(0, 142, -14), new(36, 8, 36), Trims.Black);
         work.Cockpit(new(0, 162, -22), Palette.Charcoal);
         Canopy(work, Trims.White, halfWidth: 68, floor: 136, roof: 276, rear: -54, front: 54);
         work.Stack(new(34, 150, -130), top: 250);
         work.Solid(108, 40, 130, -172, 215);
 
-        work.Body.BothSides(() => work.Body.ExtrudeX([new(46, 62), new(DrumZ, 44), new(222, 62), new(222, 100), new(46, 112)], 102, 114, paint, bevel: 3));
+        work.Body.BothSides(() => work.Body.ExtrudeX(
+            [new(46, 62), new(DrumZ, 44), new(222, 62), new(222, 100), new(46, 112)], 102, 114, paint, bevel: 3));
         work.Slab(new(0, 82, 217), new(216, 38, 20), paint);
         work.Slab(new(0, 88, 54), new(216, 44, 20), paint);
         work.SpotLamps(112, 224, 76);
 
         var drum = work.Part(VehiclePart.RollerDrum, new(0, DrumRadius, DrumZ));
         using var _ = drum.Shape.At(drum.Pivot, Rotation.Roll(90));
-        drum.Shape.Lathe([new(58, -98), new(DrumRadius, -98), new(DrumRadius, 98), new(58, 98)], Finish.Paint(Palette.Steel), 20);
+        drum.Shape.Lathe(
+            [new(58, -98), new(DrumRadius, -98), new(DrumRadius, 98), new(58, 98)], Finish.Paint(Palette.Steel), 20);
         drum.Shape.Cylinder(Vector3.Down * 94, Vector3.Up * 94, 59, Trims.Plastic, 10);
         for (var seam = 0; seam < 5; seam++)
         {
@@ -56,10 +71,13 @@ internal static class SiteMachines
     public static void Bulldozer(Coachwork work, Finish paint)
     {
         work.Wheels(new WheelDesign(46, 54, RimStyle.Sprocket, paint.Color), 124, front: 105, -125);
-        var engine = work.Hull(paint, [new(-182, 48, 150, 66), new(10, 44, 150, 66), new(22, 44, 182, 62), new(160, 48, 170, 56)], shoulder: 12, endRound: 4);
+        var engine = work.Hull(
+            paint, [new(-182, 48, 150, 66), new(10, 44, 150, 66), new(22, 44, 182, 62), new(160, 48, 170, 56)],
+            shoulder: 12, endRound: 4);
         EngineCover(engine, lampHeight: 92, louvres: Patch.Box(50, 120, 136, 156, 5));
         engine.Grille(Elevation.Front, Patch.Across(40, 80, 156, 5), bars: 4, Trims.Steel);
-        var cab = work.Cabin(paint, [new(140, -140, 24, 76), new(180, -146, 28, 84), new(268, -132, 8, 72)], corner: 10, bow: 6);
+        var cab = work.Cabin(
+            paint, [new(140, -140, 24, 76), new(180, -146, 28, 84), new(268, -132, 8, 72)], corner: 10, bow: 6);
         cab.Glaze(186, 260, rearQuarter: 0, -78);
         cab.PaintRoof(Trims.White);
         work.SpotLamps(282, 8, 48);
@@ -71,7 +89,9 @@ internal static class SiteMachines
         work.Slab(new(0, 72, -205), new(150, 20, 22), paint);
         foreach (var x in (float[])[-58, 0, 58])
         {
-            work.Body.ExtrudeX([new(-196, 92), new(-220, 92), new(-228, 46), new(-204, 22), new(-208, 50)], x - 5, x + 5, Trims.Plastic);
+            work.Body.ExtrudeX(
+                [new(-196, 92), new(-220, 92), new(-228, 46), new(-204, 22), new(-208, 50)], x - 5, x + 5,
+                Trims.Plastic);
         }
 
         work.Body.BothSides(() => work.Body.Beam(new(34, 66, -175), new(34, 72, -202), 14, Trims.Plastic));
@@ -83,7 +103,9 @@ internal static class SiteMachines
         const float Deck = 138;
         work.Wheels(LorryFittings.Wheel with { Radius = 54, Rim = Palette.Red }, 126, front: 215, -105, -228);
         work.FlatCab(paint, rear: 235, front: 395, eaves: 218, halfWidth: 120, rake: 30);
-        var carrier = work.Hull(paint, [new(-365, 62, Deck, 122, 0), new(270, 56, Deck, 122, 0)], shoulder: 5, endRound: 3, flares: Trims.Plastic);
+        var carrier = work.Hull(
+            paint, [new(-365, 62, Deck, 122, 0), new(270, 56, Deck, 122, 0)], shoulder: 5, endRound: 3,
+            flares: Trims.Plastic);
         carrier.Top(Patch.Across(104, -350, 230), Trims.Plastic);
         carrier.Chevrons(114, 68, 98, Trims.White, Finish.Paint(Palette.Red));
         carrier.TailLamps(Patch.Box(72, 108, 108, 124, 4));
@@ -131,7 +153,8 @@ internal static class SiteMachines
         var first = work.Part(VehiclePart.CraneFirstArm, hinge, turret);
         first.Shape.BevelledBox(new(0, Height, 50), new(60, 62, 620), 10, paint);
         first.Shape.BevelledBox(new(0, Height, 348), new(68, 70, 28), 10, Trims.Plastic);
-        first.Shape.BothSides(() => first.Shape.Panel(new(30.6f, Height, 110), new(260, 20), Vector3.Right, Finish.Paint(Palette.Red)));
+        first.Shape.BothSides(() => first.Shape.Panel(
+            new(30.6f, Height, 110), new(260, 20), Vector3.Right, Finish.Paint(Palette.Red)));
         var second = work.Part(VehiclePart.CraneSecondArm, hinge, first);
         second.Shape.BevelledBox(new(0, Height, 130), new(46, 48, 530), 8, Trims.White);
         var third = work.Part(VehiclePart.CraneThirdArm, hinge, second);
@@ -141,13 +164,15 @@ internal static class SiteMachines
         var sheave = work.Part(VehiclePart.CraneTip, new(0, Height, Tip), third);
         var ropeEnd = sheave.Pivot + Vector3.Down * RopeLength;
         var rope = work.Part(VehiclePart.CraneRope, sheave.Pivot, sheave).Shape;
-        rope.BothSides(() => rope.Cylinder(sheave.Pivot with { X = 7 }, ropeEnd with { X = 7 }, 2, Trims.Black, 4, caps: false));
+        rope.BothSides(() => rope.Cylinder(
+            sheave.Pivot with { X = 7 }, ropeEnd with { X = 7 }, 2, Trims.Black, 4, caps: false));
         var hook = work.Part(VehiclePart.CraneHook, ropeEnd, sheave);
         hook.Shape.BevelledBox(ropeEnd + Vector3.Down * 14, new(26, 34, 22), 7, Finish.Paint(Palette.Yellow));
         hook.Shape.Beam(ropeEnd, ropeEnd + Vector3.Down * 50, 7, Trims.Black);
         var magnet = work.Part(VehiclePart.CraneMagnet, ropeEnd + Vector3.Down * HookHeight, hook);
         magnet.Shape.Cylinder(magnet.Pivot, magnet.Pivot + Vector3.Up * 12, 44, Trims.Plastic, 12);
-        magnet.Shape.Cone(magnet.Pivot + Vector3.Up * 12, magnet.Pivot + Vector3.Up * 26, 42, 14, Finish.Paint(Palette.Red), 12);
+        magnet.Shape.Cone(
+            magnet.Pivot + Vector3.Up * 12, magnet.Pivot + Vector3.Up * 26, 42, 14, Finish.Paint(Palette.Red), 12);
     }
 
     private static void EngineCover(BodyShell engine, float lampHeight, Patch louvres)
@@ -159,7 +184,8 @@ internal static class SiteMachines
     }
 
     /// <summary>A roof on four posts, with a pair of beacons.</summary>
-    private static void Canopy(Coachwork work, Finish top, float halfWidth, float floor, float roof, float rear, float front)
+    private static void Canopy(
+        Coachwork work, Finish top, float halfWidth, float floor, float roof, float rear, float front)
     {
         work.Body.BothSides(() =>
         {
@@ -200,7 +226,10 @@ internal static class SiteMachines
     private static void Track(MeshBuilder mesh, Finish paint)
     {
         const float Inner = 68, Outer = 122, Radius = 42, Front = 105, Rear = -125;
-        Vector2[] belt = [.. Outline.Arc(new(Front, 46), Radius, -90, 90, 5), .. Outline.Arc(new(Rear, 46), Radius, 90, 270, 5)];
+        Vector2[] belt =
+        [
+            .. Outline.Arc(new(Front, 46), Radius, -90, 90, 5), .. Outline.Arc(new(Rear, 46), Radius, 90, 270, 5),
+        ];
         mesh.ExtrudeX(belt, Inner, Outer - 4, Trims.Black, creaseAngle: 0);
         mesh.BevelledBox(new(Outer - 4, 46, (Front + Rear) / 2), new(12, 32, 140), 4, paint);
 
@@ -208,7 +237,9 @@ internal static class SiteMachines
         foreach (var cleat in belt.Concat(runs.SelectMany(z => new Vector2[] { new(z, 46 + Radius), new(z, 46 - Radius) })))
         {
             var outwards = new Vector3(0, cleat.Y - 46, cleat.X - Math.Clamp(cleat.X, Rear, Front));
-            using var _ = mesh.At(new Vector3((Inner + Outer) / 2, cleat.Y, cleat.X), Rotation.Pitch(Maths.Atan2(outwards.Z, outwards.Y)));
+            using var _ = mesh.At(
+                new Vector3((Inner + Outer) / 2, cleat.Y, cleat.X),
+                Rotation.Pitch(Maths.Atan2(outwards.Z, outwards.Y)));
             mesh.Box(Vector3.Zero, new(Outer - Inner + 2, 8, 17), Finish.Satin(Palette.Slate), bottom: false);
         }
     }
@@ -216,7 +247,11 @@ internal static class SiteMachines
     private static void Blade(Coachwork work, Finish paint)
     {
         var blade = work.Part(VehiclePart.DozerBlade, new(0, 50, 0)).Shape;
-        Vector2[] scoop = [new(236, 10), new(212, 34), new(203, 68), new(208, 104), new(226, 132), new(210, 134), new(188, 104), new(186, 30)];
+        Vector2[] scoop =
+        [
+            new(236, 10), new(212, 34), new(203, 68), new(208, 104), new(226, 132), new(210, 134), new(188, 104),
+            new(186, 30),
+        ];
         blade.ExtrudeX(scoop, -146, 146, paint, creaseAngle: 45);
         blade.Beam(new(0, 28, 219), new(0, 8, 242), 294, Trims.Chrome, depth: 5);
         blade.BothSides(() =>

@@ -11,7 +11,13 @@ internal static class SportsCars
     public static void Fastback(Coachwork work, Finish paint)
     {
         work.Wheels(Wheel, 101, front: 132, -128);
-        var body = work.Hull(paint, [new(-212, 30, 90, 90), new(-130, 17, 98, 99, 0), new(-20, 17, 88, 94), new(130, 17, 92, 98, -1), new(185, 17, 78, 95), new(222, 18, 60, 84)], shoulder: 16, endRound: 8);
+        var body = work.Hull(
+            paint,
+            [
+                new(-212, 30, 90, 90), new(-130, 17, 98, 99, 0), new(-20, 17, 88, 94), new(130, 17, 92, 98, -1),
+                new(185, 17, 78, 95), new(222, 18, 60, 84),
+            ],
+            shoulder: 16, endRound: 8);
         body.Doors(26, 86, paint, -48, 66);
         body.Headlamps(Patch.Shape((44, 60), (76, 62), (80, 73), (56, 71)).Rounded(3));
         body.Grille(Elevation.Front, Patch.Across(48, 27, 46, 7), bars: 0);
@@ -24,7 +30,12 @@ internal static class SportsCars
         cabin.SideWindows(98, 124, rearQuarter: 10);
         cabin.RearWindow(104, 126);
 
-        work.Trim.Tube([new(80, 88, -176), new(78, 112, -194), new(62, 121, -200), new(-62, 121, -200), new(-78, 112, -194), new(-80, 88, -176)], 5, paint);
+        work.Trim.Tube(
+            [
+                new(80, 88, -176), new(78, 112, -194), new(62, 121, -200), new(-62, 121, -200), new(-78, 112, -194),
+                new(-80, 88, -176),
+            ],
+            5, paint);
         work.Diffuser(-214, 66);
         work.Splitter(226, 88);
         work.Mirrors(new(96, 100, 36), paint);
@@ -35,7 +46,13 @@ internal static class SportsCars
     public static void Racer(Coachwork work, Finish paint)
     {
         work.Wheels(Wheel with { Rim = Palette.Gold, Spokes = 8, Width = 35 }, 107, front: 142, -130);
-        var body = work.Hull(paint, [new(-214, 28, 88, 98), new(-130, 15, 96, 104, -2), new(-60, 15, 86, 95), new(70, 15, 86, 95), new(142, 15, 94, 104, -5), new(232, 15, 66, 94)], shoulder: 11, endRound: 6);
+        var body = work.Hull(
+            paint,
+            [
+                new(-214, 28, 88, 98), new(-130, 15, 96, 104, -2), new(-60, 15, 86, 95), new(70, 15, 86, 95),
+                new(142, 15, 94, 104, -5), new(232, 15, 66, 94),
+            ],
+            shoulder: 11, endRound: 6);
         body.Top(Patch.Box(5, -214, 24, 230), Trims.White);
         body.Rear(Patch.Box(5, 44, 24, 90), Trims.White);
         body.Side(Patch.Round(6, 52, 21), Trims.White);
@@ -43,6 +60,7 @@ internal static class SportsCars
         body.Grille(Elevation.Side, Patch.Shape((62, 34), (84, 34), (90, 68), (76, 68)), bars: 0);
         body.Headlamps(Patch.Round(68, 62, 9));
         body.Grille(Elevation.Front, Patch.Across(50, 26, 54, 10), bars: 2, Trims.Steel);
+        body.Rear(Patch.Box(28, 56, 90, 83, 5), Trims.Black);
         body.TailLamps(Patch.Box(36, 72, 86, 79, 2), Patch.Box(46, 61, 86, 68, 2));
         body.ReverseLamps(Patch.Box(32, 61, 42, 68));
         var cabin = work.Cabin(paint, [new(82, -172, 50, 78), new(126, -96, -10, 62)], bow: 16);
@@ -61,7 +79,13 @@ internal static class SportsCars
     {
         work.Axle(Wheel with { Rim = Palette.Charcoal }, 100, 142, steers: true);
         work.Axle(Wheel with { Rim = Palette.Charcoal, Radius = 40, Width = 38 }, 104, -132);
-        var body = work.Hull(paint, [new(-228, 38, 102, 93, 1), new(-135, 22, 105, 100, 1), new(-50, 20, 96, 96), new(150, 20, 95, 97), new(228, 26, 88, 93)], shoulder: 9, endRound: 4);
+        var body = work.Hull(
+            paint,
+            [
+                new(-228, 38, 102, 93, 1), new(-135, 22, 105, 100, 1), new(-50, 20, 96, 96), new(150, 20, 95, 97),
+                new(228, 26, 88, 93),
+            ],
+            shoulder: 9, endRound: 4);
         body.Top(Patch.Across(36, 70, 224), Trims.Black);
         body.Side(Patch.Shape((-84, 74), (190, 80), (190, 83), (-84, 82)), Trims.Black);
         body.Doors(30, 92, paint, -56, 72);
@@ -71,7 +95,8 @@ internal static class SportsCars
         body.TailLamps(Patch.Box(22, 77, 48, 88, 2), Patch.Box(53, 77, 79, 88, 2));
         body.ReverseLamps(Patch.Across(12, 79, 86));
         body.NumberPlate(62);
-        var cabin = work.Cabin(Trims.Black with { Gloss = 0.6f }, [new(92, -158, 70, 84), new(136, -88, 18, 70)], corner: 10, bow: 8);
+        var cabin = work.Cabin(
+            Trims.Black with { Gloss = 0.6f }, [new(92, -158, 70, 84), new(136, -88, 18, 70)], corner: 10, bow: 8);
         cabin.Glaze(105, 133, rearQuarter: 20);
 
         work.Body.ExtrudeX([new(84, 96), new(156, 96), new(160, 113), new(130, 112)], -24, 24, Trims.Chrome, bevel: 2);
@@ -88,7 +113,13 @@ internal static class SportsCars
     {
         var stripe = Finish.Paint(Palette.Yellow);
         work.Wheels(Wheel with { Rim = Palette.White, Spokes = 7 }, 103, front: 122, -120);
-        var body = work.Hull(paint, [new(-188, 28, 98, 94), new(-120, 20, 100, 100), new(-55, 20, 98, 93), new(60, 20, 96, 93), new(122, 20, 95, 100), new(200, 20, 82, 93)], shoulder: 9, endRound: 5);
+        var body = work.Hull(
+            paint,
+            [
+                new(-188, 28, 98, 94), new(-120, 20, 100, 100), new(-55, 20, 98, 93), new(60, 20, 96, 93),
+                new(122, 20, 95, 100), new(200, 20, 82, 93),
+            ],
+            shoulder: 9, endRound: 5);
         body.Side(Patch.Shape((-70, 28), (-30, 28), (20, 88), (-20, 88)), stripe);
         body.Side(Patch.Shape((-20, 28), (-4, 28), (46, 88), (30, 88)), Trims.White);
         body.Grille(Elevation.Top, Patch.Box(14, 120, 44, 160, 4), bars: 2, paint);

@@ -12,7 +12,13 @@ internal static class Supercars
     public static void Wedge(Coachwork work, Finish paint)
     {
         work.Wheels(Wheel with { Rim = Palette.Silver }, 105, front: 128, -135);
-        var body = work.Hull(paint, [new(-212, 32, 96, 98, 0), new(-135, 15, 98, 103, 0), new(20, 15, 84, 97, 0), new(128, 15, 86, 101, -8), new(228, 16, 42, 86, 0)], shoulder: 5, endRound: 2);
+        var body = work.Hull(
+            paint,
+            [
+                new(-212, 32, 96, 98, 0), new(-135, 15, 98, 103, 0), new(20, 15, 84, 97, 0), new(128, 15, 89, 101, -5),
+                new(228, 16, 42, 86, 0),
+            ],
+            shoulder: 5, endRound: 2);
         body.Side(Patch.Shape((-88, 30), (-10, 44), (-88, 80)), Trims.Shadow);
         body.Top(Patch.Shape((46, 204), (76, 196), (80, 168)).Grown(3), Trims.Black);
         body.Top(Patch.Shape((46, 204), (76, 196), (80, 168)), Trims.Headlamp);
@@ -40,7 +46,13 @@ internal static class Supercars
     public static void Teardrop(Coachwork work, Finish paint)
     {
         work.Wheels(Wheel with { Spokes = 10 }, 102, front: 124, -126);
-        var body = work.Hull(paint, [new(-204, 30, 82, 88, 0), new(-126, 15, 98, 100, -10), new(-30, 15, 80, 90, 0), new(50, 15, 80, 92, 0), new(124, 15, 92, 99, -14), new(176, 15, 74, 95, -8), new(214, 17, 48, 78, 0)], shoulder: 15, endRound: 8);
+        var body = work.Hull(
+            paint,
+            [
+                new(-204, 30, 82, 88, 0), new(-126, 15, 98, 100, -10), new(-30, 15, 80, 90, 0), new(50, 15, 80, 92, 0),
+                new(124, 15, 92, 99, -11), new(176, 15, 74, 95, -8), new(214, 17, 48, 78, 0),
+            ],
+            shoulder: 15, endRound: 8);
         body.Side(Patch.Shape((-78, 36), (-40, 30), (50, 52), (-74, 70)).Rounded(8), Trims.Black);
         body.Headlamps(Patch.Shape((50, 52), (72, 54), (82, 72), (68, 68)).Rounded(3));
         body.Grille(Elevation.Front, Patch.Across(56, 24, 36, 5), bars: 0);
@@ -48,7 +60,8 @@ internal static class Supercars
         body.TailLamps(Patch.Box(34, 68, 70, 73, 2), Patch.Shape((66, 52), (71, 54), (74, 72), (68, 72)));
         body.ReverseLamps(Patch.Box(44, 54, 58, 58));
         body.NumberPlate(50);
-        var cabin = work.Cabin(Canopy, [new(74, -176, 104, 70), new(102, -112, 62, 66), new(118, -58, 22, 54)], corner: 26, bow: 14);
+        var cabin = work.Cabin(
+            Canopy, [new(74, -176, 104, 70), new(102, -112, 62, 66), new(118, -58, 22, 54)], corner: 26, bow: 14);
         cabin.Windscreen(86, 116);
         cabin.SideWindows(90, 114, rearQuarter: 14);
         cabin.Rear(Patch.Across(7, 76, 118), paint);
@@ -66,20 +79,29 @@ internal static class Supercars
     {
         var second = Finish.Paint(Palette.Cream);
         work.Wheels(Wheel with { Radius = 38, Rim = Palette.Gold, Spokes = 12 }, 106, front: 136, -134);
-        var body = work.Hull(paint, [new(-232, 34, 78, 84), new(-190, 20, 92, 99), new(-134, 16, 100, 104, -3), new(0, 16, 88, 100), new(136, 16, 96, 103, -5), new(192, 16, 82, 98), new(226, 20, 66, 84)], shoulder: 22, endRound: 10);
+        var body = work.Hull(
+            paint,
+            [
+                new(-232, 34, 78, 84), new(-190, 20, 92, 99), new(-134, 16, 100, 104, -3), new(0, 16, 88, 100),
+                new(136, 16, 96, 103, -5), new(192, 16, 82, 98), new(226, 20, 66, 84),
+            ],
+            shoulder: 22, endRound: 10);
         body.Repaint(Patch.Shape((-240, 0), (240, 0), (240, 34), (-240, 62)), second);
         body.Headlamps(Patch.Box(42, 56, 76, 63, 3));
         body.Grille(Elevation.Front, Patch.Across(60, 28, 48, 9), bars: 3, Finish.Paint(Palette.Gold));
         body.Grille(Elevation.Side, Patch.Box(44, 56, 82, 72, 6), bars: 1);
-        body.TailLamps(Patch.Across(72, 64, 70, 3));
+        body.Rear(Patch.Across(76, 60, 74, 5), Trims.Black);
+        body.TailLamps(Patch.Across(70, 64, 70, 3));
         body.ReverseLamps(Patch.Box(40, 52, 58, 56));
         body.NumberPlate(53);
-        var cabin = work.Cabin(second, [new(82, -204, 90, 80), new(110, -124, 48, 73), new(126, -62, 16, 62)], corner: 22, bow: 14);
+        var cabin = work.Cabin(
+            second, [new(82, -204, 90, 80), new(110, -124, 48, 73), new(126, -62, 16, 62)], corner: 22, bow: 14);
         cabin.Windscreen(96, 123);
         cabin.SideWindows(98, 121, rearQuarter: 30);
         cabin.Window(Elevation.Rear, Patch.Shape((6, 104), (46, 104), (38, 123), (6, 123)).Rounded(4));
 
-        work.Body.ExtrudeX([new(-40, 132), new(-110, 134), new(-214, 122), new(-222, 80), new(-120, 100)], -2.5f, 2.5f, paint);
+        work.Body.ExtrudeX(
+            [new(-40, 132), new(-110, 134), new(-214, 122), new(-222, 80), new(-120, 100)], -2.5f, 2.5f, paint);
         work.Diffuser(-230, 56);
         work.Mirrors(new(98, 100, 50), Trims.Chrome, height: 10);
         work.Tailpipes(new(44, 38, -236), radius: 6);
@@ -90,7 +112,13 @@ internal static class Supercars
     {
         var accent = Finish.Paint(Palette.Red);
         work.Wheels(Wheel with { Rim = Palette.Red, Spokes = 6 }, 106, front: 146, -122);
-        var body = work.Hull(paint, [new(-246, 38, 80, 98, -4), new(-122, 14, 96, 104, -14), new(-40, 14, 76, 99, 0), new(76, 14, 72, 97, 0), new(146, 14, 93, 103, -24), new(196, 14, 76, 101, -20), new(240, 14, 38, 92, -4)], shoulder: 11, endRound: 4);
+        var body = work.Hull(
+            paint,
+            [
+                new(-246, 38, 80, 98, -4), new(-122, 14, 96, 104, -14), new(-40, 14, 76, 99, 0), new(76, 14, 72, 97, 0),
+                new(146, 14, 94, 103, -15), new(196, 14, 77, 101, -14), new(240, 14, 38, 92, -4),
+            ],
+            shoulder: 11, endRound: 4);
         body.Band(0, 28, Trims.Black);
         body.Side(Patch.Shape((-72, 32), (90, 32), (90, 38), (-72, 62)), accent);
         body.Top(Patch.Across(18, 100, 238), accent);
@@ -98,7 +126,8 @@ internal static class Supercars
         body.Rear(Patch.Across(88, 46, 72, 5), Trims.Black);
         body.TailLamps(Patch.Box(74, 49, 84, 70, 3), Patch.Box(58, 49, 68, 70, 3));
         body.ReverseLamps(Patch.Box(42, 56, 52, 63));
-        var cabin = work.Cabin(paint, [new(66, -190, 124, 62), new(100, -84, 80, 58), new(116, -30, 44, 48)], corner: 22, bow: 14);
+        var cabin = work.Cabin(
+            paint, [new(66, -190, 124, 62), new(100, -84, 80, 58), new(116, -30, 44, 48)], corner: 22, bow: 14);
         cabin.Windscreen(80, 113);
         cabin.Window(Elevation.Side, Patch.Shape((-24, 88), (58, 84), (14, 112), (-12, 112)).Rounded(5));
 
@@ -115,7 +144,13 @@ internal static class Supercars
     public static void Speedster(Coachwork work, Finish paint)
     {
         work.Wheels(Wheel with { Rim = Palette.White }, 103, front: 128, -126);
-        var body = work.Hull(paint, [new(-202, 30, 86, 90, 0), new(-126, 15, 96, 101, -4), new(-50, 15, 88, 95, 0), new(50, 15, 86, 95, 0), new(128, 15, 91, 100, -8), new(214, 17, 54, 86, 0)], shoulder: 13, endRound: 8);
+        var body = work.Hull(
+            paint,
+            [
+                new(-202, 30, 86, 90, 0), new(-126, 15, 96, 101, -4), new(-50, 15, 88, 95, 0), new(50, 15, 86, 95, 0),
+                new(128, 15, 91, 100, -8), new(214, 17, 54, 86, 0),
+            ],
+            shoulder: 13, endRound: 8);
         body.Recess(Patch.Across(66, -62, 46, 12), floor: 28, Trims.Plastic);
         body.Top(Patch.Across(14, 60, 212), Trims.White);
         body.Top(Patch.Across(14, -200, -66), Trims.White);
@@ -139,5 +174,6 @@ internal static class Supercars
     }
 
     private static Vector3[] Fairing(float z, float halfWidth, float top) =>
-        [.. Outline.Arc(Vector2.Zero, 1, 0, 180, 5).Select(point => new Vector3(35 + point.X * halfWidth, 80 + point.Y * (top - 80), z))];
+        [.. Outline.Arc(Vector2.Zero, 1, 0, 180, 5).Select(point => new Vector3(
+            35 + point.X * halfWidth, 80 + point.Y * (top - 80), z))];
 }

@@ -10,7 +10,12 @@ internal static class TownCars
     public static void Saloon(Coachwork work, Finish paint)
     {
         work.Wheels(Alloy, 96, front: 135, -130);
-        var body = work.Hull(paint, [new(-216, 34, 102, 88), new(-150, 22, 104, 94), new(85, 22, 101, 94), new(165, 22, 95, 93), new(216, 28, 84, 85)]);
+        var body = work.Hull(
+            paint,
+            [
+                new(-216, 34, 102, 88), new(-150, 22, 104, 94), new(85, 22, 101, 94), new(165, 22, 95, 93),
+                new(216, 28, 84, 85),
+            ]);
         body.Doors(32, 98, paint, -78, -14, 82);
         body.Headlamps(Patch.Shape((44, 64), (76, 66), (79, 79), (48, 76)).Rounded(3));
         body.Grille(Elevation.Front, Patch.Across(37, 58, 75, 5), bars: 2);
@@ -22,19 +27,23 @@ internal static class TownCars
 
         var cabin = work.Cabin(paint, [new(98, -166, 100, 83), new(150, -112, 36, 68)]);
         cabin.Glaze(108, 146, rearQuarter: 12, -16);
-        cabin.Fine(Elevation.Top, Patch.Across(32, -48, -2, 6), Trims.DarkGlass(0.5f));
+        cabin.Fine(Elevation.Top, Patch.Across(32, -48, -2, 6), Trims.Black);
+        cabin.Mark(Elevation.Rear, Patch.Across(16, 148, 151.5f), Trims.TailLamp, work.BrakeLamps);
+        body.Fine(Elevation.Side, Patch.Box(-82, 46, 86, 52), Trims.Plastic);
 
         work.Bumper(222, 42, 92, Trims.Plastic, 20);
         work.Bumper(-222, 45, 94, Trims.Plastic, 20);
         work.Mirrors(new(100, 112, 62), paint);
-        work.Tailpipes(new(55, 31, -223));
-        work.Wing(-200, 110, 72, deck: 106, paint, chord: 20);
+        work.Tailpipes(new(55, 33, -224), radius: 6);
+        work.Trim.ExtrudeX([new(-180, 102), new(-208, 100), new(-214, 113), new(-207, 114)], -72, 72, paint, bevel: 2);
     }
 
     public static void Hatchback(Coachwork work, Finish paint)
     {
         work.Wheels(Alloy with { Radius = 34, Spokes = 4 }, 91, front: 112, -116);
-        var body = work.Hull(paint, [new(-176, 30, 100, 85), new(-120, 22, 100, 89), new(80, 22, 97, 89), new(178, 26, 84, 83)], shoulder: 18);
+        var body = work.Hull(
+            paint, [new(-176, 30, 100, 85), new(-120, 22, 100, 89), new(80, 22, 97, 89), new(178, 26, 84, 83)],
+            shoulder: 18);
         body.Doors(32, 94, paint, -35, 66);
         body.Headlamps(Patch.Round(56, 68, 11));
         body.Grille(Elevation.Front, Patch.Across(34, 52, 68, 6), bars: 1);
@@ -55,7 +64,13 @@ internal static class TownCars
     public static void Taxi(Coachwork work, Finish paint)
     {
         work.Wheels(new WheelDesign(38, 26, RimStyle.Dish, Palette.White), 98, front: 148, -140);
-        var body = work.Hull(paint, [new(-226, 34, 94, 88), new(-170, 24, 104, 96), new(95, 24, 104, 96, 7), new(175, 24, 100, 95, 9), new(226, 30, 92, 88, 8)], shoulder: 20, endRound: 9);
+        var body = work.Hull(
+            paint,
+            [
+                new(-226, 34, 94, 88), new(-170, 24, 104, 96), new(95, 24, 104, 96, 7), new(175, 24, 100, 95, 9),
+                new(226, 30, 92, 88, 8),
+            ],
+            shoulder: 20, endRound: 9);
         body.Open(Elevation.Top, Patch.Across(70, -135, 80), glazed: false);
         body.Doors(32, 100, paint, -92, -4, 94);
         body.Chequers(-90, 20, 58, 9, Trims.Black);
@@ -83,10 +98,17 @@ internal static class TownCars
     public static void Police(Coachwork work, Finish paint)
     {
         work.Wheels(new WheelDesign(39, 29, RimStyle.Dish, Palette.Charcoal, 6), 100, front: 150, -138);
-        var body = work.Hull(paint, [new(-238, 36, 100, 93), new(-160, 22, 103, 98), new(80, 22, 102, 98), new(185, 22, 98, 97), new(236, 28, 90, 92)], shoulder: 10, endRound: 5);
+        var body = work.Hull(
+            paint,
+            [
+                new(-238, 36, 100, 93), new(-160, 22, 103, 98), new(80, 22, 102, 98), new(185, 22, 98, 97),
+                new(236, 28, 90, 92),
+            ],
+            shoulder: 10, endRound: 5);
         body.Repaint(Patch.Box(-84, 0, 94, 120), Trims.White);
         body.Doors(32, 99, Trims.White, -84, -12, 93);
-        body.Fine(Elevation.Side, Patch.Shape((40, 44), (54, 56), (54, 76), (26, 76), (26, 56)), Finish.Paint(Palette.Gold));
+        body.Fine(
+            Elevation.Side, Patch.Shape((40, 44), (54, 56), (54, 76), (26, 76), (26, 56)), Finish.Paint(Palette.Gold));
         body.Headlamps(Patch.Box(50, 66, 84, 80, 3));
         body.Grille(Elevation.Front, Patch.Across(44, 56, 81, 3), bars: 3);
         body.TailLamps(Patch.Box(30, 76, 86, 90, 3));

@@ -25,7 +25,8 @@ internal static class Trailers
         for (var plank = 0; plank < Planks; plank++)
         {
             var center = new Vector3((plank - Planks / 2) * PlankWidth, Deck + 1, 0);
-            work.Body.Panel(center, new(PlankWidth - 2, Front - Rear - 16), Vector3.Up, Palette.Wood.Darker(plank % 3 * 0.07f));
+            work.Body.Panel(
+                center, new(PlankWidth - 2, Front - Rear - 16), Vector3.Up, Palette.Wood.Darker(plank % 3 * 0.07f));
         }
 
         work.Slab(new(0, Deck + 48, Front - 6), new(240, 100, 12), paint);
@@ -43,10 +44,14 @@ internal static class Trailers
         using (work.Body.At(new Vector3(0, Axis, 0), Rotation.Pitch(90)))
         {
             Vector2[] dome = [new(0, Rear), new(55, Rear + 7), new(94, Rear + 24), new(Radius, Rear + 48)];
-            work.Body.Lathe([.. dome, .. dome.Reverse().Select(point => point with { Y = -point.Y })], Trims.Chrome.Lighter(0.35f), 18);
+            work.Body.Lathe(
+                [.. dome, .. dome.Reverse().Select(point => point with { Y = -point.Y })], Trims.Chrome.Lighter(0.35f),
+                18);
             foreach (var z in (float[])[-220, 0, 220])
             {
-                work.Body.Lathe([new(Radius, z - 36), new(Radius + 2, z - 34), new(Radius + 2, z + 34), new(Radius, z + 36)], paint, 18);
+                work.Body.Lathe(
+                    [new(Radius, z - 36), new(Radius + 2, z - 34), new(Radius + 2, z + 34), new(Radius, z + 36)], paint,
+                    18);
             }
         }
 
@@ -80,7 +85,9 @@ internal static class Trailers
         work.Axle(LorryFittings.Wheel, 120, -135);
         work.Axle(LorryFittings.Wheel, 120, -247);
         work.Chassis(Rear + 10, -40);
-        work.Body.ExtrudeX([new(Rear + 10, 100), new(LegsZ, 100), new(LegsZ + 50, Deck - 12), new(Rear + 10, Deck - 12)], -46, 46, Trims.Plastic);
+        work.Body.ExtrudeX(
+            [new(Rear + 10, 100), new(LegsZ, 100), new(LegsZ + 50, Deck - 12), new(Rear + 10, Deck - 12)], -46, 46,
+            Trims.Plastic);
         work.RearMudguards(Trims.Black);
         work.TailBar(Rear - 4, y: 92);
         work.Hitch = new Vector3(0, LorryFittings.HitchHeight, Front - 75);

@@ -10,7 +10,9 @@ internal static class UtilityVehicles
     public static void Van(Coachwork work, Finish paint)
     {
         work.Wheels(new WheelDesign(38, 28, RimStyle.Dish, Palette.White), 100, front: 140, -135);
-        var body = work.Cabin(paint, [new(28, -228, 228, 97), new(100, -232, 232, 99), new(122, -231, 204, 98), new(204, -220, 146, 88)], corner: 20, bow: 12, flares: Trims.White);
+        var body = work.Cabin(
+            paint, [new(28, -228, 228, 97), new(100, -232, 232, 99), new(122, -231, 204, 98), new(204, -220, 146, 88)],
+            corner: 20, bow: 12, flares: Trims.White);
         body.Band(112, 220, Trims.White);
         body.Windscreen(130, 194);
         body.Window(Elevation.Side, Patch.Shape((62, 128), (164, 128), (120, 190), (62, 190)).Rounded(6));
@@ -45,7 +47,10 @@ internal static class UtilityVehicles
     {
         var wheel = Knobbly with { Rim = Palette.Cream };
         work.Wheels(wheel, 104, front: 122, -112);
-        var body = work.Hull(paint, [new(-178, 48, 120, 84, 0), new(50, 42, 120, 84, 0), new(62, 42, 124, 82, 3), new(184, 50, 118, 74, 3)], shoulder: 8, endRound: 4, flares: Trims.Plastic);
+        var body = work.Hull(
+            paint,
+            [new(-178, 48, 120, 84, 0), new(50, 42, 120, 84, 0), new(62, 42, 124, 82, 3), new(184, 50, 118, 74, 3)],
+            shoulder: 8, endRound: 4, flares: Trims.Plastic);
         body.Recess(Patch.Across(68, -160, 42, 8), floor: 60, Trims.Plastic);
         body.Doors(54, 116, paint, -48, 44);
         body.Headlamps(Patch.Round(50, 96, 11));
@@ -60,7 +65,8 @@ internal static class UtilityVehicles
         work.Hoop(new(74, 118, 52), new(68, 182, 34), 4.5f, paint);
         work.Glass.Beam(new(0, 122, 51), new(0, 180, 34.5f), 136, Trims.ClearGlass, depth: 1);
         work.Hoop(new(74, 118, -66), new(66, 190, -66), 5, Trims.Black);
-        work.Trim.BothSides(() => work.Trim.Tube([new(60, 182, 34), new(60, 190, -66), new(66, 178, -120), new(74, 118, -166)], 4.5f, Trims.Black, 5));
+        work.Trim.BothSides(() => work.Trim.Tube(
+            [new(60, 182, 34), new(60, 190, -66), new(66, 178, -120), new(74, 118, -166)], 4.5f, Trims.Black, 5));
         work.SpotLamps(196, 40, 18, 46);
         work.Solid(72, 120, 190, -120, 45);
         work.Cockpit(new(-36, 84, -26), Palette.Bark);
@@ -77,7 +83,9 @@ internal static class UtilityVehicles
     public static void Explorer(Coachwork work, Finish paint)
     {
         work.Wheels(Knobbly, 104, front: 142, -135);
-        var body = work.Hull(paint, [new(-222, 48, 126, 94), new(-160, 40, 126, 98), new(100, 40, 126, 98), new(224, 48, 116, 92)], shoulder: 12, endRound: 6, flares: Trims.Plastic);
+        var body = work.Hull(
+            paint, [new(-222, 48, 126, 94), new(-160, 40, 126, 98), new(100, 40, 126, 98), new(224, 48, 116, 92)],
+            shoulder: 12, endRound: 6, flares: Trims.Plastic);
         body.Band(0, 62, Trims.Plastic);
         body.Doors(64, 122, paint, -84, -8, 86);
         body.Side(Patch.Shape((-205, 108), (-100, 108), (-92, 114), (-205, 114)), Finish.Paint(Palette.Orange));
@@ -90,7 +98,9 @@ internal static class UtilityVehicles
         var cabin = work.Cabin(paint, [new(120, -216, 108, 89), new(182, -200, 56, 77)], corner: 12);
         cabin.Glaze(133, 176, rearQuarter: 6, -104, -10);
 
-        work.Trim.Tube([new(66, 202, 20), new(66, 202, -186), new(-66, 202, -186), new(-66, 202, 20), new(66, 202, 20)], 3.5f, Trims.Black, 4);
+        work.Trim.Tube(
+            [new(66, 202, 20), new(66, 202, -186), new(-66, 202, -186), new(-66, 202, 20), new(66, 202, 20)], 3.5f,
+            Trims.Black, 4);
         work.Trim.Block(new(-62, 189, -180), new(62, 196, 16), Trims.Black);
         work.Slab(new(-22, 211, -130), new(70, 32, 84), Finish.Satin(Palette.Orange), bevel: 6);
         work.Slab(new(0, 206, -36), new(104, 24, 56), Palette.Pine, bevel: 9);
@@ -107,7 +117,13 @@ internal static class UtilityVehicles
     public static void PickUp(Coachwork work, Finish paint)
     {
         work.Wheels(new WheelDesign(43, 32, RimStyle.Alloy, Palette.Silver, Spokes: 6), 103, front: 158, -140);
-        var body = work.Hull(paint, [new(-246, 44, 120, 97, 0), new(-60, 34, 120, 99, 0), new(110, 34, 120, 99, 5), new(200, 34, 116, 98, 6), new(244, 40, 104, 91)], shoulder: 9, endRound: 6, flares: Trims.Plastic);
+        var body = work.Hull(
+            paint,
+            [
+                new(-246, 44, 120, 97, 0), new(-60, 34, 120, 99, 0), new(110, 34, 120, 99, 5), new(200, 34, 116, 98, 6),
+                new(244, 40, 104, 91),
+            ],
+            shoulder: 9, endRound: 6, flares: Trims.Plastic);
         LoadBed(body, floor: 96, rear: -232, front: -62);
         body.Doors(44, 116, paint, -44, 22, 102);
         body.Headlamps(Patch.Shape((48, 80), (82, 82), (84, 98), (52, 95)).Rounded(3));
@@ -135,7 +151,10 @@ internal static class UtilityVehicles
     {
         var (tubes, flame) = (Finish.Paint(Palette.Lime), Finish.Paint(Palette.Amber));
         work.Wheels(new WheelDesign(82, 76, RimStyle.OffRoad, Palette.Lime, Spokes: 6), 168, front: 152, -152);
-        var body = work.Hull(paint, [new(-212, 152, 216, 92, 0), new(-70, 140, 216, 96, 0), new(90, 140, 216, 96, 6), new(214, 148, 204, 90, 6)], shoulder: 12);
+        var body = work.Hull(
+            paint,
+            [new(-212, 152, 216, 92, 0), new(-70, 140, 216, 96, 0), new(90, 140, 216, 96, 6), new(214, 148, 204, 90, 6)],
+            shoulder: 12);
         LoadBed(body, floor: 196, rear: -196, front: -84);
         body.Side(Patch.Shape((-60, 156), (80, 150), (80, 174)), flame);
         body.Side(Patch.Shape((-130, 186), (80, 166), (110, 194)), Finish.Paint(Palette.Orange));

@@ -22,7 +22,9 @@ internal static class Wrecks
             cabin.Front(Patch.Line(impact, impact + crack * new Vector2(42, 13), 1.3f), Palette.Powder);
         }
 
-        work.Body.ExtrudeX([new(88, 102), new(132, 146), new(176, 118), new(176, 114), new(133, 140), new(92, 100)], -70, 66, dull, creaseAngle: 0);
+        work.Body.ExtrudeX(
+            [new(88, 102), new(132, 146), new(176, 118), new(176, 114), new(133, 140), new(92, 100)], -70, 66, dull,
+            creaseAngle: 0);
         work.Body.Beam(new(-88, 46, 196), new(84, 10, 214), 14, Trims.Plastic, depth: 18);
         work.Bumper(-220, 45, 92, Trims.Plastic, 20);
         using var door = work.Body.At(new Vector3(92, 0, 74), yaw: -24);
