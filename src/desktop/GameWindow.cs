@@ -19,6 +19,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     private GameWindow() => (world, widgets) = (new WorldRenderer(meshes, textures), new WidgetPainter(textures));
 
+    /// <summary>The monitor's frames a second, held to the 60 that the game's frame-counting rules expect.</summary>
+    public static int RefreshRate =>
+        Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is >= 24 and < 60 and var rate ? rate : 60;
+
     public bool CloseRequested { get; private set; }
 
     /// <summary>Triangles in the main camera's last picture.</summary>
@@ -37,7 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         RaylibLog.Connect();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady())
         {
@@ -45,6 +49,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Show();
         if (fullscreen)
         {
             Raylib.ToggleBorderlessWindowed();
