@@ -10,10 +10,6 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     private const int Anisotropy = 8;
 
-    private static readonly bool DrawnInSoftware =
-        Marshal.PtrToStringAnsi((nint)Gl.GetString(Gl.RendererName)) is { } name
-        && (name.Contains("llvmpipe") || name.Contains("softpipe"));
-
     private readonly Texture texture;
     private int? version;
     private int baseLevel;
@@ -28,7 +24,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
 
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapLinear);
-        if (!DrawnInSoftware)
+        if (!GraphicsDriver.IsSoftware)
         {
             Gl.TexParameteri(Gl.Texture2D, Gl.MaxAnisotropy, Anisotropy);
         }

@@ -7,12 +7,14 @@ internal sealed unsafe class WorldRenderer(MeshCache meshes, TextureCache textur
 {
     private const uint Window = 0;
     private const int SmoothEdgeSamples = 4;
+    private const float StrongestBlur = 2;
 
     private readonly ViewRenderer views = new(meshes, textures);
-    private readonly SpeedBlur speedBlur = new();
+    private readonly ScreenPass speedBlur = new("speed-blur");
+    private readonly ScreenPass smoothEdges = new("smooth-edges");
     private readonly uint textureFramebuffer = Gl.Create(Gl.GenFramebuffers);
     private RenderTarget? multisampled;
-    private RenderTarget? beforeBlur;
+    private RenderTarget? windowSized;
     private RenderTarget? secondary;
 
     public int TriangleCount => views.TriangleCount;
@@ -51,8 +53,9 @@ internal sealed unsafe class WorldRenderer(MeshCache meshes, TextureCache textur
     {
         views.Dispose();
         speedBlur.Dispose();
+        smoothEdges.Dispose();
         multisampled?.Dispose();
-        beforeBlur?.Dispose();
+        windowSized?.Dispose();
         secondary?.Dispose();
         Gl.Release(Gl.DeleteFramebuffers, textureFramebuffer);
     }
@@ -62,30 +65,37 @@ internal sealed unsafe class WorldRenderer(MeshCache meshes, TextureCache textur
         var blur = camera.Owner.Find<ScreenEffect>() is { IsRunning: true } effect
             ? effect.Material.GetFloat(ScreenMaterial.SpeedCoefficient)
             : 0;
-        var sharp = blur > 0 ? RenderTarget.Fit(ref beforeBlur, width, height) : null;
-        if (Screen.Quality == QualityLevel.High)
+        var smoothsEdges = Screen.Quality == QualityLevel.High;
+        if (blur > 0)
         {
-            var smooth = RenderTarget.Fit(ref multisampled, width, height, SmoothEdgeSamples);
-            views.Draw(camera, smooth.Name, width, height);
-            smooth.CopyTo(sharp?.Name ?? Window);
+            speedBlur.Draw(DrawAside(ref windowSized, camera, width, height), Math.Min(blur, StrongestBlur));
+        }
+        else if (smoothsEdges && GraphicsDriver.IsSoftware)
+        {
+            smoothEdges.Draw(DrawAside(ref windowSized, camera, width, height));
+        }
+        else if (smoothsEdges)
+        {
+            DrawAside(ref multisampled, camera, width, height, SmoothEdgeSamples).CopyTo(Window);
         }
         else
         {
-            views.Draw(camera, sharp?.Name ?? Window, width, height);
+            views.Draw(camera, Window, width, height);
         }
+    }
 
-        if (sharp is not null)
-        {
-            speedBlur.Draw(sharp, blur);
-        }
+    private RenderTarget DrawAside(ref RenderTarget? slot, Camera camera, int width, int height, int samples = 0)
+    {
+        var aside = RenderTarget.Fit(ref slot, width, height, samples);
+        views.Draw(camera, aside.Name, width, height);
+        return aside;
     }
 
     /// <summary>Drawn aside and then copied, so that a camera may see its own texture.</summary>
     private void DrawIntoTexture(Camera camera, Texture target)
     {
         var (width, height) = (target.Width, target.Height);
-        var aside = RenderTarget.Fit(ref secondary, width, height);
-        views.Draw(camera, aside.Name, width, height);
+        DrawAside(ref secondary, camera, width, height);
 
         var copy = textures[target];
         copy.Bind();

@@ -102,7 +102,7 @@ void main()
 #endif
 
     float far = min(squaredRange * nearness * horizon.w, 1.0);
-    float haze = far * (0.22 + 0.78 * far * far * (2.0 - far * far) * far);
+    float haze = far * (0.14 + 0.86 * far * far * (2.0 - far * far) * far);
 
 #if defined(ADDITIVE)
     result = vec4(rgb * alpha * (1.0 - haze), 0.0);

@@ -19,7 +19,7 @@ internal static unsafe class WindowIcon
         using var picture = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(picture);
         Paint(canvas);
-        Raylib.SetWindowIcon(new Image
+        Raylib.SetWindowIcon(new Raylib_cs.Image
         {
             Data = (void*)picture.GetPixels(),
             Width = Size,

@@ -15,8 +15,8 @@ public sealed record Atmosphere
     public float CloudCover { get; init; } = 0.4f;
 
     /// <summary>What shade is lit by from above.</summary>
-    public Color SkyLight { get; init; } = Color.Hex(0x9DB4DE);
+    public Color SkyLight { get; init; } = Color.Hex(0xA2B7E2);
 
     /// <summary>What shade is lit by from below.</summary>
-    public Color GroundLight { get; init; } = Color.Hex(0x8F8A88);
+    public Color GroundLight { get; init; } = Color.Hex(0x9A96A6);
 }

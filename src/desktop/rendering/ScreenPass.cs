@@ -2,21 +2,25 @@ using Wheelhouse.Desktop.Gpu;
 
 namespace Wheelhouse.Desktop.Rendering;
 
-/// <summary>Copies a picture to the window with its edges streaked outwards.</summary>
-internal sealed unsafe class SpeedBlur : IDisposable
+/// <summary>Copies a picture to the window through a full-screen shader.</summary>
+internal sealed unsafe class ScreenPass : IDisposable
 {
-    private readonly ShaderProgram program = new("speed-blur");
     private readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
-    private readonly int speedAt;
+    private readonly ShaderProgram program;
+    private readonly int strengthAt;
 
-    public SpeedBlur() => speedAt = program.Locate("speed");
+    public ScreenPass(string shader)
+    {
+        program = new ShaderProgram(shader);
+        strengthAt = program.Locate("strength");
+    }
 
-    public void Draw(RenderTarget source, float strength)
+    public void Draw(RenderTarget source, float strength = 1)
     {
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
         Gl.Disable(Gl.Blend);
         program.Use();
-        Gl.Uniform4f(speedAt, Math.Min(strength, 2), 0, 0, 0);
+        Gl.Uniform4f(strengthAt, strength, 0, 0, 0);
         Gl.BindTexture(Gl.Texture2D, source.Picture);
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(Gl.Triangles, 0, 3);

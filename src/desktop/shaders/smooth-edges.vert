@@ -1,0 +1,1 @@
+#include "full-screen.glsl"
