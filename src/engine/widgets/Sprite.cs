@@ -53,9 +53,8 @@ public sealed class Sprite
     }
 
     /// <summary>A new texture of this picture for a material, painted on first use.</summary>
-    public Texture ToTexture(int width, int height) =>
-        new(
-            width, height, pixels => Raster.Paint(pixels, width, height, canvas => Draw(canvas, new Vector2(width, height))));
+    public Texture ToTexture(int width, int height) => new(width, height, pixels =>
+        Raster.Paint(pixels, width, height, canvas => Draw(canvas, new Vector2(width, height))));
 
     /// <summary>Draws it from (0, 0) to <paramref name="size"/>, as part of a larger picture.</summary>
     public void Draw(SKCanvas canvas, Vector2 size)

@@ -80,8 +80,8 @@ internal sealed class WidgetExhibits : IExhibitSource, IScenarioSource
         switches.AddToggle("Sound", Widget.Sized(104, 48)).Mark.SetActive(false);
         settings.AddSlider("Volume", Widget.Sized(440, 44), value => coins.Text = $"{value * 1000:n0}", value: 0.7f);
         settings.AddProgressBar("Progress", Widget.Sized(430, 28)).FillAmount = 0.4f;
-        settings.AddText(
-            "Hint", "Get to the <color=#F5503F><b>hospital</b></color>, and mind the crossings on the way there!", Widget.Sized(440, 64));
+        const string Hint = "Get to the <color=#F5503F><b>hospital</b></color>, and mind the crossings on the way there!";
+        settings.AddText("Hint", Hint, Widget.Sized(440, 64));
         var actions = settings.AddRow("Actions", Widget.Sized(460, 76));
         actions.AddButton("Play", Icons.Play, "PLAY", Widget.Sized(230, 76), Theme.Primary, null, Key.Enter);
         actions.AddButton("Locked", "Locked", Widget.Sized(190, 76), Theme.Secondary).Interactable = false;

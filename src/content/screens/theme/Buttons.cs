@@ -74,8 +74,8 @@ public static class Buttons
             string name, string text, Widget place, Action? clicked = null, Sprite? icon = null, params Key[] keys)
         {
             var button = parent.AddControl(name, new Button(clicked) { Keys = keys }, place, Theme.Secondary, icon, text);
-            var mark = button.Owner.AddImage("Chosen", Icons.Tick, Widget.At(Anchor.TopRight, 10, 12, 34, 34), Theme.Gold)
-                .Owner;
+            var corner = Widget.At(Anchor.TopRight, 10, 12, 34, 34);
+            var mark = button.Owner.AddImage("Chosen", Icons.Tick, corner, Theme.Gold).Owner;
             mark.SetActive(false);
             button.Owner.Get<ButtonLook>().Highlight = mark;
             return new Choice(button, mark);

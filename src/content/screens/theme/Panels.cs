@@ -85,8 +85,8 @@ public static class Panels
             rows.Widget.Pivot = Anchor.Top;
             rows.Add(new StackLayout { Vertical = true, Spacing = spacing, Alignment = Anchor.Top, FitsContent = true });
 
-            var barPlace =
-                new Widget { AnchorMin = Anchor.BottomRight, AnchorMax = Anchor.TopRight, Pivot = Anchor.Right, Size = new(16, 0) };
+            var barPlace = Widget.At(Anchor.Right, 0, 0, 16, 0);
+            (barPlace.AnchorMin, barPlace.AnchorMax) = (Anchor.BottomRight, Anchor.TopRight);
             var track = list.AddPlate("Bar", barPlace, Theme.Well).Owner;
             var handle = track.AddPlate("Handle", Widget.Fill(), Theme.Secondary).Owner.Widget;
             var bar = track.Add(new ScrollBar { Vertical = true, Handle = handle, Value = 1 });

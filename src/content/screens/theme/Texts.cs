@@ -7,8 +7,8 @@ public static class Texts
     {
         /// <summary>Fat, white and outlined: it reads on anything.</summary>
         public Label AddTitle(
-            string name, string text, Widget place, float size =
-            Theme.TitleSize, Vector2? alignment = null, Color? color = null) =>
+            string name, string text, Widget place, float size = Theme.TitleSize,
+            Vector2? alignment = null, Color? color = null) =>
             parent.AddChild(name, place).Add(new Label(text, size)
             {
                 Weight = FontWeight.Heavy,
@@ -19,8 +19,8 @@ public static class Texts
 
         /// <summary>Wrapping text in ink, for paper.</summary>
         public Label AddText(
-            string name, string text, Widget place, float size =
-            Theme.BodySize, Vector2? alignment = null, Color? color = null) =>
+            string name, string text, Widget place, float size = Theme.BodySize,
+            Vector2? alignment = null, Color? color = null) =>
             parent.AddChild(name, place).Add(new Label(text, size)
             {
                 Wraps = true,

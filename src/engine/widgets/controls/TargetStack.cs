@@ -50,7 +50,7 @@ internal sealed class TargetStack
             index++;
         }
 
-        if (index == targets.Count)
+        if (index == targets.Count || !Items[index].Placement.Clip.Overlaps(Items[index].Placement.ScreenRect))
         {
             return false;
         }
