@@ -69,7 +69,7 @@ internal sealed class BodyModel(Look look, bool detailed)
         var rings = sections.Where((_, i) => detailed || i is not (2 or 3 or 4))
             .Select(section => Ring(section.Height, section.Width, section.Depth, detailed ? 10 : 6)).ToList();
         builder.Loft(
-            rings, (ring, point) => ring == 0 ? look.LegColor : detailed ? Cloth(ring, point) : look.TopColor, 70, look.LegColor);
+            rings, (ring, point) => ring == 0 ? look.LegColor : detailed ? Cloth(ring, point) : look.TopColor, 70, look.TopColor);
     }
 
     // Face 0 of each band is the middle of the chest.
