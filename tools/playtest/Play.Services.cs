@@ -21,7 +21,7 @@ internal sealed partial class Play
     public int TimesReported(string text) =>
         Reports.Count(entry => entry.Name == text || entry.Data["json"]?.GetValue<string>() == text);
 
-    /// <summary>Launches unless that has been done, answers the consent step if it asks, and waits for the next scene.</summary>
+    /// <summary>Launches if need be, answers the consent step if it asks, and waits for the next scene.</summary>
     public void PassStartUp()
     {
         if (!IsLaunched)

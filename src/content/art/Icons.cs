@@ -15,12 +15,14 @@ public static class Icons
     public static readonly Sprite Door = Artwork.Sticker("icons/door");
     public static readonly Sprite Down = Artwork.Sticker("icons/down");
     public static readonly Sprite Drop = Artwork.Sticker("icons/drop");
+    public static readonly Sprite EmptyStar = Artwork.Sticker("icons/empty-star");
     public static readonly Sprite Flag = Artwork.Sticker("icons/flag");
     public static readonly Sprite Flame = Artwork.Sticker("icons/flame");
     public static readonly Sprite Gauge = Artwork.Sticker("icons/gauge");
     public static readonly Sprite Gear = Artwork.Sticker("icons/gear");
     public static readonly Sprite Gift = Artwork.Sticker("icons/gift");
     public static readonly Sprite Globe = Artwork.Sticker("icons/globe");
+    public static readonly Sprite Hand = Artwork.Sticker("icons/hand");
     public static readonly Sprite Home = Artwork.Sticker("icons/home");
     public static readonly Sprite Hook = Artwork.Sticker("icons/hook");
     public static readonly Sprite Horn = Artwork.Sticker("icons/horn");

@@ -102,6 +102,32 @@ public sealed class AdTests : ServicesTest
     }
 
     [Fact]
+    public void Loading_the_first_scene_again_does_not_double_the_rewards()
+    {
+        Start();
+        Scene.Load(buildIndex: 0);
+        Host.RunUntil(() => Scene.Name == SceneNames.MainMenu, within: 6);
+        Data_QX.AdType = RewardKind.Nos;
+        Ads.ShowRewardedAd("NOS");
+        CloseAd(after: 6);
+
+        Assert.Equal(4, PrefsManager.Nos);
+    }
+
+    [Theory]
+    [InlineData(AdMob_BannerHandler.BannerPosition.Top, 695)]
+    [InlineData(AdMob_BannerHandler.BannerPosition.Bottom, 25)]
+    public void A_fallback_banner_stands_where_it_is_told(AdMob_BannerHandler.BannerPosition position, float height)
+    {
+        Start("""{ "mediation": { "fills": [] } }""");
+        Spawn(new AdMob_BannerHandler { bannerID = "unit", m_bannerPosition = position });
+        Host.Run(1);
+
+        Assert.Equal(height, Scene.FindNamed("Banner ad")!.Widget.ScreenPosition.Y);
+        Assert.Contains("eventAnalytics Banner amount=0.002 currency=USD network=Admob_Native adUnitId=unit", TakeReports());
+    }
+
+    [Fact]
     public void An_app_open_ad_skips_the_first_return_and_the_one_after_another_ad()
     {
         Start();

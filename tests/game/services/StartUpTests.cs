@@ -13,9 +13,18 @@ public sealed class StartUpTests : ServicesTest
     {
         Host.Platform = Host.Platform with { SystemMemoryMegabytes = megabytes };
         Start();
+        var camera = Spawn(new Camera { FarClip = 900 });
+        camera.Owner.Add(new PostEffectActivator { postEffectProfile = new PostEffectProfile() });
+        camera.Owner.Add(new LayerCulling
+        {
+            CullingLayerDatas = [new("Props", 8, 200)],
+            LowCullingLayerDatas = [new("Props", 8, 60)],
+            LowDistance = 300,
+        });
+        Host.RunFrame();
 
-        Assert.Equal(lowEnd, DataManager.Instance!.DeviceIsLowEnd);
-        Assert.Equal(!lowEnd, SplashToMainMenu.postEffectActive);
+        Assert.Equal(lowEnd ? (300, 60) : (900, 200), (camera.FarClip, camera.LayerCullDistances[8]));
+        Assert.Equal(lowEnd, camera.Owner.Find<PostEffect>() is null);
         Assert.Equal(lowEnd ? 0 : 2, Preferences.GetInt(StaticVariables.graphicsSettings));
         Assert.Equal(lowEnd ? 1 : 0, Screen.TextureMipLimit);
     }
@@ -71,6 +80,17 @@ public sealed class StartUpTests : ServicesTest
         Start(File.ReadAllText(SettingsPath).Replace("\"ModeChoice\": 0", "\"ModeChoice\": 2"));
 
         Assert.Equal((2, true), (firebasecall.ModeChoice, firebasecall.newLevelsState));
+    }
+
+    [Theory]
+    [InlineData("0", 0)]
+    [InlineData("2", -1)]
+    public void The_side_of_the_test_is_stored_once(string delivered, int stored)
+    {
+        Start($$"""{ "experiments": { "UseNoNet": "{{delivered}}" } }""");
+        Start("""{ "experiments": { "UseNoNet": "1" } }""");
+
+        Assert.Equal(stored, Preferences.GetInt("useNoNetPrefs", -1));
     }
 
     [Theory]

@@ -71,6 +71,7 @@ internal sealed class Ads : IScenarioSource
         play.Run(20);
         play.Click("AskInterstitial");
         var time = Clock.Time;
+        play.ClickWhenReady("More");
         play.Run(1);
         play.Shot("interstitial");
         play.ExpectTidyScreen();

@@ -9,6 +9,9 @@ public static class AdCards
     /// <summary>Canvas units that the medium rectangle takes in its corner, margin included.</summary>
     public static readonly Vector2 RectangleSize = new(300, 250);
 
+    /// <summary>Canvas units left free along the bottom, where the small print comes up.</summary>
+    private const float ToastRoom = 84;
+
     public static SceneObject FullScreen(AdShowing showing, Advertiser shop, Action clicked)
     {
         var page = new SceneObject("Full-screen ad");
@@ -34,7 +37,7 @@ public static class AdCards
             AdKind.AppOpen => (Icons.Play, "Back to the game"),
             _ => (Icons.Play, "Continue"),
         };
-        var leavePlace = Widget.At(Anchor.Bottom, 0, 44, 380, 76);
+        var leavePlace = Widget.At(Anchor.Bottom, 0, ToastRoom + 12, 380, 76);
         card.Leave = page.AddButton("LeaveAd", icon, words, leavePlace, Theme.Primary, card.Close, Key.Enter).Owner;
         return page;
     }
@@ -63,7 +66,7 @@ public static class AdCards
 
     private static void AddPoster(SceneObject page, Advertiser shop, Action clicked)
     {
-        var poster = page.AddChild("Poster", Widget.Centred(0, 30, 1120, 440));
+        var poster = page.AddChild("Poster", Widget.Centred(0, 56, 1120, 440));
         poster.Add(new PopIn { FromScale = 0.9f });
         var stage = poster.AddChild("Stage", Widget.At(Anchor.Left, 0, 0, 440, 440));
         stage.AddImage("Rays", Shapes.Sunburst, Widget.Sized(680, 680), Color.White.WithAlpha(0.6f))
@@ -75,16 +78,17 @@ public static class AdCards
         var words = poster.AddChild("Words", Widget.At(Anchor.Right, 0, 0, 600, 400));
         words.AddTitle("Name", shop.Name, Widget.Across(Anchor.Top, -10, 190), size: 76, Anchor.BottomLeft).Wraps = true;
         words.AddText("Slogan", shop.Slogan, Widget.Across(Anchor.Top, -214, 56), size: 29, Anchor.Left, Color.White);
-        words.AddButton("More", Icons.Info, "Tell me more", Widget.At(Anchor.TopLeft, 0, -296, 280, 64), Theme.Reward, clicked);
+        var morePlace = Widget.At(Anchor.TopLeft, 0, -296, 280, 64);
+        words.AddButton("More", Icons.Info, "Tell me more", morePlace, Theme.Reward, clicked, Key.I);
     }
 
     private static FullScreenAdCard.CountdownPieces AddCountdown(SceneObject page)
     {
-        var plate = page.AddPlate("Countdown", Widget.At(Anchor.Bottom, 0, 32, 520, 104), Theme.Smoke).Owner;
+        var plate = page.AddPlate("Countdown", Widget.At(Anchor.Bottom, 0, ToastRoom, 520, 104), Theme.Smoke).Owner;
         var seconds = plate.AddTitle("Seconds", "", Widget.Across(Anchor.Top, -8, 36), size: 26);
         var bar = plate.AddProgressBar("Bar", Widget.Across(Anchor.Top, -48, 20, margin: 24), Theme.Reward);
-        plate.AddText(
-            "Warning", "Close it early and there is no reward.", Widget.Across(Anchor.Bottom, 6, 26), size: 16, color: Color.White);
+        var warningPlace = Widget.Across(Anchor.Bottom, 6, 26);
+        plate.AddText("Warning", "Close it early and there is no reward.", warningPlace, size: 16, color: Color.White);
         return new FullScreenAdCard.CountdownPieces(plate, seconds, bar);
     }
 

@@ -16,8 +16,8 @@ public static class OfflinePanel
             "Text",
             "The game is paused while you are offline. Check your connection, then try again.",
             Widget.Across(Anchor.Top, -194, 84, margin: 40));
-        dialog.Card.AddButton(
-            "RetryConnection", Icons.Replay, "Retry", Widget.At(Anchor.Bottom, 0, 40, 260, 72), Theme.Primary, watchdog.Retry, Key.Enter);
+        var retryPlace = Widget.At(Anchor.Bottom, 0, 40, 260, 72);
+        dialog.Card.AddButton("RetryConnection", Icons.Replay, "Retry", retryPlace, Theme.Primary, watchdog.Retry, Key.Enter);
         return canvas;
     }
 }

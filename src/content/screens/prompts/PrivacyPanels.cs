@@ -17,7 +17,8 @@ public static class PrivacyPanels
                 "Wheelhouse keeps your progress and a short record of your play on this computer, and shows ads "
                 + "now and then. The privacy policy tells you exactly what is kept.");
             dialog.Card.AddButton("ReadPrivacy", "Privacy policy", LeftButton, Theme.Secondary, readPolicy, Key.P);
-            dialog.Card.AddButton("AcceptPrivacy", "Let's drive!", RightButton, Theme.Primary, accepted, Key.Enter, Key.Escape);
+            dialog.Card.AddButton(
+                "AcceptPrivacy", "Let's drive!", RightButton, Theme.Primary, accepted, Key.Enter, Key.Escape);
             return dialog.Root;
         }
 
@@ -30,7 +31,8 @@ public static class PrivacyPanels
                 "Personalised ads",
                 "May the ad service use data about your play to choose the ads that you see? The game is the same "
                 + "whichever you choose.");
-            dialog.Card.AddButton("RefuseConsent", "No, thanks", LeftButton, Theme.Secondary, () => Answer(false), Key.N, Key.Escape);
+            dialog.Card.AddButton(
+                "RefuseConsent", "No, thanks", LeftButton, Theme.Secondary, () => Answer(false), Key.N, Key.Escape);
             dialog.Card.AddButton("GiveConsent", "Yes, it may", RightButton, Theme.Secondary, () => Answer(true), Key.Y);
             return dialog.Root;
 
@@ -50,7 +52,7 @@ public static class PrivacyPanels
     private static Dialog AddShieldDialog(SceneObject parent, string name, string title, string text)
     {
         var dialog = parent.AddDialog(name, title, 740, 380);
-        dialog.Card.AddImage("Shield", Icons.Shield, Widget.At(Anchor.TopLeft, 40, -84, 140, 140), Theme.Gold);
+        dialog.Card.AddImage("Shield", Icons.Shield, Widget.At(Anchor.TopLeft, 40, -84, 140, 140));
         dialog.Card.AddText("Text", text, Widget.Fill(200, 64, 44, 134), alignment: Anchor.Left);
         return dialog;
     }

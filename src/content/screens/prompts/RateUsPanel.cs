@@ -19,12 +19,13 @@ public static class RateUsPanel
     {
         var canvas = Theme.NewCanvas("RateUs", SortOrder);
         var dialog = canvas.AddDialog("RateUsPanel", "Having fun?", 680, 380, Theme.Special);
-        dialog.Card.AddText("Text", "How many stars does Wheelhouse get?", Widget.Across(Anchor.Top, -68, 50, margin: 30), size: 28);
+        dialog.Card.AddText(
+            "Text", "How many stars does Wheelhouse get?", Widget.Across(Anchor.Top, -68, 50, margin: 30), size: 28);
         dialog.AddCloseButton(() => dialog.Root.SetActive(false), "RateLater");
 
         var well = dialog.Card.AddPlate("Well", Widget.At(Anchor.Top, 0, -132, 600, 144), Theme.Well).Owner;
         var row = well.AddRow("Stars", Widget.Fill(0, 0, 0, 12), spacing: 18);
-        var pointer = dialog.Card.AddImage("Hand", Icons.Up, Widget.At(Anchor.Bottom, 228, 30, 64, 64), Theme.Primary).Owner;
+        var pointer = dialog.Card.AddImage("Hand", Icons.Hand, Widget.At(Anchor.Bottom, 236, 26, 76, 76)).Owner;
         pointer.Add(new Lively { Throb = 0.12f });
 
         var review = canvas.AddGroup("Review", active: false);
@@ -46,10 +47,10 @@ public static class RateUsPanel
     /// <returns>The star's lit picture, which starts hidden.</returns>
     private static SceneObject AddStar(SceneObject row, int count, RateUsHandler handler)
     {
-        var star = row.AddImage($"Star{count}", Icons.Star, Widget.Sized(StarSide, StarSide), Theme.Muted).Owner;
+        var star = row.AddImage($"Star{count}", Icons.EmptyStar, Widget.Sized(StarSide, StarSide)).Owner;
         var key = Key.Digit0 + count;
         star.Add(new Button(() => handler.FillImage((float)count / Stars)) { Keys = [key] });
-        var lit = star.AddImage("Lit", Icons.Star, Widget.Fill(), Theme.Gold).Owner;
+        var lit = star.AddImage("Lit", Icons.Star, Widget.Fill()).Owner;
         lit.SetActive(false);
         star.AddKeyCap(key).Widget.Offset = new Vector2(0, -12);
         return lit;

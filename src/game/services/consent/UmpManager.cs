@@ -3,7 +3,7 @@ using Wheelhouse.Kits.Services;
 
 namespace Wheelhouse.Game.Services;
 
-/// <summary>The consent step. It runs once the ad services have started, and it alone lets the game leave the first scene.</summary>
+/// <summary>The consent step, once the ad services have started. It alone lets the game leave the first scene.</summary>
 public sealed class UmpManager : Component
 {
     public required SceneObject PrivacyPolicyPanel { get; init; }
