@@ -9,7 +9,7 @@ public static class Surfaces
 
     public static Material Asphalt { get; } = Tile(0.93f, (canvas, random) =>
     {
-        Speckle(canvas, random, count: 14, size: new Vector2(70, 50), contrast: 0.018f);
+        Speckle(canvas, random, count: 14, size: new Vector2(70, 50), contrast: 0.009f);
         Speckle(canvas, random, count: 2600, size: new Vector2(1.1f), contrast: 0.09f);
     });
 
@@ -26,7 +26,7 @@ public static class Surfaces
 
     public static Material Grass { get; } = Tile(0.93f, (canvas, random) =>
     {
-        Speckle(canvas, random, count: 40, size: new Vector2(34, 26), contrast: 0.025f);
+        Speckle(canvas, random, count: 40, size: new Vector2(34, 26), contrast: 0.014f);
         Speckle(canvas, random, count: 1800, size: new Vector2(1.2f, 3), contrast: 0.09f);
     });
 
@@ -60,7 +60,7 @@ public static class Surfaces
         for (var i = 0; i < count; i++)
         {
             var (x, y) = (random.NextSingle() * Pixels, random.NextSingle() * Pixels);
-            var shade = (i % 2 == 0 ? Color.White.WithAlpha(4 * contrast) : Color.Black.WithAlpha(contrast));
+            var shade = i % 2 == 0 ? Color.White.WithAlpha(4 * contrast) : Color.Black.WithAlpha(contrast);
 
             // Drawn again one tile back each way, so that what crosses an edge comes in at the other.
             for (var copy = 0; copy < 4; copy++)

@@ -28,7 +28,7 @@ public sealed class Terrain : Component
     public float DetailDistance { get; set => Change(ref field, value); } = 36;
 
     /// <summary>Metres beyond which the ground is drawn in its plain colours.</summary>
-    public float BaseMapDistance { get; set; } = 250;
+    public float BaseMapDistance { get; set; } = 450;
 
     public float TreeDistance { get; set => Change(ref field, value); } = 450;
 

@@ -14,7 +14,7 @@ internal sealed class TerrainMesher(TerrainData data)
     private const float ChunkEdgeTolerance = 0.25f;
     private const float NearColorTolerance = 0.05f;
     private const float FarColorTolerance = 0.16f;
-    private const float TextureMetres = 9;
+    private const float TextureMetres = 5;
     private const int Chunk = TerrainData.CellsPerChunk;
 
     public List<(Mesh Near, Mesh Far)> Chunks()

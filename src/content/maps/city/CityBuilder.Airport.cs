@@ -1,5 +1,6 @@
 using Wheelhouse.Content.Art;
 using Wheelhouse.Content.Modelling;
+using Wheelhouse.Content.Vehicles;
 
 namespace Wheelhouse.Content.Maps;
 
@@ -13,7 +14,16 @@ internal sealed partial class CityBuilder
         map.ParkingRow(City.AirportDropOff.Moved(right: 38, forward: 8), bays: 6);
         map.ParkingRow(City.AirportDropOff.Moved(right: -38, forward: 8), bays: 6);
 
-        PaveYard(-380, -331, -100, -265, Surfaces.Paving, Palette.Concrete.Lighter(0.2f));
+        PaveYard(-380, -331, -100, -265, Surfaces.Paving, Hardstanding);
+        map.Place(Parked.Vehicle(VehicleModels.Plane(Palette.Red)), City.Gate.Moved(right: -72));
+        map.Place(Parked.Vehicle(VehicleModels.OlliBus(Palette.Yellow)), City.Gate.Moved(right: -32, forward: 20, yaw: 90));
+        map.Place(Industry.Tank(Palette.Orange, radius: 6, height: 8), City.Yard(-212, -274));
+        map.Place(Industry.Goods, City.Gate.Moved(right: 14, forward: 23));
+        foreach (var x in (float[])[-350, -228, -105])
+        {
+            map.Place(StreetFurniture.Floodlight, City.Yard(x, -268));
+        }
+
         map.Place(Landmarks.ControlTower, City.Yard(-362, -280, yaw: 180));
         map.Place(Landmarks.Hangar, City.Yard(-125, -296, yaw: 180));
         map.Place(Landmarks.Hangar, City.Yard(-168, -296, yaw: 180));

@@ -1,12 +1,14 @@
 using Wheelhouse.Content.Art;
 using Wheelhouse.Content.Modelling;
+using Wheelhouse.Content.Vehicles;
 
 namespace Wheelhouse.Content.Maps;
 
 // The railway, the port, the depots and the building site.
 internal sealed partial class CityBuilder
 {
-    private static readonly Color Tarmac = Color.Hex(0x8A909E);
+    private static readonly Color Tarmac = Color.Hex(0x98A2B8);
+    private static readonly Color Hardstanding = Color.Hex(0xBCC3D2);
 
     private void Railway()
     {
@@ -17,22 +19,37 @@ internal sealed partial class CityBuilder
         foreach (var side in (int[])[-1, 1])
         {
             map.ParkingRow(City.Station.Moved(right: side * 44, forward: 12), bays: 7);
-            map.Place(map.Pick(Greenery.StreetTrees), City.Station.Moved(right: side * 24, forward: 12));
+            map.Place(StreetFurniture.Flowerbed(20, Palette.Red), City.Station.Moved(right: side * 19, forward: 12));
+            map.Place(StreetFurniture.Flag(Palette.Maroon), City.Station.Moved(right: side * 7.5f, forward: 15));
+            map.Place(StreetFurniture.Parasol(Palette.Teal), City.Station.Moved(right: side * 20, forward: 17));
         }
 
-        PaveYard(110, 211.2f, 330, 278, Surfaces.Asphalt, Palette.Concrete);
+        PaveYard(110, 211.2f, 330, 278, Surfaces.Paving, Hardstanding);
         keepClear.AddRange(City.Yard(206, 209).Position, City.Yard(220, 209).Position, City.Yard(234, 209).Position);
         Stacks(City.Yard(140, 240), rows: 12);
+        Stacks(City.Yard(140, 264), rows: 3);
         Stacks(City.Yard(300, 232), rows: 12);
-        Stacks(City.Yard(300, 258), rows: 12);
+        Stacks(City.Yard(300, 258), rows: 3);
         map.Place(Industry.QuayCrane(Palette.Amber), City.Yard(140, 264), scale: 0.7f);
         map.Place(StreetFurniture.Signboard("DRY PORT", Palette.Navy), City.Yard(180, 216));
+        map.Place(Industry.QuayCrane(Palette.Amber), City.Yard(300, 258), scale: 0.7f);
+        map.Scenery.Mark(Line(RoadStyle.KerbHeight, new(112, 276.5f), new(328, 276.5f)), 0.6f, Palette.Yellow);
+        foreach (var side in (int[])[-1, 1])
+        {
+            map.Place(StreetFurniture.Floodlight, City.DryPort.Moved(right: side * 50, forward: 22));
+            map.Place(Industry.Goods, City.DryPort.Moved(right: side * 50, forward: 17));
+            map.Place(Parked.Vehicle(VehicleModels.TruckContainer(map.Pick(Palette.Brights))), City.DryPort.Moved(right: side * 52, forward: -18));
+            for (var i = 0; i < 4; i++)
+            {
+                map.MarkBay(City.DryPort.Moved(right: side * (27 + i * 5), forward: -20), width: 5, length: 18, Palette.Yellow);
+            }
+        }
     }
 
     private void Port()
     {
         const float QuayZ = -330;
-        PaveYard(68, QuayZ, 392, -212.4f, Surfaces.Asphalt, Palette.Concrete);
+        PaveYard(68, QuayZ, 392, -212.4f, Surfaces.Paving, Hardstanding);
         map.Scenery.At(City.Quay.Position).Block(new Vector3(66, -6, QuayZ - 14), new Vector3(394, 0.5f, QuayZ + 0.5f), Palette.Concrete.Darker(0.1f));
         map.Scenery.Mark(Line(RoadStyle.KerbHeight, new(70, QuayZ + 2), new(390, QuayZ + 2)), 0.6f, Palette.Yellow);
         map.Fence(Fences.Security, Line(0, new(69, QuayZ), new(69, -215), new(140, -215)));
@@ -45,6 +62,7 @@ internal sealed partial class CityBuilder
         foreach (var x in (float[])[120, 190, 250, 320])
         {
             Stacks(City.Yard(x, -241), rows: 11);
+            map.Place(StreetFurniture.Floodlight, City.Yard(x, -231));
             map.Place(Industry.QuayCrane(x is 120 or 250 ? Palette.Red : Palette.Blue), City.Yard(x, QuayZ + 10, yaw: 180));
         }
 
@@ -68,12 +86,15 @@ internal sealed partial class CityBuilder
     {
         foreach (var (row, yard, name) in new[] { (3, City.WarehouseYard, "BOXWELL & SONS"), (0, City.LorryPark, "LONG HAUL") })
         {
-            map.PaveBlock(plan.WestOf(5, row), Surfaces.Asphalt, Palette.Concrete);
+            map.PaveBlock(plan.WestOf(5, row), Surfaces.Paving, Hardstanding);
             map.Place(buildings.Warehouse(48, 22, name), yard.Moved(right: -20, forward: 29, yaw: 180));
             map.Place(buildings.Warehouse(32, 20), yard.Moved(right: 26, forward: 31, yaw: 180));
+            map.Place(Parked.Vehicle(VehicleModels.Van(map.Pick(Palette.Brights))), yard.Moved(right: 7, forward: 31, yaw: 180));
             OpenTo(yard);
             foreach (var side in (int[])[-1, 1])
             {
+                map.Place(StreetFurniture.Floodlight, yard.Moved(right: side * 44, forward: -18));
+                map.Place(Industry.Goods, yard.Moved(right: side * 12 - 1, forward: 27));
                 map.Place(map.Pick(Industry.Containers), yard.Moved(right: side * 44, forward: -8));
                 for (var i = 0; i < 4; i++)
                 {
@@ -87,8 +108,16 @@ internal sealed partial class CityBuilder
     private void BuildingSite()
     {
         var site = plan.MiddleOf(4, 3);
-        map.PaveBlock(plan.WestOf(4, 3), Surfaces.Rock, Palette.Sand.Darker(0.12f));
-        map.Scenery.Mark(City.UnmadeRoad, 10, Palette.Dirt);
+        map.PaveBlock(plan.WestOf(4, 3), Surfaces.Rock, Palette.Sand);
+        var road = City.UnmadeRoad.Shifted(0, Scenery.PaintThickness);
+        map.Scenery.Strip(Surfaces.Rock with { IsDecal = true }, Palette.Rock.Lighter(0.15f), road.Rail(-5), road.Rail(5));
+        foreach (var beside in road.Spread(12).Select(road.PoseAt))
+        {
+            map.Place(Props.Barrier, beside.Moved(right: -13, yaw: 90));
+            map.Place(Props.Barrier, beside.Moved(right: 13, yaw: 90));
+        }
+
+        map.Place(Parked.Vehicle(VehicleModels.Bulldozer()), site.Moved(right: 22, forward: -10, yaw: 110));
         OpenTo(City.UnmadeRoad.Start);
         OpenTo(City.UnmadeRoad.End);
         map.Place(Industry.Frame, site.Moved(right: -29, forward: 16, yaw: 90));

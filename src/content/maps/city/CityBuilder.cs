@@ -11,8 +11,13 @@ internal sealed partial class CityBuilder
     /// <summary>The level plain that the city stands on, between hills on three sides and the sea.</summary>
     private static readonly Bounds Plain = new(new Vector3(-465, -99, -440), new Vector3(400, 99, 300));
 
+    private static readonly Vector3 Pond = new(148, 0, 62);
+
+    /// <summary>Each one's summit.</summary>
+    private static readonly Vector3[] Islets = [new(150, 34, -520), new(330, 22, -590), new(-230, 30, -600)];
+
     private readonly CityPlan plan = City.Plan;
-    private readonly Map map = new("City", new Landscape(1440, Height), City.Roads);
+    private readonly Map map = new("City", new Landscape(1440, Height) { Paint = Paint }, City.Roads);
     private readonly Buildings buildings;
 
     /// <summary>Points on the pavements that vehicles cross or stop at.</summary>
@@ -42,15 +47,24 @@ internal sealed partial class CityBuilder
     {
         var point = new Vector3(x, 0, z);
         var beyondPlain = Plain.ClosestPoint(point).DistanceTo(point);
-        var hills = Maths.Smooth(beyondPlain / 120) * (8 + 95 * Noise.Layered(x / 170, z / 170, 2));
+        var fromRiver = new Vector2(x - RiverX - 5 * MathF.Sin(z / 45), Math.Max(z - 330, 0) / 2).Length();
+        var valley = Maths.Smooth((fromRiver - 20) / 110);
+        var hills = Maths.Smooth(beyondPlain / 120) * valley * (8 + 95 * Noise.Layered(x / 170, z / 170, 2));
 
         var shoreZ = float.Lerp(-445, -318, Maths.InverseLerp(0, 60, x));
         var inland = Maths.Smooth((z - shoreZ) / 170) * Maths.Smooth((700 - Math.Max(MathF.Abs(x), z)) / 110);
         var offshore = Math.Max(shoreZ - z, Math.Max(MathF.Abs(x), z) - 690);
-        var fromRiver = new Vector2(x - RiverX - 5 * MathF.Sin(z / 45), Math.Max(z - 330, 0) / 2).Length();
-        var wet = Math.Max(Maths.Smooth(offshore / 18), Maths.Smooth((31 - fromRiver) / 16));
-        return float.Lerp(hills * inland - Landscape.Sink, -5, wet);
+        var pond = Maths.Smooth((21 - ((point - Pond) * new Vector3(0.8f, 0, 1.1f)).Length()) / 22);
+        var wet = Math.Max(Math.Max(Maths.Smooth(offshore / 18), Maths.Smooth((31 - fromRiver) / 16)), pond);
+        var islets = Islets.Sum(islet => islet.Y * Maths.Smooth(1 - (point - islet).Flat.Length() / 105));
+        return float.Lerp(hills * inland - Landscape.Sink, -5, wet) + islets * (0.4f + Noise.Perlin(x / 45, z / 45));
     }
+
+    private static bool IsWooded(Vector3 point) => point.Y > 1 && Noise.Perlin(point.X / 70, point.Z / 70) > 0.48f;
+
+    /// <summary>Woods are painted on the hills too, so that they still show when their trees are too far to draw.</summary>
+    private static Color Paint(Vector3 point, float steepness) =>
+        Color.Lerp(Landscape.Meadow(point, steepness * 0.8f), Palette.Pine, IsWooded(point) ? 0.3f : 0);
 
     private static Polyline Line(float height, params Vector2[] corners) =>
         new(corners.Select(corner => new Vector3(corner.X, height, corner.Y)));
@@ -102,9 +116,18 @@ internal sealed partial class CityBuilder
         map.Fence(Fences.Ranch, Line(0, new(-459, 292), new(-8, 292)));
         map.Fence(Fences.Ranch, Line(0, new(68, 292), new(391, 292)));
         map.Stand(Landmarks.Lighthouse, 425, -305);
+        foreach (var (x, z) in new (float, float)[] { (-330, 400), (-240, 420), (220, 410), (500, 0), (510, -100), (-570, 0) })
+        {
+            map.Stand(Landmarks.WindTurbine, x, z, yaw: 215);
+        }
+
+        foreach (var (x, z) in new (float, float)[] { (24, -70), (36, 60), (28, 130), (30, -290), (50, -410), (90, -440), (-120, -490) })
+        {
+            map.Scenery.Add(Landmarks.Yacht(map.Pick(Palette.Brights)), new Pose(new Vector3(x, WaterLevel, z), map.Between(-40, 40)));
+        }
 
         map.Scatter(Greenery.Broadleaves, attempts: 900, spot => spot.Y > -0.3f && spot.Z is > -215 and < 270, Plain);
-        map.Scatter([.. Greenery.Pines, Greenery.Broadleaves[0]], attempts: 7000, spot =>
-            spot.Y > 0 && Plain.ClosestPoint(spot).DistanceTo(spot) < 150 && Noise.Perlin(spot.X / 70, spot.Z / 70) > 0.47f);
+        map.Scatter(Greenery.Pines, attempts: 9000, spot => IsWooded(spot) && Plain.ClosestPoint(spot).DistanceTo(spot) < 150, scale: 1.5f);
+        map.Scatter([Greenery.Palm], attempts: 90, spot => spot.Y > -0.3f, new Bounds(new(-450, 0, -450), new(-10, 0, -434)));
     }
 }

@@ -91,17 +91,21 @@ internal sealed class Earthworks(Landscape land, Scenery scenery)
     private void Tunnel(Polyline bore, float reach)
     {
         var mesh = scenery.At(bore.PointAt(bore.Length / 2));
-        var lid = reach + 2.6f * land.CellSize;
+        var lid = reach + 3 * land.CellSize;
         Vector2[] vault =
         [
             new(reach, -0.5f), new(reach, 5), new(reach * 0.7f, TunnelHeight - 1), new(0, TunnelHeight),
             new(-reach * 0.7f, TunnelHeight - 1), new(-reach, 5), new(-reach, -0.5f),
         ];
-        Sweep(mesh, bore, new Finish(Palette.Slate, Glow: 0.25f), vault);
+        Sweep(mesh, bore, new Finish(Palette.Steel, Glow: 0.15f), vault);
+
+        // Only what faces the sun casts a shadow, so the vault needs an outside too.
+        Sweep(mesh, bore, Palette.Slate, [.. Enumerable.Reverse(vault).Select(point => point * 1.04f)]);
         scenery.Wall(bore.Shifted(reach + 0.3f), TunnelHeight);
         scenery.Wall(bore.Shifted(-reach - 0.3f), TunnelHeight);
         foreach (var pose in bore.Spread(12).Select(bore.PoseAt))
         {
+            land.Claim(pose, new Vector2(2 * lid, 14));
             using var _ = mesh.At(pose);
             mesh.Box(new Vector3(0, TunnelHeight - 0.3f, 0), new Vector3(0.8f, 0.2f, 3), Finish.Lamp(Palette.Butter));
         }

@@ -76,7 +76,7 @@ public sealed partial class Map
             var spot = lane.AtKerb(distance);
             if (Random.Next(7) < 2 && !lane.Street.HasBridge && keepClear?.Any(place => place.DistanceTo(spot.Position) < 22) != true)
             {
-                Scenery.Add(Pick(ParkedCars.All), spot);
+                Scenery.Add(Pick(Parked.Cars), spot);
             }
         }
     }
@@ -90,7 +90,7 @@ public sealed partial class Map
             MarkBay(bay);
             if (Random.Next(2) == 0)
             {
-                Scenery.Add(Pick(ParkedCars.All), bay);
+                Scenery.Add(Pick(Parked.Cars), bay);
             }
         }
     }

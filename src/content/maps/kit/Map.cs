@@ -27,7 +27,7 @@ public sealed partial class Map
     /// <summary>For choices made while furnishing, so that the map is the same on every run.</summary>
     public Random Random { get; } = new(7);
 
-    public Atmosphere Atmosphere { get; init; } = new();
+    public Atmosphere Atmosphere { get; init; } = new() { SkyLight = Color.Hex(0xB0C2E8), GroundLight = Color.Hex(0xAFA5A0) };
 
     public Quaternion Sunlight { get; init; } = Rotation.FromAngles(48, 35, 0);
 
@@ -65,7 +65,7 @@ public sealed partial class Map
         Place(model, new Pose(Land.Ground(x, z), yaw), scale);
 
     /// <summary>Tries <paramref name="attempts"/> random spots, and plants one of the models on each that is free and suits.</summary>
-    public void Scatter(IReadOnlyList<Model> models, int attempts, Func<Vector3, bool> suits, Bounds? area = null)
+    public void Scatter(IReadOnlyList<Model> models, int attempts, Func<Vector3, bool> suits, Bounds? area = null, float scale = 1)
     {
         var (low, high) = area ?? Land.Area;
         for (var i = 0; i < attempts; i++)
@@ -73,7 +73,7 @@ public sealed partial class Map
             var spot = Land.Ground(Between(low.X, high.X), Between(low.Z, high.Z));
             if (Land.IsFree(spot) && suits(spot))
             {
-                Place(Pick(models), new Pose(spot, Between(0, 360)), Between(0.9f, 1.5f));
+                Place(Pick(models), new Pose(spot, Between(0, 360)), scale * Between(0.9f, 1.5f));
             }
         }
     }

@@ -137,5 +137,17 @@ internal sealed class RoadPaver(Landscape land, Scenery scenery)
 
         var lanesWidth = half - lane.Style.ParkingWidth;
         scenery.Mark(lane.Beside(-Lane.StopDistance, lanesWidth / 2), lanesWidth, 0.5f, Palette.White);
+        for (var i = 0; i < lane.Style.LanesEachWay; i++)
+        {
+            MarkArrow(lane.At(-Lane.StopDistance - 5, i));
+        }
+    }
+
+    private void MarkArrow(Pose neck)
+    {
+        scenery.Mark(neck.Moved(forward: -1.1f), 0.3f, 2.2f, Palette.White);
+        scenery.Floor(Surfaces.Marking, Palette.White, Corner(-0.65f, 0), Corner(0, 1.7f), Corner(0.65f, 0));
+
+        Vector3 Corner(float right, float forward) => neck.Moved(right, Scenery.PaintThickness, forward).Position;
     }
 }

@@ -9,6 +9,8 @@ namespace Wheelhouse.Content.Maps;
 /// </summary>
 public sealed class Scenery
 {
+    internal const float PaintThickness = 0.015f;
+
     private const float ChunkMetres = 128;
     private const float TrimChunkMetres = 48;
     private const float TrimDistance = 70;
@@ -88,7 +90,7 @@ public sealed class Scenery
 
     /// <summary>A painted line on the ground.</summary>
     public void Mark(Polyline line, float width, Color color) =>
-        Strip(Surfaces.Marking, color, line.Rail(-width / 2, up: 0.015f), line.Rail(width / 2, up: 0.015f));
+        Strip(Surfaces.Marking, color, line.Rail(-width / 2, PaintThickness), line.Rail(width / 2, PaintThickness));
 
     /// <summary>A painted stripe centred on a pose and running along it.</summary>
     public void Mark(Pose middle, float width, float length, Color color) =>

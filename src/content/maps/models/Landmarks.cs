@@ -156,6 +156,36 @@ public static class Landmarks
         stand.Solid(Vector3.Zero, new Vector3(10, 4, 10));
     });
 
+    public static Model Supermarket => new(market =>
+    {
+        var plan = new Vector2(60, 22);
+        var top = market.Walls(new Vector3(0, 0, -11), plan, 1, Facades.Shopfront, Palette.Cream, storey: 4.6f);
+        market.FlatRoof(market.Walls(top, plan, 1, Facades.Ribbed, Palette.Lime), plan, Palette.Green);
+        market.Body.Box(new Vector3(0, 7.6f, 0), new Vector3(20, 5.6f, 1.4f), Palette.White);
+        market.Sign("BIG BASKET", Palette.Red, new Vector3(0, 7.8f, 0.8f), 18);
+        market.Trim.BothSides(() => Architecture.Awning(market.Trim, new Vector3(19, 4.2f, 0), 20, Palette.Green));
+    });
+
+    public static Model WindTurbine => new(turbine =>
+    {
+        var hub = new Vector3(0, 38, 2);
+        turbine.Body.Cone(Vector3.Down * 3, hub with { Z = 0 }, 1.5f, 0.8f, Palette.White, sides: 5, caps: false);
+        turbine.Body.Box(hub with { Z = 0 }, new Vector3(2, 2, 5), Palette.Red);
+        for (var blade = 0; blade < 3; blade++)
+        {
+            using var _ = turbine.Body.At(hub, Rotation.Roll(15 + blade * 120));
+            turbine.Body.TaperedBox(Vector3.Zero, new Vector2(2, 0.5f), new Vector2(0.5f, 0), 18, Palette.White, bottom: false);
+        }
+    });
+
+    /// <summary>Moored, with its waterline at the origin.</summary>
+    public static Model Yacht(Color sail) => new(yacht =>
+    {
+        yacht.Body.ExtrudeY([new(-1.2f, -4), new(-1.5f, 1), new(0, 5), new(1.5f, 1), new(1.2f, -4)], -0.2f, 1, Palette.White);
+        yacht.Body.ExtrudeX([new(0.6f, 1), new(0.6f, 11), new(-3.8f, 2), new(0.3f, 2)], -0.05f, 0.05f, sail);
+        yacht.Body.ExtrudeX([new(0.9f, 1.6f), new(0.9f, 9.5f), new(4.6f, 1.3f)], -0.05f, 0.05f, Palette.White);
+    });
+
     public static Model Lighthouse => new(tower =>
     {
         for (var band = 0; band < 5; band++)

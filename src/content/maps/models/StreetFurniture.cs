@@ -67,6 +67,46 @@ public static class StreetFurniture
         fountain.Solid(Vector3.Zero, new Vector3(7.4f, 1.2f, 7.4f));
     });
 
+    /// <summary>A table under a parasol.</summary>
+    public static Model Parasol(Color color) => new(parasol =>
+    {
+        parasol.Trim.Lathe([new(0.06f, 0), new(0.06f, 0.7f), new(0.7f, 0.75f), new(0.04f, 0.78f), new(0.04f, 2.4f)], Palette.White, sides: 5);
+        parasol.Trim.Cone(Vector3.Up * 2.2f, Vector3.Up * 2.9f, 1.7f, 0, color, sides: 6, smooth: false);
+        parasol.Trim.BothSides(() => parasol.Trim.Box(new Vector3(1.1f, 0.23f, 0), new Vector3(0.46f), Palette.Wood, bottom: false));
+    });
+
+    public static Model Flag(Color color) => new(flag =>
+    {
+        flag.Trim.Cylinder(Vector3.Zero, Vector3.Up * 9, 0.09f, Palette.White, sides: 4, caps: false);
+        flag.Trim.ExtrudeY([new(0, 0), new(0.9f, 0.3f), new(1.8f, -0.1f), new(2.7f, 0.2f), new(1.8f, -0.16f), new(0.9f, 0.24f)], 7.2f, 8.8f, color);
+    });
+
+    /// <summary>A kerbed lawn along x, with a tree at each end and flowers between.</summary>
+    public static Model Flowerbed(float length, Color flowers) => new(bed =>
+    {
+        var plan = new Vector2(length, 4);
+        bed.Body.TaperedBox(Vector3.Down * 0.2f, plan, plan - new Vector2(0.3f), 0.5f, Palette.White, bottom: false);
+        bed.Body.Panel(Vector3.Up * 0.33f, plan - new Vector2(0.8f), Vector3.Up, Palette.Grass);
+        var clumps = (int)((length - 6) / 1.6f);
+        for (var i = 0; i < clumps; i++)
+        {
+            using var _ = bed.Trim.At(Vector3.Right * (i - (clumps - 1) / 2f) * 1.6f);
+            bed.Trim.Lathe([new(0.9f, 0.3f), new(0.65f, 0.85f), new(0, 1)], i % 2 == 0 ? flowers : Palette.Leaf, sides: 5, smooth: false);
+        }
+
+        bed.Add(Greenery.Broadleaves[1], Vector3.Right * (length / 2 - 2));
+        bed.Add(Greenery.Broadleaves[0], Vector3.Right * (2 - length / 2));
+    });
+
+    /// <summary>A tall mast of floodlights, for yards.</summary>
+    public static Model Floodlight { get; } = new(mast =>
+    {
+        mast.Body.Cone(Vector3.Zero, Vector3.Up * 15, 0.35f, 0.18f, Palette.Steel, sides: 4, caps: false);
+        mast.Body.TaperedBox(Vector3.Up * 15, new Vector2(1.4f), new Vector2(2.8f), 0.9f, Finish.Lamp(Palette.Cream, 0.6f));
+        mast.Trim.Box(Vector3.Up * 0.5f, new Vector3(1.1f, 1, 1.1f), Palette.Yellow, bottom: false);
+        mast.Solid(Vector3.Zero, new Vector3(1.1f, 5, 1.1f));
+    });
+
     /// <summary>A market stall under a striped awning.</summary>
     public static Model Stall(Color color) => new(stall =>
     {

@@ -28,7 +28,7 @@ public sealed record RoadStyle
     /// <summary>Asphalt with markings, as against bare earth.</summary>
     public bool IsSealed { get; init; } = true;
 
-    public Color Color { get; init; } = Color.Hex(0x666C7C);
+    public Color Color { get; init; } = Color.Hex(0x727B94);
 
     public Color ShoulderColor { get; init; } = Color.Hex(0xCDB88E);
 
