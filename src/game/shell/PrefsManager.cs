@@ -3,6 +3,9 @@ namespace Wheelhouse.Game.Shell;
 /// <summary>Writes the save's missing defaults at launch, and gives typed access to the values used most.</summary>
 public sealed class PrefsManager : Component
 {
+    /// <summary>How many dashboard skins there are of each kind. A stored index outside them reads as 0.</summary>
+    public const int SkinCount = 6;
+
     private static readonly (string Key, int Value)[] Defaults =
     [
         (StaticVariables.numOfCoins, 0),
@@ -58,13 +61,13 @@ public sealed class PrefsManager : Component
 
     public static int CurrentSteeringImage
     {
-        get => Preferences.GetInt(StaticVariables.currentSteering);
+        get => SkinIndex(StaticVariables.currentSteering);
         set => SetAndSave(StaticVariables.currentSteering, value);
     }
 
     public static int CurrentSpeedoMeterImage
     {
-        get => Preferences.GetInt(StaticVariables.currentSpeedoMeter);
+        get => SkinIndex(StaticVariables.currentSpeedoMeter);
         set => SetAndSave(StaticVariables.currentSpeedoMeter, value);
     }
 
@@ -100,6 +103,8 @@ public sealed class PrefsManager : Component
     }
 
     protected override void OnFirstFrame() => MakePrefs();
+
+    private static int SkinIndex(string key) => Preferences.GetInt(key) is >= 0 and < SkinCount and var index ? index : 0;
 
     private static void SetAndSave(string key, int value)
     {
