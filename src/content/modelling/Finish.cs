@@ -1,6 +1,8 @@
 namespace Wheelhouse.Content.Modelling;
 
-/// <summary>What a surface looks like. Gloss and glow run from 0 to 1. A plain colour converts to a matt finish.</summary>
+/// <summary>
+/// What a surface looks like. Gloss and glow run from 0 to 1. A plain colour converts to a matt finish.
+/// </summary>
 public readonly record struct Finish(Color Color, float Gloss = 0, float Glow = 0)
 {
     /// <summary>Dark, mirroring glass that hides what is behind it.</summary>

@@ -16,7 +16,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>Stands on <paramref name="foot"/>. Sizes and shift are (x, z). A top of no width makes a ridge.</summary>
     public void TaperedBox(
-        Vector3 foot, Vector2 footSize, Vector2 topSize, float height, Finish finish, Vector2 topShift = default, bool bottom = true)
+        Vector3 foot, Vector2 footSize, Vector2 topSize, float height, Finish finish, Vector2 topShift = default,
+        bool bottom = true)
     {
         var top = foot + new Vector3(topShift.X, height, topShift.Y);
         Span<Vector3> low = stackalloc Vector3[4];

@@ -24,7 +24,9 @@ public sealed partial class MeshBuilder
         AddTriangle(first, first + 2, first + 3);
     }
 
-    /// <summary>An upright rectangle that looks along <paramref name="facing"/>. Facing up, its top is towards +z.</summary>
+    /// <summary>
+    /// An upright rectangle that looks along <paramref name="facing"/>. Facing up, its top is towards +z.
+    /// </summary>
     public void Panel(
         Vector3 center, Vector2 size, Vector3 facing, Finish finish, Vector2 uvTopLeft = default, Vector2 uvBottomRight = default)
     {

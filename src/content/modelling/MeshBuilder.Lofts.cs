@@ -42,7 +42,9 @@ public sealed partial class MeshBuilder
     public void Loft(IReadOnlyList<Vector3[]> rings, Finish finish, float creaseAngle = 50, bool caps = true) =>
         Loft(rings, (_, _) => finish, creaseAngle, caps ? finish : null);
 
-    /// <summary>A loft whose faces each have their own finish, by (ring, point) of their first corner; null is a hole.</summary>
+    /// <summary>
+    /// A loft whose faces each have their own finish, by (ring, point) of their first corner; null is a hole.
+    /// </summary>
     public void Loft(IReadOnlyList<Vector3[]> rings, Func<int, int, Finish?> finishAt, float creaseAngle, Finish? caps)
     {
         var skin = new LoftSkin(rings, creaseAngle);

@@ -6,7 +6,8 @@ public sealed partial class MeshBuilder
         Cone(from, to, radius, radius, finish, sides, caps);
 
     public void Cone(
-        Vector3 from, Vector3 to, float fromRadius, float toRadius, Finish finish, int sides = 10, bool caps = true, bool smooth = true)
+        Vector3 from, Vector3 to, float fromRadius, float toRadius, Finish finish, int sides = 10, bool caps = true,
+        bool smooth = true)
     {
         using var _ = At(from, Rotation.Between(Vector3.Up, to - from));
         var length = from.DistanceTo(to);

@@ -1,6 +1,8 @@
 namespace Wheelhouse.Content.Modelling;
 
-/// <summary>Flat closed shapes. They may be concave and may run either way round, but must not cross themselves.</summary>
+/// <summary>
+/// Flat closed shapes. They may be concave and may run either way round, but must not cross themselves.
+/// </summary>
 public static class Outline
 {
     public static Vector2[] Circle(float radius, int sides, Vector2 center = default) =>

@@ -1,6 +1,8 @@
 namespace Wheelhouse.Content.Vehicles;
 
-/// <summary>The jointed pieces of vehicles, and marked points on them. Each rests unturned, with its origin on its pivot.</summary>
+/// <summary>
+/// The jointed pieces of vehicles, and marked points on them. Each rests unturned, with its origin on its pivot.
+/// </summary>
 public enum VehiclePart
 {
     /// <summary>Carries the whole tow boom. A few degrees of positive pitch lift the forks.</summary>

@@ -84,7 +84,7 @@ internal static class BodyMarks
 
         private void Lamps(Elevation view, Finish lens, MeshBuilder mesh, Patch[] lamps)
         {
-            Array.ForEach(lamps, lamp => shell.Fine(view, lamp.Grown(Surround), Trims.Black));
+            Array.ForEach(lamps, lamp => shell.Mark(view, lamp.Grown(Surround), Trims.Black, shell.Work.Fittings));
             Array.ForEach(lamps, lamp => shell.Mark(view, lamp, lens, mesh));
         }
     }

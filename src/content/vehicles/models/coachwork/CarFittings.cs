@@ -55,7 +55,9 @@ internal static class CarFittings
             work.Exhausts.Add(new Pose(mouth, Rotation.Look(blow)));
         }
 
-        /// <summary>A rear wing on two struts that stand on the deck, with end plates if it is given their height.</summary>
+        /// <summary>
+        /// A rear wing on two struts that stand on the deck, with end plates if it is given their height.
+        /// </summary>
         public void Wing(float z, float y, float halfSpan, float deck, Finish finish, float chord = 32, float endPlates = 0)
         {
             var (tail, nose) = (z - chord / 2, z + chord / 2);
@@ -108,11 +110,14 @@ internal static class CarFittings
         }
 
         /// <summary>A row of round spot lamps that shine forwards.</summary>
-        public void SpotLamps(float y, float z, params float[] offsets) => Array.ForEach(offsets, x => new Vector3(x, y, z).Paired(at =>
+        public void SpotLamps(float y, float z, params float[] offsets) => work.Trim.BothSides(() =>
         {
-            work.Trim.Cone(at - Vector3.Forward * 10, at, 6, 10, Trims.Black, 8);
-            work.Trim.Disc(at + Vector3.Forward * 0.5f, 8, Vector3.Forward, Trims.Headlamp, 8);
-        }));
+            foreach (var x in offsets)
+            {
+                work.Trim.Cone(new(x, y, z - 10), new(x, y, z), 6, 10, Trims.Black, 8);
+                work.Trim.Disc(new(x, y, z + 0.5f), 8, Vector3.Forward, Trims.Headlamp, 8);
+            }
+        });
 
         /// <summary>A tube that rises from the floor on one side, crosses over and comes down on the other.</summary>
         public void Hoop(Vector3 foot, Vector3 top, float radius, Finish finish)

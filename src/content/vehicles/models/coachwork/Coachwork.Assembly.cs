@@ -18,12 +18,15 @@ internal sealed partial class Coachwork
             mesh.Append(piece.Mesh);
         }
 
-        foreach (var (axle, center) in axles.SelectMany(axle => axle.Centers.Select(center => (axle, center))))
+        foreach (var (axle, center) in Hubs)
         {
             using var _ = mesh.At(center * Metres);
             mesh.Append(WheelMesh(axle.Wheel, center));
         }
     });
+
+    private IEnumerable<(ModelAxle Axle, Vector3 Center)> Hubs =>
+        axles.OrderByDescending(axle => axle.Z).SelectMany(axle => axle.Centers.Select(center => (axle, center)));
 
     public static Coachwork Draw(Action<Coachwork, Finish> design, Color paint, ModelDetail detail)
     {
@@ -53,7 +56,7 @@ internal sealed partial class Coachwork
         {
             Root = root,
             Body = shell,
-            Wheels = [.. axles.OrderByDescending(axle => axle.Z).SelectMany(axle => axle.Centers.Select(center => Wheel(root, axle, center)))],
+            Wheels = [.. Hubs.Select(hub => Wheel(root, hub.Axle, hub.Center))],
             Colliders = [.. solids.Select(solid => new Bounds(solid.Min * Metres, solid.Max * Metres))],
             Bounds = Merged.Bounds,
             BrakeLamps = Lamps(shell, "Brake lamps", brakeLamps),

@@ -53,7 +53,9 @@ internal sealed partial class Coachwork(ModelDetail detail)
 
     public Vector3? Hitch { get; set; }
 
-    /// <summary>A steering axle, then the others. The tyres' outer faces are <paramref name="halfWidth"/> from the middle.</summary>
+    /// <summary>
+    /// A steering axle, then the others. The tyres' outer faces are <paramref name="halfWidth"/> from the middle.
+    /// </summary>
     public void Wheels(WheelDesign wheel, float halfWidth, float front, params float[] others)
     {
         Axle(wheel, halfWidth, front, steers: true);

@@ -12,7 +12,9 @@ internal sealed record Facet((Vector3 Point, Vector3 Normal)[] Corners, Vector3 
     private float Area => Corners.Zip(Corners.Skip(1))
         .Sum(edge => Vector3.Cross(edge.First.Point - Corners[0].Point, edge.Second.Point - Corners[0].Point).Length()) / 2;
 
-    /// <summary>A mesh's faces. Neighbouring triangles in one plane are joined, which leaves fewer scraps after cutting.</summary>
+    /// <summary>
+    /// A mesh's faces. Neighbouring triangles in one plane are joined, which leaves fewer scraps after cutting.
+    /// </summary>
     public static List<Facet> Of(Mesh mesh, Finish finish)
     {
         var facets = new List<Facet>();

@@ -1,6 +1,9 @@
 namespace Wheelhouse.Content.Vehicles;
 
-/// <summary>A cut across a body. The crown is how far its middle stands above its shoulders; below zero, the wings stand proud.</summary>
+/// <summary>
+/// A cut across a body. The crown is how far its middle stands above its shoulders; below zero, the wings stand
+/// proud.
+/// </summary>
 internal readonly record struct HullStation(float Z, float Bottom, float Top, float HalfWidth, float Crown = 4)
 {
     /// <summary>The same cut, moved along and shrunk to round off an end.</summary>

@@ -2,7 +2,9 @@ using Wheelhouse.Content.Modelling;
 
 namespace Wheelhouse.Content.Vehicles;
 
-/// <summary>Something with a mesh of its own. It is drawn where it rests on the vehicle, and turns about its pivot.</summary>
+/// <summary>
+/// Something with a mesh of its own. It is drawn where it rests on the vehicle, and turns about its pivot.
+/// </summary>
 internal sealed class ModelPiece(Vector3 pivot = default, ModelPiece? parent = null)
 {
     public Vector3 Pivot => pivot;

@@ -11,17 +11,13 @@ internal sealed record WheelDesign(float Radius, float Width, RimStyle Style, Co
     {
         // Everything is turned about y, with the outer face on top.
         using var _ = mesh.At(Vector3.Zero, Rotation.Roll(-90));
-        var face = Vector3.Up * (Width / 2);
         if (Style == RimStyle.Sprocket)
         {
             Sprocket(mesh);
         }
         else if (detail < ModelDetail.Full)
         {
-            var sides = detail == ModelDetail.Far ? 6 : 10;
-            mesh.Cylinder(-face, face, Radius, Finish.Rubber, sides, caps: false);
-            mesh.Disc(face, Radius, Vector3.Up, Finish.Rubber, sides);
-            mesh.Disc(face + Vector3.Up, RimRadius * 0.9f, Vector3.Up, Finish.Satin(Rim), sides - 2);
+            Plain(mesh, isFar: detail == ModelDetail.Far);
         }
         else if (Style != RimStyle.Hidden)
         {
@@ -31,6 +27,17 @@ internal sealed record WheelDesign(float Radius, float Width, RimStyle Style, Co
     }
 
     private int Sides => Style == RimStyle.Alloy ? 16 : 14;
+
+    private void Plain(MeshBuilder mesh, bool isFar)
+    {
+        var (face, sides) = (Vector3.Up * (Width / 2), isFar ? 6 : 12);
+        mesh.Cylinder(-face, face, Radius, Finish.Rubber, sides);
+        mesh.Disc(face + Vector3.Up, RimRadius * 0.9f, Vector3.Up, Finish.Satin(Rim), sides);
+        if (!isFar)
+        {
+            mesh.Disc(face + Vector3.Up * 2, RimRadius * 0.35f, Vector3.Up, Trims.Plastic, 6);
+        }
+    }
 
     private void Tyre(MeshBuilder mesh)
     {
