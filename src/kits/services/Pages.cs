@@ -7,8 +7,8 @@ public static class Pages
         <p>Wheelhouse sends nothing off your computer. It has no accounts and no servers.</p>
         <p>Its data folder, the one that holds this page, keeps your progress and options
         (<code>{Preferences.FileName}</code>) and a short record of what happened in the game, such as levels played
-        and ads shown (<code>{AnalyticsLog.FileName}</code>). Delete those files and their older copies whenever you
-        like.</p>
+        and ads shown (<code>{AnalyticsLog.FileName}</code>), beside the program's own log and settings.
+        Delete any of them whenever you like.</p>
         <p>The ads are the game's own cards for shops that do not exist. Nobody pays for them or learns that you saw
         them.</p>
         """;
