@@ -13,7 +13,6 @@ internal static unsafe partial class Gl
     public const int Blend = 0x0BE2;
     public const int ScissorTest = 0x0C11;
     public const int PolygonOffsetFill = 0x8037;
-    public const int DepthClamp = 0x864F;
     public const int DepthBufferBit = 0x0100;
     public const int ColorBufferBit = 0x4000;
     public const int RendererName = 0x1F01;
@@ -46,7 +45,6 @@ internal static unsafe partial class Gl
     public const int CompareToReference = 0x884E;
     public const int Nearest = 0x2600;
     public const int Linear = 0x2601;
-    public const int LinearMipmapNearest = 0x2701;
     public const int LinearMipmapLinear = 0x2703;
     public const int Repeat = 0x2901;
     public const int ClampToEdge = 0x812F;

@@ -10,7 +10,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     private const int Texels = 2048;
 
     /// <summary>Metres from the map's centre to its edge, for a camera on the ground.</summary>
-    private const float GroundRadius = 56;
+    private const float GroundRadius = 46;
 
     /// <summary>Each time the map must cover more, it grows by this factor; smooth growth would make edges crawl.</summary>
     private const float GrowthStep = 1.3f;

@@ -10,7 +10,9 @@ internal static class KeyboardAndMouse
 
     public static void Poll(InputDevices devices)
     {
-        var wasClicked = OperatingSystem.IsLinux() && X11.HasQueuedClick();
+        var wasClicked = OperatingSystem.IsLinux()
+            ? X11.HasQueuedClick()
+            : OperatingSystem.IsWindows() && Win32.HasQueuedClick();
         Raylib.PollInputEvents();
 
         // The queue also holds the presses that are already over.
