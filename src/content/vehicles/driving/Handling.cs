@@ -16,7 +16,7 @@ public sealed record Handling(float Mass, float TopSpeed, CarTuning Tuning, Audi
     public float Travel { get; init; } = 0.18f;
 
     /// <summary>Metres behind the tail, metres above the roof, and degrees looking down.</summary>
-    public (float Distance, float Height, float Pitch) Camera { get; init; } = (3.9f, 1.35f, 11);
+    public (float Distance, float Height, float Pitch) Camera { get; init; } = (4.3f, 1.25f, 11);
 
     public Handling With(float mass, float power, float topSpeed) =>
         this with { Mass = mass, TopSpeed = topSpeed, Tuning = Tuning with { Power = power } };

@@ -14,7 +14,7 @@ public static class Handlings
         new CarTuning { Launch = 8, Braking = 11.5f, Grip = 1.55f, Lock = 36, Gears = 6 }, EngineSounds.Sports)
     {
         Firmness = 1.9f,
-        Camera = (3.7f, 1.3f, 10),
+        Camera = (4, 1.2f, 10),
     };
 
     private static readonly Handling Supercar = Sports with
@@ -28,7 +28,7 @@ public static class Handlings
     {
         Firmness = 1.35f,
         Travel = 0.28f,
-        Camera = (4.2f, 1.4f, 12),
+        Camera = (4.8f, 1.4f, 13),
     };
 
     private static readonly Handling LightTruck = new(3000, 125,
@@ -42,7 +42,7 @@ public static class Handlings
     {
         Firmness = 1.45f,
         Travel = 0.22f,
-        Camera = (7, 3, 16),
+        Camera = (8, 3, 17),
     };
 
     private static readonly Handling SiteMachine = HeavyTruck with
@@ -55,7 +55,7 @@ public static class Handlings
     private static readonly Handling ThreeWheeler = new(450, 70,
         new CarTuning { Power = 16, Launch = 4.4f, Braking = 8, Grip = 1.05f, Lock = 42, Gears = 3 }, EngineSounds.TwoStroke)
     {
-        Camera = (3.6f, 1.2f, 14),
+        Camera = (4.3f, 1.3f, 14),
     };
 
     public static IReadOnlyDictionary<LevelStartingVehicle, Handling> All { get; } = new Dictionary<LevelStartingVehicle, Handling>

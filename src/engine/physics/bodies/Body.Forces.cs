@@ -65,9 +65,12 @@ public sealed partial class Body
 
     private void Accelerate()
     {
-        velocity += pendingVelocity + (UseGravity ? Physics.Gravity * Clock.Step : Vector3.Zero);
+        // Drag must not take weight off a body's springs, or a stopped car would rise on them.
+        var fall = UseGravity ? Physics.Gravity * Clock.Step : Vector3.Zero;
+        var weight = Tyres.Count > 0 ? fall : Vector3.Zero;
+        velocity += pendingVelocity + fall - weight;
         var dragged = velocity * MathF.Min(Drag * Clock.Step, 1);
-        velocity = (velocity - dragged.Limited(MaxDragDeceleration * Clock.Step)) * FreeToMove;
+        velocity = (velocity + weight - dragged.Limited(MaxDragDeceleration * Clock.Step)) * FreeToMove;
         angularVelocity += pendingAngularVelocity;
         angularVelocity *= FreeToTurn * MathF.Max(0, 1 - AngularDrag * Clock.Step);
         angularVelocity = angularVelocity.Limited(MaxAngularVelocity);

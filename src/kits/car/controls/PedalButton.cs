@@ -3,8 +3,18 @@ namespace Wheelhouse.Kits.Car;
 /// <summary>A hold button whose input builds up and dies away, so that tapping its key gives half measures.</summary>
 public class PedalButton : HoldButton
 {
-    /// <summary>0 to 1.</summary>
-    public float Value { get; private set; }
+    private float value;
+    private int rampedInFrame;
+
+    /// <summary>0 to 1. It is this frame's even for a reader that runs before the button does.</summary>
+    public float Value
+    {
+        get
+        {
+            Ramp();
+            return value;
+        }
+    }
 
     /// <summary>Full inputs per second while it is held.</summary>
     public float RiseRate { get; set; } = 5;
@@ -14,16 +24,24 @@ public class PedalButton : HoldButton
     /// <summary>Held from code, whatever the pointer and its own keys do.</summary>
     public bool IsForced { get; set; }
 
-    public void ResetInput() => (Value, IsForced) = (0, false);
+    public void ResetInput() => (value, IsForced) = (0, false);
 
     protected override bool OnKeys(bool listening) => listening && IsForced;
 
-    protected override void OnFrame() =>
-        Value = Maths.MoveTowards(Value, IsPressed ? 1 : 0, (IsPressed ? RiseRate : FallRate) * Clock.DeltaTime);
+    protected override void OnFrame() => Ramp();
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
         ResetInput();
+    }
+
+    private void Ramp()
+    {
+        if (rampedInFrame != Clock.FrameCount)
+        {
+            rampedInFrame = Clock.FrameCount;
+            value = Maths.MoveTowards(value, IsPressed ? 1 : 0, (IsPressed ? RiseRate : FallRate) * Clock.DeltaTime);
+        }
     }
 }

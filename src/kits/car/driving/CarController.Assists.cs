@@ -4,10 +4,14 @@ namespace Wheelhouse.Kits.Car;
 public partial class CarController
 {
     /// <summary>Per second: how fast a spin beyond what the steering asks for dies away.</summary>
-    private const float SpinDamping = 7;
+    private const float SpinDamping = 12;
 
     /// <summary>Radians per second of extra turning that a handbrake slide is allowed.</summary>
-    private const float SlideTurnRate = 0.9f;
+    private const float SlideTurnRate = 0.8f;
+
+    /// <summary>Degrees of drift at which that allowance is used up: with the handbrake let go, and with it held.</summary>
+    private const float WidestDrift = 32;
+    private const float WidestHandbrakeDrift = 75;
 
     private const float AirDamping = 2.5f;
 
@@ -20,8 +24,30 @@ public partial class CarController
     private const float RightingDelay = 2;
     private const float RightingLift = 1;
 
+    /// <summary>Degrees between the car and a wall up to which a hit is a glancing one.</summary>
+    private const float GlancingAngle = 35;
+
+    /// <summary>Radians per second, for each radian left to turn, at which a glancing car lines up with the wall.</summary>
+    private const float GlancingTurnRate = 5;
+
     /// <summary>Seconds that the car has lain overturned.</summary>
     protected float ResetTimer { get; set; }
+
+    protected override void OnCollisionEnter(Collision collision) => GlanceOff(collision);
+
+    protected override void OnCollisionStay(Collision collision) => GlanceOff(collision);
+
+    // Left to itself, a car whose tyres point into a wall grinds to a halt against it.
+    private void GlanceOff(in Collision hit)
+    {
+        var travel = (Owner.Forward * ForwardSpeed).Flat;
+        var turn = travel.SignedAngleTo(travel.OnPlane(hit.Normal.Flat), Vector3.Up);
+        var isWall = hit.Body is null && MathF.Abs(hit.Normal.Y) < 0.3f;
+        if (isWall && IsGrounded && Vector3.Dot(travel, hit.Normal) < 0 && travel.Length() > 1 && MathF.Abs(turn) < GlancingAngle)
+        {
+            Body.AngularVelocity = Vector3.Up * turn * Maths.DegreesToRadians * GlancingTurnRate;
+        }
+    }
 
     private void KeepComposed()
     {
@@ -45,7 +71,8 @@ public partial class CarController
     {
         var byGeometry = ForwardSpeed * MathF.Tan(steering * SteerLimit * Maths.DegreesToRadians) / Wheelbase;
         var byGrip = MaxCornering / Math.Max(Body.Velocity.Length(), 1);
-        return Math.Clamp(byGeometry, -byGrip, byGrip) + steering * Slide * SlideTurnRate;
+        var room = 1 - MathF.Abs(Drift()) / Maths.Lerp(WidestDrift, WidestHandbrakeDrift, handbrake);
+        return Math.Clamp(byGeometry, -byGrip, byGrip) + steering * Slide * SlideTurnRate * Math.Max(room, -1);
     }
 
     private void RightIfOverturned()

@@ -15,7 +15,7 @@ public partial class CarController
     private const float PullWhileShifting = 0.45f;
     private const float BoostPull = 0.7f;
     private const float BoostTopSpeed = 0.15f;
-    private const float HandbrakeStrength = 0.6f;
+    private const float HandbrakeStrength = 0.5f;
 
     /// <summary>A body drag up to this is the driver lifting off. More is an order to stop, and acts in full.</summary>
     private const float CoastingDrag = 2;
@@ -98,7 +98,7 @@ public partial class CarController
     {
         var boost = useNOS ? Maths.Clamp01(BoostInput) : 0;
         var fromPower = Tuning.Power * 1000 / (Body.Mass * Math.Max(speed, 1));
-        var strength = MathF.Sqrt(Math.Max(EngineTorque, 0) / 100) * (1 + boost * BoostPull);
+        var strength = MathF.Cbrt(Math.Max(EngineTorque, 0) / 100) * (1 + boost * BoostPull);
         var limiter = Maths.Clamp01((topSpeed * (1 + boost * BoostTopSpeed) - speed) / LimiterBand);
         var clutch = (IsChangingGear ? PullWhileShifting : 1) * (1 - handbrake);
         return Math.Min(Tuning.Launch, fromPower) * strength * limiter * clutch * Throttle;

@@ -13,15 +13,15 @@ public partial class CarController
     private const float RearGripBonus = 1.25f;
 
     private const float FrontGripBonus = 1.08f;
-    private const float RearGripInSlide = 0.42f;
+    private const float RearGripInSlide = 0.62f;
 
     /// <summary>Seconds for the rear tyres to bite again after the handbrake.</summary>
-    private const float SlideRecovery = 0.7f;
+    private const float SlideRecovery = 0.9f;
 
     /// <summary>Degrees of drift beyond which the wheels steer into the slide by themselves.</summary>
     private const float FreeDrift = 8;
 
-    private const float CounterSteer = 0.6f;
+    private const float CounterSteer = 0.5f;
 
     private float steering;
 
@@ -74,6 +74,6 @@ public partial class CarController
     private float Drift()
     {
         var travel = Owner.DirectionToLocal(Body.PointVelocity(Owner.PointToWorld(Vector3.Forward * PivotOffset)));
-        return travel.Z > 3 ? travel.Heading : 0;
+        return travel.Z > 0 && travel.Length() > 3 ? travel.Heading : 0;
     }
 }

@@ -14,7 +14,7 @@ public partial class CarController : Component
     public CarTuning Tuning { get; set; } = new();
 
     /// <summary>
-    /// The engine's strength, where 100 is as tuned. The pull grows with its square root, so that even 20 gets any
+    /// The engine's strength, where 100 is as tuned. The pull grows with its cube root, so that even 20 gets any
     /// vehicle up a hill.
     /// </summary>
     public float EngineTorque { get; set; } = 100;

@@ -1,0 +1,130 @@
+using Wheelhouse.Content.Maps;
+using Wheelhouse.Kits.Car;
+
+namespace Wheelhouse.Playtest;
+
+/// <summary>
+/// Drives the player's car with W, A, S and D, as a fair driver would. Each operation runs frames until it is done,
+/// lets go of the keys, and fails the play if the car gets nowhere.
+/// </summary>
+internal sealed class Driver(Play play)
+{
+    /// <summary>Seconds without getting any further before the play fails.</summary>
+    private const float GiveUpAfter = 30;
+
+    /// <summary>Seconds that a condition may take to come true after the end of the line.</summary>
+    private const float WaitAtEnd = 5;
+
+    private const float StuckAfter = 1.5f;
+    private const float BackOffSeconds = 1.8f;
+
+    /// <summary>Metres short of a line's end that count as there.</summary>
+    private const float Arrival = 0.4f;
+
+    private readonly DrivingKeys keys = new(play);
+
+    /// <summary>Kilometres per hour on a clear straight.</summary>
+    public float CruiseSpeed { get; set; } = 55;
+
+    public float ReverseSpeed { get; set; } = 10;
+
+    /// <summary>The share of the tyres' grip that bends are taken with. A racer uses about 0.7.</summary>
+    public float Daring { get; set; } = 0.35f;
+
+    /// <summary>What it brakes for and waits behind.</summary>
+    public Func<Collider, bool> GivesWayTo { get; set; } = Lookout.IsTrafficOrPerson;
+
+    /// <summary>While this holds it stops and waits, as for a red light or a closed barrier.</summary>
+    public Func<bool> WaitsWhile { get; set; } = () => false;
+
+    /// <summary>How often it has had to back off from something.</summary>
+    public int TimesStuck { get; private set; }
+
+    public static CarController Car =>
+        CarRegistry.ActivePlayerVehicle ?? throw new PlayFailedException("there is no car to drive");
+
+    /// <summary>
+    /// Drives along a line from wherever the car is nearest to it, and stops at its end. With <paramref name="until"/>
+    /// it lets go as soon as that holds, and fails if it never does.
+    /// </summary>
+    public void Follow(Polyline line, Func<bool>? until = null) => Drive(line, 1, until);
+
+    /// <summary>Backs along a line that leads away from the car's tail.</summary>
+    public void Reverse(Polyline line, Func<bool>? until = null) => Drive(line, -1, until);
+
+    public void DriveTo(Vector3 point, Func<bool>? until = null) => Follow(new Polyline([Car.Owner.Position, point]), until);
+
+    public void ReverseTo(Vector3 point, Func<bool>? until = null) =>
+        Reverse(new Polyline([Car.Owner.Position, point]), until);
+
+    /// <summary>Brakes to a standstill.</summary>
+    public void Stop()
+    {
+        play.RunUntil(IsStoppedOrBraking, within: 15, "the car to stop");
+        keys.LetGo();
+
+        bool IsStoppedOrBraking()
+        {
+            keys.KeepSpeed(Car, 0, Car.ForwardSpeed < 0 ? -1 : 1);
+            return MathF.Abs(Car.ForwardSpeed) < 0.1f;
+        }
+    }
+
+    private void Drive(Polyline line, int direction, Func<bool>? until)
+    {
+        var course = new Course(line, Car, direction);
+        var lookout = new Lookout(course, GivesWayTo);
+        var (furthest, idleFor, stuckFor) = (0f, 0f, 0f);
+        while (until?.Invoke() != true && course.Remaining > Arrival)
+        {
+            var clear = WaitsWhile() ? 0 : Math.Min(course.Remaining, lookout.ClearDistance());
+            var cruise = (direction > 0 ? CruiseSpeed : ReverseSpeed) / Maths.KmhPerMps;
+            var speed = Math.Min(cruise, course.SafeSpeed(Daring, clear));
+            keys.Steer(course.Car, course.Steering());
+            keys.KeepSpeed(course.Car, speed, direction);
+            play.RunFrame();
+
+            stuckFor = speed > 0.5f && course.Car.Speed < 1.2f ? stuckFor + Clock.DeltaTime : 0;
+            if (stuckFor > StuckAfter)
+            {
+                GetUnstuck(course, until);
+                stuckFor = 0;
+            }
+
+            course.Update();
+            (furthest, idleFor) = course.Progress > furthest + 1 ? (course.Progress, 0) : (furthest, idleFor + Clock.RealDeltaTime);
+            if (idleFor > GiveUpAfter)
+            {
+                throw new PlayFailedException($"got no further than {Car.Owner.Position:0.0}, {furthest:0} m along the line");
+            }
+        }
+
+        if (until?.Invoke() != true)
+        {
+            Stop();
+            play.RunUntil(until ?? (() => true), WaitAtEnd, $"the drive's goal at the end of the line, {line.End.Position:0.0}");
+        }
+
+        keys.LetGo();
+    }
+
+    // A car that the game has stopped, or whose controls were hidden, only needs its pedal pressed afresh.
+    private void GetUnstuck(Course course, Func<bool>? until)
+    {
+        var car = course.Car;
+        if (car.Throttle > 0.5f && car.Body is { Drag: < 1, IsKinematic: false })
+        {
+            TimesStuck++;
+            var steering = course.Steering() < 0 ? 1 : -1;
+            for (var time = 0f; time < BackOffSeconds && until?.Invoke() != true; time += Clock.RealDeltaTime)
+            {
+                keys.Steer(car, steering);
+                keys.KeepSpeed(car, 3, -course.Direction);
+                play.RunFrame();
+            }
+        }
+
+        keys.LetGo();
+        play.RunFrame();
+    }
+}
