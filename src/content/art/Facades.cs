@@ -6,6 +6,9 @@ namespace Wheelhouse.Content.Art;
 /// <summary>Windows and cladding laid over a wall of any colour. Each texture is two bays wide and two storeys high.</summary>
 public static class Facades
 {
+    /// <summary>Keeps a wall's colour alive in the shade.</summary>
+    public const float Glow = 0.16f;
+
     /// <summary>Pixels along a bay, and up a storey.</summary>
     private const int Bay = 128;
 
@@ -123,6 +126,7 @@ public static class Facades
     private static Material Bays(Action<SKCanvas, int> paintBay) => new()
     {
         TextureIsOverlay = true,
+        Glow = Glow,
         Texture = Sketch.Tile(2 * Bay, 2 * Bay, Color.Clear, canvas =>
         {
             for (var bay = 0; bay < 4; bay++)

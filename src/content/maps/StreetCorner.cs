@@ -26,7 +26,7 @@ public static class StreetCorner
         foreach (var lane in middle.Exits)
         {
             var corner = lane.Frontage(0).Moved(right: 4, forward: -20);
-            map.Pave(corner.Moved(right: 16, up: -0.01f), new Vector2(46, 40), Surfaces.Paving, Palette.Pavement);
+            map.Pave(corner.Moved(right: 16, up: -0.02f), new Vector2(48, 40), Surfaces.Paving, Palette.Pavement);
             map.Line(lane, -2, 46, 12, buildings.Shop);
             map.Line(lane, 47, 68, 21, buildings.House);
             map.Line(lane.Opposite, lane.Length - 50, lane.Length - 12, 12.5f, buildings.Shop);
@@ -39,11 +39,11 @@ public static class StreetCorner
             map.ParkCars(lane.Opposite);
         }
 
-        map.Scatter([.. Greenery.Broadleaves, .. Greenery.Pines], attempts: 900, spot => spot.Length() is > 80 and < 240);
+        map.Scatter([.. Greenery.Broadleaves, .. Greenery.Pines], attempts: 2200, spot => spot.Length() is > 80 and < 250, scale: 1.2f);
         map.Enclose(new(-130, -130), new(-130, 130), new(130, 130), new(130, -130));
         return map;
     }
 
     private static float Height(float x, float z) =>
-        Maths.Smooth((MathF.Sqrt(x * x + z * z) - 140) / 150) * (15 + 50 * Noise.Layered(x / 130, z / 130, 2)) - Landscape.Sink;
+        Maths.Smooth((MathF.Sqrt(x * x + z * z) - 140) / 150) * (75 * Noise.Layered(x / 90, z / 90, 2) - 5) - Landscape.Sink;
 }

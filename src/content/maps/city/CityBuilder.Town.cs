@@ -176,6 +176,11 @@ internal sealed partial class CityBuilder
 
         map.Place(Parked.Vehicle(vehicle), bay.Moved(right: -20, forward: 11, yaw: 180));
         map.Scenery.Mark(bay.Moved(forward: 15), 60, 4, Palette.Pavement);
+        map.Scenery.Mark(Ring(bay.Position, radius: 8), 0.5f, color.Lighter(0.25f));
+        for (var right = -13.5f; right < 14; right += 1.5f)
+        {
+            map.Scenery.Mark(bay.Moved(right, forward: 11, yaw: 35), 0.4f, 3, Palette.Yellow);
+        }
     }
 
     /// <summary>Keeps the pavement clear between a bay and the road behind it.</summary>

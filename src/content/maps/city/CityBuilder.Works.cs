@@ -50,7 +50,7 @@ internal sealed partial class CityBuilder
     {
         const float QuayZ = -330;
         PaveYard(68, QuayZ, 392, -212.4f, Surfaces.Paving, Hardstanding);
-        map.Scenery.At(City.Quay.Position).Block(new Vector3(66, -6, QuayZ - 14), new Vector3(394, 0.5f, QuayZ + 0.5f), Palette.Concrete.Darker(0.1f));
+        map.Scenery.At(City.Quay.Position).Block(new Vector3(66, -6, QuayZ - 14), new Vector3(394, 0.5f, QuayZ + 0.5f), Palette.Steel);
         map.Scenery.Mark(Line(RoadStyle.KerbHeight, new(70, QuayZ + 2), new(390, QuayZ + 2)), 0.6f, Palette.Yellow);
         map.Fence(Fences.Security, Line(0, new(69, QuayZ), new(69, -215), new(140, -215)));
         map.Fence(Fences.Security, Line(0, new(180, -215), new(260, -215)));
@@ -61,21 +61,24 @@ internal sealed partial class CityBuilder
 
         foreach (var x in (float[])[120, 190, 250, 320])
         {
-            Stacks(City.Yard(x, -241), rows: 11);
+            Stacks(City.Yard(x, -241), rows: 14);
             map.Place(StreetFurniture.Floodlight, City.Yard(x, -231));
             map.Place(Industry.QuayCrane(x is 120 or 250 ? Palette.Red : Palette.Blue), City.Yard(x, QuayZ + 10, yaw: 180));
         }
 
-        Stacks(City.Yard(120, -281), rows: 11);
-        Stacks(City.Yard(190, -281), rows: 11);
-        Stacks(City.Yard(320, -281), rows: 11);
-        Stacks(City.PortBay.Moved(right: -8.8f), rows: 4);
-        Stacks(City.PortBay.Moved(right: 8.8f), rows: 4);
+        Stacks(City.Yard(125, -281), rows: 11);
+        Stacks(City.Yard(190, -281), rows: 14);
+        Stacks(City.Yard(320, -281), rows: 14);
+        Stacks(City.PortBay.Moved(right: -11.5f), rows: 6);
+        Stacks(City.PortBay.Moved(right: 11.5f), rows: 6);
         foreach (var z in (float[])[-262, -300])
         {
-            map.Scenery.Mark(Line(RoadStyle.KerbHeight, new(90, z), new(350, z)), 0.25f, Palette.Yellow);
+            map.Scenery.Mark(Line(RoadStyle.KerbHeight, new(100, z), new(350, z)), 0.25f, Palette.Yellow);
         }
 
+        var bollard = new Model(post => post.Trim.Lathe([new(0.3f, 0), new(0.25f, 0.5f), new(0.45f, 0.7f), new(0, 0.85f)], Palette.Yellow, sides: 6));
+        map.Repeat(bollard, Line(0.5f, new(70, QuayZ - 0.5f), new(390, QuayZ - 0.5f)), length: 8);
+        map.Place(buildings.Warehouse(40, 18, "CUSTOMS"), City.Yard(90, -250, yaw: 90));
         map.Place(Industry.Tank(Palette.Red), City.Yard(372, -238));
         map.Place(Industry.Tank(Palette.Teal), City.Yard(372, -262));
         map.Place(Industry.Tank(Palette.Amber), City.Yard(372, -286));

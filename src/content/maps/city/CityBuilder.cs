@@ -56,9 +56,12 @@ internal sealed partial class CityBuilder
         var offshore = Math.Max(shoreZ - z, Math.Max(MathF.Abs(x), z) - 690);
         var pond = Maths.Smooth((21 - ((point - Pond) * new Vector3(0.8f, 0, 1.1f)).Length()) / 22);
         var wet = Math.Max(Math.Max(Maths.Smooth(offshore / 18), Maths.Smooth((31 - fromRiver) / 16)), pond);
-        var islets = Islets.Sum(islet => islet.Y * Maths.Smooth(1 - (point - islet).Flat.Length() / 105));
-        return float.Lerp(hills * inland - Landscape.Sink, -5, wet) + islets * (0.4f + Noise.Perlin(x / 45, z / 45));
+        return float.Lerp(hills * inland - Landscape.Sink, -5, wet) + (offshore > 0 ? IsletHeight(point) : 0);
     }
+
+    private static float IsletHeight(Vector3 point) =>
+        Islets.Sum(islet => islet.Y * Maths.Smooth(1 - (point - islet).Flat.Length() / 105))
+        * (0.4f + Noise.Perlin(point.X / 45, point.Z / 45));
 
     private static bool IsWooded(Vector3 point) => point.Y > 1 && Noise.Perlin(point.X / 70, point.Z / 70) > 0.48f;
 
@@ -72,13 +75,16 @@ internal sealed partial class CityBuilder
     private void River()
     {
         map.Flood(new Vector3(0, WaterLevel, 0), new Vector2(6000));
-        foreach (var (south, north) in new (float, float)[] { (-187, -12), (12, 188), (212, 278) })
+        foreach (var (south, north) in new (float, float)[] { (-187, -12), (12, 188), (212, 278.6f), (286.4f, 293) })
         {
             foreach (var side in (float[])[-1, 1])
             {
                 var x = RiverX + side * 38;
                 var walk = Line(-Landscape.Sink, new(x, south), new(x, north));
-                map.Fence(Fences.Railing, walk);
+
+                // The ends turn in to meet the bridges' parapets.
+                var bank = RiverX + side * 24;
+                map.Fence(Fences.Railing, Line(-Landscape.Sink, new(bank, south), new(x, south), new(x, north), new(bank, north)));
                 foreach (var z in walk.Spread(22).Select(distance => south + distance))
                 {
                     map.Stand(map.Pick(Greenery.Broadleaves), x + side * map.Between(7, 13), z, map.Between(0, 360), scale: 1.25f);
@@ -94,11 +100,11 @@ internal sealed partial class CityBuilder
         {
             var shelter = stop.Moved(right: 4.3f, up: RoadStyle.KerbHeight, yaw: -90);
             map.Place(StreetFurniture.BusStop, shelter);
-            map.MarkBay(stop, width: 2.4f, length: 16, Palette.Yellow);
+            map.MarkBay(stop, width: 1.9f, length: 16, Palette.Yellow);
             keepClear.Add(shelter.Position);
         }
 
-        map.MarkBay(City.TaxiRank, width: 2.4f, length: 12, Palette.Yellow);
+        map.MarkBay(City.TaxiRank, width: 1.9f, length: 12, Palette.Yellow);
         keepClear.AddRange(City.TaxiRank.Position, City.ShowHouseKerb.Position);
         foreach (var lane in map.Roads.Lanes)
         {

@@ -27,7 +27,7 @@ public sealed partial class Map
     /// <summary>For choices made while furnishing, so that the map is the same on every run.</summary>
     public Random Random { get; } = new(7);
 
-    public Atmosphere Atmosphere { get; init; } = new() { SkyLight = Color.Hex(0xB0C2E8), GroundLight = Color.Hex(0xAFA5A0) };
+    public Atmosphere Atmosphere { get; init; } = new() { SkyLight = Color.Hex(0xB6C8F0), GroundLight = Color.Hex(0xDACCBC) };
 
     public Quaternion Sunlight { get; init; } = Rotation.FromAngles(48, 35, 0);
 

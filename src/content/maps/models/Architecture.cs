@@ -56,7 +56,7 @@ public static class Architecture
             using var trim = model.Trim.At(pose);
             using var slope = model.With(Facades.Tiles).At(pose);
             model.With(Facades.Tiles).Quad(ridge, ridge * mirror, eave * mirror, eave, tiles, Vector2.Zero, new Vector2(length, span * 0.6f) / Bay);
-            model.Body.Triangle(new Vector3(length, 0, -span), new Vector3(length, rise + 0.2f, 0), new Vector3(length, 0, span), gable);
+            model.Body.Triangle(new Vector3(length, 0, -span), new Vector3(length, rise + 0.2f, 0), new Vector3(length, 0, span), new Finish(gable, Glow: Facades.Glow));
             model.Trim.Quad(ridge, eave, eave * mirror, ridge * mirror, Palette.White);
             Fascia(ridge, eave);
             Fascia(eave, eave * mirror);

@@ -17,14 +17,14 @@ public sealed class Buildings(Map map)
         [.. Palette.Pastels, Palette.Terracotta.Lighter(0.15f), Palette.Brick.Lighter(0.1f), Palette.Sky.Lighter(0.2f), Palette.Amber.Lighter(0.3f)];
 
     private static readonly Color[] RoofColors = [Palette.Terracotta, Palette.Brick, Palette.Slate, Palette.Terracotta, Palette.Navy.Lighter(0.2f), Palette.Teal.Darker(0.2f)];
-    private static readonly Color[] GlassColors = [Palette.Sky, Palette.Blue.Lighter(0.2f), Palette.Teal, Palette.Navy.Lighter(0.25f)];
+    private static readonly Color[] GlassColors = [Palette.Sky, Palette.Blue.Lighter(0.3f), Palette.Teal.Lighter(0.2f), Palette.Powder, Palette.Sky.Lighter(0.15f)];
     private static readonly Material[] HomeFacades = [Facades.Flats, Facades.Arched, Facades.Balconies, Facades.Shuttered];
 
     private static readonly (string Name, Color Color)[] Trades =
     [
         ("Crumbs Bakery", Palette.Orange), ("Page Turner", Palette.Navy), ("Bean There", Palette.Maroon), ("Petal Pusher", Palette.Pink),
         ("Slice Pizza", Palette.Red), ("Green Grocer", Palette.Green), ("Toy Box", Palette.Blue), ("Two Scoops", Palette.Teal),
-        ("Snip Snip", Palette.Purple), ("Nuts & Bolts", Palette.Slate), ("Noodle Bar", Palette.Red), ("Pharmacy", Palette.Green),
+        ("Snip Snip", Palette.Purple), ("Nuts & Bolts", Palette.Amber), ("Noodle Bar", Palette.Red), ("Pharmacy", Palette.Green),
         ("Spin Records", Palette.Purple), ("Fish & Chips", Palette.Blue), ("Happy Paws", Palette.Orange), ("Spokes", Palette.Teal),
         ("Sole Mates", Palette.Maroon),
     ];

@@ -83,9 +83,9 @@ public static class Landmarks
     public static Model TownHall => new(hall =>
     {
         var plan = new Vector2(44, 16);
-        var top = hall.Walls(new Vector3(0, 0, -10), plan, 3, Facades.Arched, Palette.Butter, storey: 4);
-        hall.PitchedRoof(top, plan, 5, Palette.Teal.Darker(0.15f), Palette.Butter);
-        ClockTower(hall, storeys: 7, Palette.Cream, Palette.Teal.Darker(0.15f));
+        var top = hall.Walls(new Vector3(0, 0, -10), plan, 3, Facades.Arched, Palette.Rose, storey: 4);
+        hall.PitchedRoof(top, plan, 5, Palette.Teal.Darker(0.15f), Palette.Rose);
+        ClockTower(hall, storeys: 6, Palette.Peach, Palette.Teal.Darker(0.15f));
         hall.Sign("TOWN HALL", Palette.Navy, new Vector3(0, 4.4f, 0.15f), 7);
     });
 

@@ -9,13 +9,15 @@ public static class Parked
     public static IReadOnlyList<Model> Cars { get; } =
         [.. StreetVehicles.Paints.Select((paint, i) => Car(StreetVehicles.Cars[i % StreetVehicles.Cars.Count], paint))];
 
-    /// <summary>In full detail, so it is drawn only from nearby.</summary>
+    /// <summary>In full detail, so unless it is as big as a building it is drawn only from nearby.</summary>
     public static Model Vehicle(VehicleModel vehicle) => new(parked =>
     {
-        foreach (var renderer in vehicle.Root.FindAllInChildren<MeshRenderer>().Where(part => part.Material.Blending == Blending.Opaque))
+        var mesh = vehicle.Size.X > 8 ? parked.Body : parked.Trim;
+        var parts = vehicle.Root.FindAllInChildren<MeshRenderer>();
+        foreach (var part in parts.Where(part => part.Material.Blending == Blending.Opaque))
         {
-            using var _ = parked.Trim.At(renderer.Owner.Position, renderer.Owner.Rotation, renderer.Owner.Scale);
-            parked.Trim.Append(renderer.Mesh);
+            using var _ = mesh.At(part.Owner.Position, part.Owner.Rotation, part.Owner.Scale);
+            mesh.Append(part.Mesh);
         }
 
         foreach (var box in vehicle.Colliders)
