@@ -3,7 +3,9 @@ using Wheelhouse.Content.Modelling;
 
 namespace Wheelhouse.Content.Art;
 
-/// <summary>Windows and cladding laid over a wall of any colour. Each texture is two bays wide and two storeys high.</summary>
+/// <summary>
+/// Windows and cladding laid over a wall of any colour. Each texture is two bays wide and two storeys high.
+/// </summary>
 public static class Facades
 {
     /// <summary>Keeps a wall's colour alive in the shade.</summary>
@@ -93,7 +95,8 @@ public static class Facades
         for (var i = 0; i < 12; i++)
         {
             var height = 9 + i * 5 % 7;
-            canvas.Fill(Palette.Brights[i * 3 % 10].Lighter(0.2f), 17 + i % 6 * 16, 80 + i / 6 * 24 - height, 12, height, i % 3 * 2);
+            canvas.Fill(Palette.Brights[i * 3 % 10].Lighter(0.2f), 17 + i % 6 * 16, 80 + i / 6 * 24 - height, 12,
+                height, i % 3 * 2);
         }
 
         canvas.Fill(Palette.Cream, 11, 80, 106, 3);
@@ -118,7 +121,8 @@ public static class Facades
             for (var column = 0; column < 4; column++)
             {
                 canvas.Fill(Shade.WithAlpha(0.14f), column * 32 + row % 2 * 16, row * 16, 2, 16);
-                canvas.Fill(Color.White.WithAlpha((row * 3 + column * 5) % 4 * 0.035f), column * 32 + row % 2 * 16, row * 16 + 3, 16, 13);
+                canvas.Fill(Color.White.WithAlpha((row * 3 + column * 5) % 4 * 0.035f), column * 32 + row % 2 * 16,
+                    row * 16 + 3, 16, 13);
             }
         }
     });

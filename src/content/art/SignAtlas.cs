@@ -56,7 +56,8 @@ public static class SignAtlas
             canvas.Fill(board, corner.X + 4, corner.Y + 4, CellWidth - 8, CellHeight - 8, 8);
 
             var isPale = board.R + 2 * board.G > 2.3f;
-            using var ink = new SKPaint { Color = isPale ? new SKColor(0x24, 0x2A, 0x3A) : SKColors.White, IsAntialias = true };
+            using var ink =
+                new SKPaint { Color = isPale ? new SKColor(0x24, 0x2A, 0x3A) : SKColors.White, IsAntialias = true };
             using var font = new SKFont(Typeface.Of(FontWeight.Bold).Face, 44);
             font.Size *= Math.Min(1, (CellWidth - 32) / font.MeasureText(text));
             var baseline = corner.Y + (CellHeight + font.Metrics.CapHeight) / 2;

@@ -17,7 +17,8 @@ internal static class Sketch
         bitmap.GetPixelSpan().CopyTo(pixels);
     }
 
-    public static void Fill(this SKCanvas canvas, Color color, float x, float y, float width, float height, float radius = 0)
+    public static void Fill(
+        this SKCanvas canvas, Color color, float x, float y, float width, float height, float radius = 0)
     {
         using var paint = new SKPaint { Color = color.ToPaintColor(), IsAntialias = true };
         canvas.DrawRoundRect(x, y, width, height, radius, radius, paint);

@@ -18,7 +18,8 @@ public static class Surfaces
         const int Slab = Pixels / 4;
         for (var i = 0; i < 16; i++)
         {
-            canvas.Fill(Grey(0.93f + 0.07f * random.NextSingle()), i % 4 * Slab + 1, i / 4 * Slab + 1, Slab - 2, Slab - 2, 3);
+            canvas.Fill(
+                Grey(0.93f + 0.07f * random.NextSingle()), i % 4 * Slab + 1, i / 4 * Slab + 1, Slab - 2, Slab - 2, 3);
         }
 
         Speckle(canvas, random, count: 500, size: Vector2.One, contrast: 0.04f);

@@ -3,7 +3,9 @@ using Wheelhouse.Content.Modelling;
 
 namespace Wheelhouse.Content.Maps;
 
-/// <summary>A crossroads at the origin, with shops on its corners and wooded hills all round. The road is at height 0.</summary>
+/// <summary>
+/// A crossroads at the origin, with shops on its corners and wooded hills all round. The road is at height 0.
+/// </summary>
 public static class StreetCorner
 {
     private const float ArmLength = 95;
@@ -39,11 +41,15 @@ public static class StreetCorner
             map.ParkCars(lane.Opposite);
         }
 
-        map.Scatter([.. Greenery.Broadleaves, .. Greenery.Pines], attempts: 2200, spot => spot.Length() is > 80 and < 250, scale: 1.2f);
+        map.Scatter([.. Greenery.Broadleaves, .. Greenery.Pines], attempts: 2200,
+            spot => spot.Length() is > 80 and < 250, scale: 1.2f);
         map.Enclose(new(-130, -130), new(-130, 130), new(130, 130), new(130, -130));
         return map;
     }
 
-    private static float Height(float x, float z) =>
-        Maths.Smooth((MathF.Sqrt(x * x + z * z) - 140) / 150) * (75 * Noise.Layered(x / 90, z / 90, 2) - 5) - Landscape.Sink;
+    private static float Height(float x, float z)
+    {
+        var hills = 75 * Noise.Layered(x / 90, z / 90, 2) - 5;
+        return hills * Maths.Smooth((new Vector2(x, z).Length() - 140) / 150) - Landscape.Sink;
+    }
 }

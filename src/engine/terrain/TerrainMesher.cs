@@ -88,7 +88,8 @@ internal sealed class TerrainMesher(TerrainData data)
     {
         var mesh = new Mesh();
         var indices = new Dictionary<(int, int), int>();
-        (int X, int Z)[] corners = [(left, near), (left, near + Chunk), (left + Chunk, near + Chunk), (left + Chunk, near)];
+        (int X, int Z)[] corners =
+            [(left, near), (left, near + Chunk), (left + Chunk, near + Chunk), (left + Chunk, near)];
         var first = Rises(left + Chunk / 2, near + Chunk / 2, Chunk / 2) ? 0 : 1;
         Halve(corners[first + 2], corners[first], corners[first + 1]);
         Halve(corners[first], corners[first + 2], corners[(first + 3) % 4]);

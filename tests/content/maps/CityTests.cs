@@ -5,6 +5,23 @@ namespace Wheelhouse.Tests.Content;
 public class CityTests : WorldTest
 {
     [Fact]
+    public void The_river_is_fenced_off_from_both_embankments()
+    {
+        Scene.Add(City.Build());
+
+        // From every lane beside it, aim at the water all along the river, at the height of a bumper.
+        var lanes = City.Roads.Lanes.Where(lane => lane.Street.Name.Contains("Embankment") || lane.Street.HasBridge);
+        var water = Enumerable.Range(-22, 50).Select(i => new Vector3(30, 0.6f, i * 10 + 5))
+            .Where(spot => !Physics.Raycast(spot, Vector3.Down, out _, maxDistance: 1.5f, hitTriggers: false));
+
+        Assert.Empty(
+            from start in lanes.Select(lane => lane.At(8).Position + Vector3.Up * 0.6f)
+            from spot in water
+            where !Physics.Raycast(start, (spot - start).Normalized, out _, start.DistanceTo(spot), hitTriggers: false)
+            select (start, spot));
+    }
+
+    [Fact]
     public void Every_lane_and_the_drive_to_every_place_is_on_solid_ground_and_clear()
     {
         Scene.Add(City.Build());
@@ -23,10 +40,13 @@ public class CityTests : WorldTest
             City.Taxiway,
         ];
 
-        Assert.Empty(drives.SelectMany(drive => drive.Spread(3).Select(drive.PoseAt)).Where(IsBlocked).Select(pose => pose.Position));
+        var poses = drives.SelectMany(drive => drive.Spread(3).Select(drive.PoseAt));
+        Assert.Empty(poses.Where(IsBlocked).Select(pose => pose.Position));
 
         static bool IsBlocked(Pose pose) =>
-            !Physics.Raycast(pose.Position + Vector3.Up * 0.2f, Vector3.Down, out _, maxDistance: 0.33f, hitTriggers: false)
-            || Physics.OverlapBox(pose.Position + Vector3.Up * 2, new Vector3(1.3f, 1.6f, 2), pose.Rotation, hitTriggers: false).Count > 0;
+            !Physics.Raycast(
+                pose.Position + Vector3.Up * 0.2f, Vector3.Down, out _, maxDistance: 0.33f, hitTriggers: false)
+            || Physics.OverlapBox(pose.Position + Vector3.Up * 2, new Vector3(1.3f, 1.6f, 2), pose.Rotation,
+                hitTriggers: false).Count > 0;
     }
 }

@@ -29,7 +29,8 @@ public class RoadNetworkTests
         Assert.InRange(route.Length, 110, 130);
         Assert.InRange(route.PointAt(30).X, 2, 3);
         Assert.True(route.End.Position.DistanceTo(goal.Position) < 0.1f);
-        Assert.All(route.Spread(1), at => Assert.True(route.PoseAt(at).Forward.AngleTo(route.PoseAt(at + 1).Forward) < 15));
+        Assert.All(
+            route.Spread(1), at => Assert.True(route.PoseAt(at).Forward.AngleTo(route.PoseAt(at + 1).Forward) < 15));
     }
 
     [Theory]
@@ -47,6 +48,7 @@ public class RoadNetworkTests
     {
         var island = roads.Street("Island", RoadStyle.Dirt, roads.Junction("A", 500, 0), roads.Junction("B", 600, 0));
 
-        Assert.Throws<InvalidOperationException>(() => roads.Route(roads[southWest, northWest].At(5), island.Forward.At(20)));
+        Assert.Throws<InvalidOperationException>(
+            () => roads.Route(roads[southWest, northWest].At(5), island.Forward.At(20)));
     }
 }

@@ -13,11 +13,13 @@ public class TerrainTests : WorldTest
 
         var meshes = ground.FindAllInChildren<MeshRenderer>().Select(renderer => renderer.Mesh).ToList();
         var triangles = meshes.SelectMany(mesh => mesh.Indices.Select(i => mesh.Vertices[i].Position).Chunk(3)).ToList();
-        var edges = triangles.SelectMany(corners => corners.Select((from, i) => (From: from, To: corners[(i + 1) % 3]))).ToHashSet();
+        var edges = triangles.SelectMany(corners => corners.Select((from, i) => (From: from,
+            To: corners[(i + 1) % 3]))).ToHashSet();
 
         Assert.InRange(triangles.Count, 8, 300);
         Assert.Contains(edges, edge => edge.From == data.PointAt(31, 9));
-        Assert.All(triangles, corners => Assert.True(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Y > 0));
+        Assert.All(
+            triangles, corners => Assert.True(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Y > 0));
         Assert.All(edges.Where(edge => !edges.Contains((edge.To, edge.From))), edge =>
             Assert.Equal(64, Math.Max(MathF.Abs(edge.From.X + edge.To.X), MathF.Abs(edge.From.Z + edge.To.Z)) / 2));
     }

@@ -12,7 +12,8 @@ internal sealed class MapExhibits : IExhibitSource
         ("hospital", City.HospitalBay), ("police", City.PoliceBay), ("fire-station", City.FireStationBay),
         ("workshop", City.WorkshopBay), ("car-park", City.CarParkBay), ("warehouse", City.WarehouseYard),
         ("building-site", City.UnmadeRoad.Start), ("station", City.Station), ("dry-port", City.DryPort.Moved(yaw: -70)),
-        ("tunnel", City.TrainAtDryPort.Moved(forward: 165)), ("port", City.Quay), ("airport", City.Gate.Moved(forward: -25)),
+        ("tunnel", City.TrainAtDryPort.Moved(forward: 165)), ("port", City.Quay),
+        ("airport", City.Gate.Moved(forward: -25)),
         ("runway", City.Runway),
     ];
 

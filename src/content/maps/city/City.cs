@@ -76,7 +76,8 @@ public static class City
     public static Polyline UnmadeRoad { get; } = new([Yard(160, 112).Position, Yard(160, 188).Position]);
 
     /// <summary>From one tunnel to the other, at the height of the rails' tops.</summary>
-    public static Polyline Railway { get; } = new([new(-560, RailTrack.RailTop, RailwayZ), new(520, RailTrack.RailTop, RailwayZ)]);
+    public static Polyline Railway { get; } =
+        new([new(-560, RailTrack.RailTop, RailwayZ), new(520, RailTrack.RailTop, RailwayZ)]);
 
     public static Pose TrainAtStation => new(new Vector3(-140, RailTrack.RailTop, RailwayZ), 90);
 
@@ -85,7 +86,9 @@ public static class City
     /// <summary>Clear for 45 m to each side, and from the road to the track.</summary>
     public static Pose DryPort => Yard(220, 250);
 
-    /// <summary>The way into the port, whose aisles run south at x = 160, 220 and 280, and east at z = −262 and −300.</summary>
+    /// <summary>
+    /// The way into the port, whose aisles run south at x = 160, 220 and 280, and east at z = −262 and −300.
+    /// </summary>
     public static Pose PortGate => Yard(160, -228, yaw: 180);
 
     public static Pose Quay => Yard(220, -300, yaw: 90);
@@ -100,7 +103,8 @@ public static class City
 
     /// <summary>The painted line from the runway's west end to <see cref="Gate"/>, by way of its east end.</summary>
     public static Polyline Taxiway { get; } = Polyline.Rounded(
-        22, Runway.Position, Yard(-65, -400).Position, Yard(-65, -345).Position, Yard(-256, -345).Position, Gate.Position);
+        radius: 22,
+        [.. new[] { Runway, Yard(-65, -400), Yard(-65, -345), Yard(-256, -345), Gate }.Select(pose => pose.Position)]);
 
     public static SceneObject Build() => Map.Build();
 

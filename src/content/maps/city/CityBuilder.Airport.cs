@@ -16,7 +16,8 @@ internal sealed partial class CityBuilder
 
         PaveYard(-380, -331, -100, -265, Surfaces.Paving, Hardstanding);
         map.Place(Parked.Vehicle(VehicleModels.Plane(Palette.Red)), City.Gate.Moved(right: -72));
-        map.Place(Parked.Vehicle(VehicleModels.OlliBus(Palette.Yellow)), City.Gate.Moved(right: -32, forward: 20, yaw: 90));
+        map.Place(
+            Parked.Vehicle(VehicleModels.OlliBus(Palette.Yellow)), City.Gate.Moved(right: -32, forward: 20, yaw: 90));
         map.Place(Industry.Tank(Palette.Orange, radius: 6, height: 8), City.Yard(-212, -274));
         map.Place(Industry.Goods, City.Gate.Moved(right: 14, forward: 23));
         foreach (var x in (float[])[-350, -228, -105])
@@ -47,7 +48,8 @@ internal sealed partial class CityBuilder
         map.Scenery.Mark(City.Gate, 8, 0.6f, Palette.Yellow);
 
         var middle = City.Yard(-240, -400, yaw: 90);
-        var light = new Model(lamp => lamp.Trim.Cone(Vector3.Zero, Vector3.Up * 0.5f, 0.3f, 0.15f, Finish.Lamp(Palette.Sky), sides: 4));
+        var light = new Model(
+            lamp => lamp.Trim.Cone(Vector3.Zero, Vector3.Up * 0.5f, 0.3f, 0.15f, Finish.Lamp(Palette.Sky), sides: 4));
         for (var along = -150; along <= 150; along += 25)
         {
             map.Scenery.Mark(middle.Moved(forward: along), 1, 13, Palette.White);

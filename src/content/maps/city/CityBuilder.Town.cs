@@ -55,7 +55,8 @@ internal sealed partial class CityBuilder
             map.Place(StreetFurniture.Flowerbed(15, Palette.Pink), square.Moved(side * 14, 0, -14.5f));
             for (var i = 0; i < 6; i++)
             {
-                map.Place(StreetFurniture.Stall(map.Pick(Palette.Brights)), square.Moved(side * 19, 0, i * 7.5f - 6, yaw: side * -90));
+                map.Place(StreetFurniture.Stall(map.Pick(Palette.Brights)),
+                    square.Moved(side * 19, 0, i * 7.5f - 6, yaw: side * -90));
                 map.Place(StreetFurniture.Parasol(map.Pick(Palette.Brights)), square.Moved(side * 26, 0, i * 7.5f - 6));
                 map.Place(map.Pick(Greenery.StreetTrees), square.Moved(side * 31, 0, i * 12 - 30));
             }
@@ -63,7 +64,8 @@ internal sealed partial class CityBuilder
 
         foreach (var lane in Parades)
         {
-            map.Pave(lane.Frontage(lane.Length / 2, 8), new Vector2(lane.Length + 6, 16), Surfaces.Paving, Palette.Pavement);
+            map.Pave(
+                lane.Frontage(lane.Length / 2, 8), new Vector2(lane.Length + 6, 16), Surfaces.Paving, Palette.Pavement);
             Row(lane, ShopWidth, buildings.Shop);
         }
     }
@@ -73,13 +75,15 @@ internal sealed partial class CityBuilder
         Forecourt(plan.SouthOf(2, 3), City.HospitalBay, Landmarks.Hospital, VehicleModels.Ambulance(), Palette.Green);
         Forecourt(plan.SouthOf(1, 3), City.PoliceBay, Landmarks.PoliceStation, VehicleModels.PoliceCar(), Palette.Blue);
         Forecourt(plan.NorthOf(2, 0), City.FireStationBay, Landmarks.FireStation, VehicleModels.FireTruck(), Palette.Red);
-        Forecourt(plan.NorthOf(4, 0), City.WorkshopBay, Landmarks.Workshop, VehicleModels.TowTruck(Palette.Orange), Palette.Orange);
+        Forecourt(plan.NorthOf(4, 0), City.WorkshopBay, Landmarks.Workshop, VehicleModels.TowTruck(Palette.Orange),
+            Palette.Orange);
         Row(plan.NorthOf(2, 3), FlatsWidth, buildings.Flats);
         Row(plan.NorthOf(1, 3), ShopWidth, buildings.Shop);
         Row(plan.SouthOf(2, 0), FlatsWidth, buildings.Flats);
 
         map.Place(Landmarks.PetrolStation, City.PetrolBay.Moved(right: 24, forward: 13, yaw: 180));
-        map.Place(buildings.Warehouse(32, 18, "BUBBLES CAR WASH"), City.PetrolBay.Moved(right: -28, forward: 2, yaw: 180));
+        map.Place(
+            buildings.Warehouse(32, 18, "BUBBLES CAR WASH"), City.PetrolBay.Moved(right: -28, forward: 2, yaw: 180));
         OpenTo(City.PetrolBay);
 
         var carPark = City.CarParkBay;
@@ -128,7 +132,8 @@ internal sealed partial class CityBuilder
     {
         var size = new Vector2(13, 10);
         var house = new Model();
-        house.PitchedRoof(house.Walls(new Vector3(0, 0, -size.Y / 2), size, 2, Facades.Shuttered, Palette.Butter), size, 4, Palette.Brick, Palette.Butter);
+        var eaves = house.Walls(new Vector3(0, 0, -size.Y / 2), size, 2, Facades.Shuttered, Palette.Butter);
+        house.PitchedRoof(eaves, size, 4, Palette.Brick, Palette.Butter);
         house.Door(Vector3.Zero, Palette.Blue);
         map.Pave(City.ShowHouse.Moved(forward: -3), new Vector2(22, 20), Surfaces.Paving, Palette.Pavement);
         map.Place(house, City.ShowHouse);
@@ -145,13 +150,15 @@ internal sealed partial class CityBuilder
             var path = south.Moved(yaw: yaw);
             var length = yaw == 0 ? 41.5f : yaw == 180 ? 25.8f : 35.8f;
             map.Pave(path.Moved(forward: 13 + length / 2), new Vector2(5, length), Surfaces.Paving, Palette.Sand);
-            map.Place(StreetFurniture.Flowerbed(14, Palette.Brights[yaw / 40]), path.Moved(right: 6, up: -0.15f, forward: 22, yaw: 90));
+            map.Place(StreetFurniture.Flowerbed(14, Palette.Brights[yaw / 40]), path.Moved(
+                right: 6, up: -0.15f, forward: 22, yaw: 90));
             map.Place(StreetFurniture.Bench, path.Moved(right: 7, forward: 11, yaw: 180));
             map.Place(StreetFurniture.Bench, path.Moved(right: -7, forward: 11, yaw: 180));
         }
 
         var park = new Bounds(plan[4, 1].Position, plan[5, 3].Position);
-        map.Scatter([.. Greenery.Broadleaves, Greenery.Pines[1], .. Greenery.Bushes], attempts: 300, spot => spot.Y > -0.3f, park);
+        map.Scatter([.. Greenery.Broadleaves, Greenery.Pines[1], .. Greenery.Bushes], attempts: 300,
+            spot => spot.Y > -0.3f, park);
     }
 
     private void Row(Lane lane, float width, Func<float, Model> building) =>

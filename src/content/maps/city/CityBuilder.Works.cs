@@ -38,10 +38,12 @@ internal sealed partial class CityBuilder
         {
             map.Place(StreetFurniture.Floodlight, City.DryPort.Moved(right: side * 50, forward: 22));
             map.Place(Industry.Goods, City.DryPort.Moved(right: side * 50, forward: 17));
-            map.Place(Parked.Vehicle(VehicleModels.TruckContainer(map.Pick(Palette.Brights))), City.DryPort.Moved(right: side * 52, forward: -18));
+            map.Place(Parked.Vehicle(VehicleModels.TruckContainer(map.Pick(Palette.Brights))),
+                City.DryPort.Moved(right: side * 52, forward: -18));
             for (var i = 0; i < 4; i++)
             {
-                map.MarkBay(City.DryPort.Moved(right: side * (27 + i * 5), forward: -20), width: 5, length: 18, Palette.Yellow);
+                map.MarkBay(
+                    City.DryPort.Moved(right: side * (27 + i * 5), forward: -20), width: 5, length: 18, Palette.Yellow);
             }
         }
     }
@@ -50,7 +52,8 @@ internal sealed partial class CityBuilder
     {
         const float QuayZ = -330;
         PaveYard(68, QuayZ, 392, -212.4f, Surfaces.Paving, Hardstanding);
-        map.Scenery.At(City.Quay.Position).Block(new Vector3(66, -6, QuayZ - 14), new Vector3(394, 0.5f, QuayZ + 0.5f), Palette.Steel);
+        map.Scenery.At(City.Quay.Position).Block(
+            new Vector3(66, -6, QuayZ - 14), new Vector3(394, 0.5f, QuayZ + 0.5f), Palette.Steel);
         map.Scenery.Mark(Line(RoadStyle.KerbHeight, new(70, QuayZ + 2), new(390, QuayZ + 2)), 0.6f, Palette.Yellow);
         map.Fence(Fences.Security, Line(0, new(69, QuayZ), new(69, -215), new(140, -215)));
         map.Fence(Fences.Security, Line(0, new(180, -215), new(260, -215)));
@@ -63,7 +66,8 @@ internal sealed partial class CityBuilder
         {
             Stacks(City.Yard(x, -241), rows: 14);
             map.Place(StreetFurniture.Floodlight, City.Yard(x, -231));
-            map.Place(Industry.QuayCrane(x is 120 or 250 ? Palette.Red : Palette.Blue), City.Yard(x, QuayZ + 10, yaw: 180));
+            map.Place(
+                Industry.QuayCrane(x is 120 or 250 ? Palette.Red : Palette.Blue), City.Yard(x, QuayZ + 10, yaw: 180));
         }
 
         Stacks(City.Yard(125, -281), rows: 11);
@@ -76,7 +80,8 @@ internal sealed partial class CityBuilder
             map.Scenery.Mark(Line(RoadStyle.KerbHeight, new(100, z), new(350, z)), 0.25f, Palette.Yellow);
         }
 
-        var bollard = new Model(post => post.Trim.Lathe([new(0.3f, 0), new(0.25f, 0.5f), new(0.45f, 0.7f), new(0, 0.85f)], Palette.Yellow, sides: 6));
+        var bollard = new Model(post => post.Trim.Lathe(
+            [new(0.3f, 0), new(0.25f, 0.5f), new(0.45f, 0.7f), new(0, 0.85f)], Palette.Yellow, sides: 6));
         map.Repeat(bollard, Line(0.5f, new(70, QuayZ - 0.5f), new(390, QuayZ - 0.5f)), length: 8);
         map.Place(buildings.Warehouse(40, 18, "CUSTOMS"), City.Yard(90, -250, yaw: 90));
         map.Place(Industry.Tank(Palette.Red), City.Yard(372, -238));
@@ -87,12 +92,14 @@ internal sealed partial class CityBuilder
 
     private void Depots()
     {
-        foreach (var (row, yard, name) in new[] { (3, City.WarehouseYard, "BOXWELL & SONS"), (0, City.LorryPark, "LONG HAUL") })
+        (int, Pose, string)[] depots = [(3, City.WarehouseYard, "BOXWELL & SONS"), (0, City.LorryPark, "LONG HAUL")];
+        foreach (var (row, yard, name) in depots)
         {
             map.PaveBlock(plan.WestOf(5, row), Surfaces.Paving, Hardstanding);
             map.Place(buildings.Warehouse(48, 22, name), yard.Moved(right: -20, forward: 29, yaw: 180));
             map.Place(buildings.Warehouse(32, 20), yard.Moved(right: 26, forward: 31, yaw: 180));
-            map.Place(Parked.Vehicle(VehicleModels.Van(map.Pick(Palette.Brights))), yard.Moved(right: 7, forward: 31, yaw: 180));
+            map.Place(Parked.Vehicle(VehicleModels.Van(map.Pick(Palette.Brights))),
+                yard.Moved(right: 7, forward: 31, yaw: 180));
             OpenTo(yard);
             foreach (var side in (int[])[-1, 1])
             {
@@ -102,7 +109,8 @@ internal sealed partial class CityBuilder
                 for (var i = 0; i < 4; i++)
                 {
                     map.Place(Industry.Goods, yard.Moved(right: side * 44, forward: 4 + i * 4.5f, yaw: i * 90));
-                    map.MarkBay(yard.Moved(right: side * (17.5f + i * 5), forward: 12), width: 5, length: 18, Palette.Yellow);
+                    map.MarkBay(
+                        yard.Moved(right: side * (17.5f + i * 5), forward: 12), width: 5, length: 18, Palette.Yellow);
                 }
             }
         }
@@ -113,7 +121,8 @@ internal sealed partial class CityBuilder
         var site = plan.MiddleOf(4, 3);
         map.PaveBlock(plan.WestOf(4, 3), Surfaces.Rock, Palette.Sand);
         var road = City.UnmadeRoad.Shifted(0, Scenery.PaintThickness);
-        map.Scenery.Strip(Surfaces.Rock with { IsDecal = true }, Palette.Rock.Lighter(0.15f), road.Rail(-5), road.Rail(5));
+        map.Scenery.Strip(
+            Surfaces.Rock with { IsDecal = true }, Palette.Rock.Lighter(0.15f), road.Rail(-5), road.Rail(5));
         foreach (var beside in road.Spread(12).Select(road.PoseAt))
         {
             map.Place(Props.Barrier, beside.Moved(right: -13, yaw: 90));
@@ -136,12 +145,14 @@ internal sealed partial class CityBuilder
         foreach (var side in (int[])[-1, 1])
         {
             Vector2[] corners = [new(15, -37), new(45, -37), new(45, 37), new(15, 37)];
-            map.Fence(Fences.Hoarding, new Polyline(corners.Select(corner => site.Moved(side * corner.X, 0, corner.Y).Position)));
+            map.Fence(Fences.Hoarding, new Polyline(
+                corners.Select(corner => site.Moved(side * corner.X, 0, corner.Y).Position)));
         }
     }
 
     private void PaveYard(float west, float south, float east, float north, Material surface, Color color) =>
-        map.Pave(City.Yard((west + east) / 2, (south + north) / 2), new Vector2(east - west, north - south), surface, color);
+        map.Pave(
+            City.Yard((west + east) / 2, (south + north) / 2), new Vector2(east - west, north - south), surface, color);
 
     /// <summary>Containers side by side, piled one to three high.</summary>
     private void Stacks(Pose middle, int rows)
@@ -150,7 +161,8 @@ internal sealed partial class CityBuilder
         {
             for (var level = map.Random.Next(3); level >= 0; level--)
             {
-                map.Place(map.Pick(Industry.Containers), middle.Moved((row - (rows - 1) / 2f) * 2.9f, level * Industry.ContainerSize.Y));
+                map.Place(map.Pick(Industry.Containers), middle.Moved(
+                    (row - (rows - 1) / 2f) * 2.9f, level * Industry.ContainerSize.Y));
             }
         }
     }

@@ -16,6 +16,12 @@ internal sealed partial class CityBuilder
     /// <summary>Each one's summit.</summary>
     private static readonly Vector3[] Islets = [new(150, 34, -520), new(330, 22, -590), new(-230, 30, -600)];
 
+    private static readonly (float X, float Z)[] Turbines =
+        [(-330, 400), (-240, 420), (220, 410), (500, 0), (510, -100), (-570, 0)];
+
+    private static readonly (float X, float Z)[] Moorings =
+        [(24, -70), (36, 60), (28, 130), (30, -290), (50, -410), (90, -440), (-120, -490)];
+
     private readonly CityPlan plan = City.Plan;
     private readonly Map map = new("City", new Landscape(1440, Height) { Paint = Paint }, City.Roads);
     private readonly Buildings buildings;
@@ -65,7 +71,9 @@ internal sealed partial class CityBuilder
 
     private static bool IsWooded(Vector3 point) => point.Y > 1 && Noise.Perlin(point.X / 70, point.Z / 70) > 0.48f;
 
-    /// <summary>Woods are painted on the hills too, so that they still show when their trees are too far to draw.</summary>
+    /// <summary>
+    /// Woods are painted on the hills too, so that they still show when their trees are too far to draw.
+    /// </summary>
     private static Color Paint(Vector3 point, float steepness) =>
         Color.Lerp(Landscape.Meadow(point, steepness * 0.8f), Palette.Pine, IsWooded(point) ? 0.3f : 0);
 
@@ -84,10 +92,12 @@ internal sealed partial class CityBuilder
 
                 // The ends turn in to meet the bridges' parapets.
                 var bank = RiverX + side * 24;
-                map.Fence(Fences.Railing, Line(-Landscape.Sink, new(bank, south), new(x, south), new(x, north), new(bank, north)));
+                map.Fence(Fences.Railing, Line(
+                    -Landscape.Sink, new(bank, south), new(x, south), new(x, north), new(bank, north)));
                 foreach (var z in walk.Spread(22).Select(distance => south + distance))
                 {
-                    map.Stand(map.Pick(Greenery.Broadleaves), x + side * map.Between(7, 13), z, map.Between(0, 360), scale: 1.25f);
+                    map.Stand(map.Pick(Greenery.Broadleaves), x + side * map.Between(7, 13), z, map.Between(0, 360),
+                        scale: 1.25f);
                     map.Stand(StreetFurniture.Bench, x + side * 2.5f, z + 8, yaw: side * -90);
                 }
             }
@@ -122,18 +132,21 @@ internal sealed partial class CityBuilder
         map.Fence(Fences.Ranch, Line(0, new(-459, 292), new(-8, 292)));
         map.Fence(Fences.Ranch, Line(0, new(68, 292), new(391, 292)));
         map.Stand(Landmarks.Lighthouse, 425, -305);
-        foreach (var (x, z) in new (float, float)[] { (-330, 400), (-240, 420), (220, 410), (500, 0), (510, -100), (-570, 0) })
+        foreach (var (x, z) in Turbines)
         {
             map.Stand(Landmarks.WindTurbine, x, z, yaw: 215);
         }
 
-        foreach (var (x, z) in new (float, float)[] { (24, -70), (36, 60), (28, 130), (30, -290), (50, -410), (90, -440), (-120, -490) })
+        foreach (var (x, z) in Moorings)
         {
-            map.Scenery.Add(Landmarks.Yacht(map.Pick(Palette.Brights)), new Pose(new Vector3(x, WaterLevel, z), map.Between(-40, 40)));
+            map.Scenery.Add(Landmarks.Yacht(map.Pick(Palette.Brights)),
+                new Pose(new Vector3(x, WaterLevel, z), map.Between(-40, 40)));
         }
 
         map.Scatter(Greenery.Broadleaves, attempts: 900, spot => spot.Y > -0.3f && spot.Z is > -215 and < 270, Plain);
-        map.Scatter(Greenery.Pines, attempts: 9000, spot => IsWooded(spot) && Plain.ClosestPoint(spot).DistanceTo(spot) < 150, scale: 1.5f);
-        map.Scatter([Greenery.Palm], attempts: 90, spot => spot.Y > -0.3f, new Bounds(new(-450, 0, -450), new(-10, 0, -434)));
+        map.Scatter(Greenery.Pines, attempts: 9000,
+            spot => IsWooded(spot) && Plain.ClosestPoint(spot).DistanceTo(spot) < 150, scale: 1.5f);
+        map.Scatter(
+            [Greenery.Palm], attempts: 90, spot => spot.Y > -0.3f, new Bounds(new(-450, 0, -450), new(-10, 0, -434)));
     }
 }

@@ -15,7 +15,10 @@ public sealed class CityPlan
     ];
 
     private static readonly (string Name, float Z)[] Rows =
-        [("Harbour Road", -200), ("Foundry Street", -100), ("Market Street", 0), ("College Street", 100), ("Station Road", 200)];
+    [
+        ("Harbour Road", -200), ("Foundry Street", -100), ("Market Street", 0), ("College Street", 100),
+        ("Station Road", 200),
+    ];
 
     private readonly Junction[,] grid = new Junction[Columns.Length, Rows.Length];
 
@@ -31,7 +34,8 @@ public sealed class CityPlan
             }
         }
 
-        Crescent = Roads.Street("Cherry Crescent", RoadStyle.Residential, this[0, 1], this[0, 3], new(-420, 0, -100), new(-420, 0, 100));
+        Crescent = Roads.Street(
+            "Cherry Crescent", RoadStyle.Residential, this[0, 1], this[0, 3], new(-420, 0, -100), new(-420, 0, 100));
         Crescent.BendRadius = 45;
     }
 
@@ -74,7 +78,8 @@ public sealed class CityPlan
         var (west, east) = (this[column - 1, row], this[column, row]);
         if ((column, row) == (5, 2))
         {
-            Roads.Street("Park Drive", RoadStyle.Residential, west, east, new(132, 0, 0), new(160, 0, 22), new(188, 0, 0));
+            Roads.Street(
+                "Park Drive", RoadStyle.Residential, west, east, new(132, 0, 0), new(160, 0, 22), new(188, 0, 0));
             return;
         }
 

@@ -50,11 +50,13 @@ internal sealed class Earthworks(Landscape land, Scenery scenery)
     {
         var mesh = scenery.At(span.PointAt(span.Length / 2));
         var (edge, wall) = (reach + 0.7f, reach - 0.1f);
-        Sweep(mesh, span, Palette.Cream, [new(edge, 0.1f), new(edge, -DeckDepth), new(-edge, -DeckDepth), new(-edge, 0.1f)]);
+        Sweep(mesh, span, Palette.Cream,
+            [new(edge, 0.1f), new(edge, -DeckDepth), new(-edge, -DeckDepth), new(-edge, 0.1f)]);
         foreach (var side in (int[])[-1, 1])
         {
             var (left, right) = (Math.Min(side * edge, side * wall), Math.Max(side * edge, side * wall));
-            mesh.Loft([.. span.Distances.Select(at => Section(span.PoseAt(at), [new(left, 0), new(left, 1), new(right, 1), new(right, 0)]))], Palette.Cream);
+            Vector2[] parapet = [new(left, 0), new(left, 1), new(right, 1), new(right, 0)];
+            mesh.Loft([.. span.Distances.Select(at => Section(span.PoseAt(at), parapet))], Palette.Cream);
             scenery.Wall(span.Shifted(side * (reach + 0.3f)), height: 2.5f);
             Arch(mesh, span.Shifted(side * (reach + 0.3f), up: 0.9f));
         }
@@ -63,7 +65,8 @@ internal sealed class Earthworks(Landscape land, Scenery scenery)
         {
             var height = pose.Position.Y - DeckDepth - land.NaturalHeight(pose.Position) + 1;
             var pier = new Model();
-            pier.Body.TaperedBox(Vector3.Zero, new Vector2(1.3f * reach, 3), new Vector2(1.8f * reach, 2), height, Palette.Concrete);
+            pier.Body.TaperedBox(
+                Vector3.Zero, new Vector2(1.3f * reach, 3), new Vector2(1.8f * reach, 2), height, Palette.Concrete);
             pier.Solid(Vector3.Zero, new Vector3(1.3f * reach, Math.Max(height - 0.3f, 0.1f), 2.5f));
             scenery.Add(pier, new Pose(pose.Position - Vector3.Up * (height + DeckDepth), pose.Forward.Heading));
         }
@@ -84,7 +87,8 @@ internal sealed class Earthworks(Landscape land, Scenery scenery)
             }
         }
 
-        Vector3 Top(int i) => parapet.PointAt(i * length) + Vector3.Up * length * 1.25f * Maths.Sin(i % Panels * 180f / Panels);
+        Vector3 Top(int i) =>
+            parapet.PointAt(i * length) + Vector3.Up * length * 1.25f * Maths.Sin(i % Panels * 180f / Panels);
     }
 
     /// <summary>The ground is cut open along a tunnel, so its vault gets a lid in the shape of the hill.</summary>
@@ -111,7 +115,8 @@ internal sealed class Earthworks(Landscape land, Scenery scenery)
         }
 
         float[] across = [-lid, -lid / 2, 0, lid / 2, lid];
-        var rails = Array.ConvertAll(across, right => Array.ConvertAll(bore.Rail(right), point => point with { Y = land.NaturalHeight(point) + 0.1f }));
+        var rails = Array.ConvertAll(across, right => Array.ConvertAll(
+            bore.Rail(right), point => point with { Y = land.NaturalHeight(point) + 0.1f }));
         for (var i = 0; i < rails.Length - 1; i++)
         {
             scenery.Strip(land.Surface, land.Paint(rails[i][rails[i].Length / 2], 0), rails[i], rails[i + 1]);
@@ -119,7 +124,9 @@ internal sealed class Earthworks(Landscape land, Scenery scenery)
 
         foreach (var (mouth, end) in new[] { (bore.Start, 0), (bore.End, rails[0].Length - 1) })
         {
-            Vector3[] face = [.. Section(mouth, [.. vault, new(-lid, -0.5f)]), .. rails.Select(rail => rail[end]), .. Section(mouth, [new(lid, -0.5f)])];
+            var skyline = rails.Select(rail => rail[end]);
+            Vector3[] face =
+                [.. Section(mouth, [.. vault, new(-lid, -0.5f)]), .. skyline, mouth.Moved(lid, -0.5f).Position];
             mesh.PolygonFacing(mouth.Forward * (end == 0 ? -1 : 1), face, Palette.Rock.Lighter(0.2f));
             var rim = Section(mouth, vault);
             foreach (var (from, to) in rim.Zip(rim.Skip(1)))
@@ -132,7 +139,9 @@ internal sealed class Earthworks(Landscape land, Scenery scenery)
     private static Vector3[] Section(Pose pose, Vector2[] profile) =>
         Array.ConvertAll(profile, point => pose.Moved(point.X, point.Y).Position);
 
-    /// <summary>Draws a (right, up) profile along a line. Its faces look to the left of the way the profile runs.</summary>
+    /// <summary>
+    /// Draws a (right, up) profile along a line. Its faces look to the left of the way the profile runs.
+    /// </summary>
     private static void Sweep(MeshBuilder mesh, Polyline line, Finish finish, Vector2[] profile)
     {
         var sections = line.Distances.Select(at => Section(line.PoseAt(at), profile)).ToList();

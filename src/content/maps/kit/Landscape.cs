@@ -139,8 +139,8 @@ public sealed class Landscape
         {
             var point = data.PointAt(x, z);
             var color = data.Colors[x, z] = Paint(point, SteepnessAt(point));
-            var isGreen = color.G > color.R * 1.2f;
-            for (var layer = 0; isGreen && layer < layers.Length && IsFree(x, z) && IsFree(point + new Vector3(CellSize)); layer++)
+            var isMeadow = color.G > color.R * 1.2f && IsFree(x, z) && IsFree(point + new Vector3(CellSize));
+            for (var layer = 0; isMeadow && layer < layers.Length; layer++)
             {
                 layers[layer][x, z] = (byte)(5 * Noise.Perlin(x * 0.3f + layer * 7, z * 0.3f) / (layer + 1));
             }

@@ -7,7 +7,9 @@ public sealed partial class Map
 {
     private const float FurnitureSpacing = 13;
 
-    /// <summary>Lamps and trees in turn along a lane's kerb, with a bench, hydrant or letter box here and there.</summary>
+    /// <summary>
+    /// Lamps and trees in turn along a lane's kerb, with a bench, hydrant or letter box here and there.
+    /// </summary>
     /// <param name="keepClear">Drives and bays that nothing may stand within nine metres of.</param>
     public void Furnish(Lane lane, IReadOnlyList<Vector3>? keepClear = null)
     {
@@ -67,14 +69,21 @@ public sealed partial class Map
         Scenery.Wall(line, height: 2.2f);
     }
 
-    /// <summary>A car or two in a lane's parking strip, if it has one, well away from the corners that trucks cut.</summary>
+    /// <summary>
+    /// A car or two in a lane's parking strip, if it has one, well away from the corners that trucks cut.
+    /// </summary>
     public void ParkCars(Lane lane, IReadOnlyList<Vector3>? keepClear = null)
     {
         const float CornerClearance = 20;
-        for (var distance = CornerClearance; lane.Style.ParkingWidth > 0 && distance < lane.Length - CornerClearance; distance += 7)
+        if (lane.Style.ParkingWidth == 0 || lane.Street.HasBridge)
+        {
+            return;
+        }
+
+        for (var distance = CornerClearance; distance < lane.Length - CornerClearance; distance += 7)
         {
             var spot = lane.AtKerb(distance);
-            if (Random.Next(7) < 2 && !lane.Street.HasBridge && keepClear?.Any(place => place.DistanceTo(spot.Position) < 22) != true)
+            if (Random.Next(7) < 2 && keepClear?.Any(place => place.DistanceTo(spot.Position) < 22) != true)
             {
                 Scenery.Add(Pick(Parked.Cars), spot);
             }

@@ -27,7 +27,8 @@ public sealed partial class Map
     /// <summary>For choices made while furnishing, so that the map is the same on every run.</summary>
     public Random Random { get; } = new(7);
 
-    public Atmosphere Atmosphere { get; init; } = new() { SkyLight = Color.Hex(0xB6C8F0), GroundLight = Color.Hex(0xDACCBC) };
+    public Atmosphere Atmosphere { get; init; } =
+        new() { SkyLight = Color.Hex(0xB6C8F0), GroundLight = Color.Hex(0xDACCBC) };
 
     public Quaternion Sunlight { get; init; } = Rotation.FromAngles(48, 35, 0);
 
@@ -57,15 +58,19 @@ public sealed partial class Map
     {
         Scenery.Add(model, pose, scale);
         var bounds = model.Bounds;
-        Land.Claim(pose with { Position = pose.PointToWorld(bounds.Center * scale) }, new Vector2(bounds.Size.X, bounds.Size.Z) * scale);
+        Land.Claim(pose with { Position = pose.PointToWorld(bounds.Center * scale) },
+            new Vector2(bounds.Size.X, bounds.Size.Z) * scale);
     }
 
     /// <summary>Places a model on the ground.</summary>
     public void Stand(Model model, float x, float z, float yaw = 0, float scale = 1) =>
         Place(model, new Pose(Land.Ground(x, z), yaw), scale);
 
-    /// <summary>Tries <paramref name="attempts"/> random spots, and plants one of the models on each that is free and suits.</summary>
-    public void Scatter(IReadOnlyList<Model> models, int attempts, Func<Vector3, bool> suits, Bounds? area = null, float scale = 1)
+    /// <summary>
+    /// Tries <paramref name="attempts"/> random spots, and plants one of the models on each that is free and suits.
+    /// </summary>
+    public void Scatter(
+        IReadOnlyList<Model> models, int attempts, Func<Vector3, bool> suits, Bounds? area = null, float scale = 1)
     {
         var (low, high) = area ?? Land.Area;
         for (var i = 0; i < attempts; i++)
@@ -122,7 +127,8 @@ public sealed partial class Map
 
     /// <summary>Unseen walls through (x, z) corners and back to the first, which keep the player on the map.</summary>
     public void Enclose(params Vector2[] corners) =>
-        Scenery.Wall(new Polyline(corners.Append(corners[0]).Select(corner => new Vector3(corner.X, -40, corner.Y))), 200, 4);
+        Scenery.Wall(
+            new Polyline(corners.Append(corners[0]).Select(corner => new Vector3(corner.X, -40, corner.Y))), 200, 4);
 
     /// <summary>A railway whose rails' tops are <see cref="RailTrack.RailTop"/> above the line.</summary>
     public void LayTrack(Polyline line, bool bridges = true, bool tunnels = true)

@@ -34,7 +34,9 @@ public sealed class Model
         field ??= [.. builders.Select(entry => (entry.Key.Material, entry.Key.Sight, entry.Value.Build()))];
 
     public MeshBuilder With(Material material, Sight sight = Sight.Always) =>
-        builders.TryGetValue((material, sight), out var builder) ? builder : builders[(material, sight)] = new MeshBuilder();
+        builders.TryGetValue((material, sight), out var builder)
+            ? builder
+            : builders[(material, sight)] = new MeshBuilder();
 
     /// <summary>A box to bump into, standing on <paramref name="foot"/>.</summary>
     public void Solid(Vector3 foot, Vector3 size) => solids.Add((new Pose(foot + Vector3.Up * size.Y / 2), size));
@@ -52,7 +54,9 @@ public sealed class Model
             (new Pose(pose.PointToWorld(solid.Pose.Position), pose.Rotation * solid.Pose.Rotation), solid.Size)));
     }
 
-    /// <summary>A lettered board, <paramref name="width"/> metres wide, that faces forward unless told otherwise.</summary>
+    /// <summary>
+    /// A lettered board, <paramref name="width"/> metres wide, that faces forward unless told otherwise.
+    /// </summary>
     public void Sign(string text, Color board, Vector3 center, float width, Vector3? facing = null)
     {
         var (topLeft, bottomRight) = SignAtlas.Find(text, board);
@@ -60,7 +64,9 @@ public sealed class Model
         With(SignAtlas.Material).Panel(center, size, facing ?? Vector3.Forward, Color.White, topLeft, bottomRight);
     }
 
-    /// <summary>The model on its own, for something that moves, appears or burns. Add a body to make it knockable.</summary>
+    /// <summary>
+    /// The model on its own, for something that moves, appears or burns. Add a body to make it knockable.
+    /// </summary>
     public SceneObject ToObject(string name)
     {
         var thing = new SceneObject(name);

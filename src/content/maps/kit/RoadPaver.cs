@@ -132,7 +132,8 @@ internal sealed class RoadPaver(Landscape land, Scenery scenery)
         var stripes = (int)(half / 0.7f);
         for (var i = 0; i < stripes; i++)
         {
-            scenery.Mark(lane.Beside(-Lane.CrossingDistance, (i + 0.5f) / stripes * 2 * half - half), 0.75f, 3.4f, Palette.White);
+            scenery.Mark(lane.Beside(-Lane.CrossingDistance, (i + 0.5f) / stripes * 2 * half - half), 0.75f, 3.4f,
+                Palette.White);
         }
 
         var lanesWidth = half - lane.Style.ParkingWidth;

@@ -67,7 +67,9 @@ public sealed class Scenery
         }
     }
 
-    /// <summary>Ground between two rails of points that pair up, the left one first. All but markings can be driven on.</summary>
+    /// <summary>
+    /// Ground between two rails of points that pair up, the left one first. All but markings can be driven on.
+    /// </summary>
     public void Strip(Material material, Color color, IReadOnlyList<Vector3> left, IReadOnlyList<Vector3> right)
     {
         for (var i = 0; i < left.Count - 1; i++)
@@ -76,7 +78,9 @@ public sealed class Scenery
         }
     }
 
-    /// <summary>A flat piece of ground whose corners run clockwise from above. All but markings can be driven on.</summary>
+    /// <summary>
+    /// A flat piece of ground whose corners run clockwise from above. All but markings can be driven on.
+    /// </summary>
     public void Floor(Material material, Color color, params Vector3[] corners)
     {
         var middle = corners.Aggregate(Vector3.Add) / corners.Length;
@@ -94,7 +98,8 @@ public sealed class Scenery
 
     /// <summary>A painted stripe centred on a pose and running along it.</summary>
     public void Mark(Pose middle, float width, float length, Color color) =>
-        Mark(new Polyline([middle.Moved(forward: -length / 2).Position, middle.Moved(forward: length / 2).Position]), width, color);
+        Mark(new Polyline([middle.Moved(forward: -length / 2).Position, middle.Moved(forward: length / 2).Position]),
+            width, color);
 
     internal void Water(Vector3 center, Vector2 size) =>
         BuildersAt(center, Surfaces.Water, Kind.Ground).Near.Panel(center, size, Vector3.Up, Palette.Water);
@@ -149,7 +154,8 @@ public sealed class Scenery
     {
         var square = point / (kind is Kind.Trim or Kind.Trees ? TrimChunkMetres : ChunkMetres);
         var chunk = new Chunk((int)MathF.Floor(square.X), (int)MathF.Floor(square.Z), material, kind);
-        return builders.TryGetValue(chunk, out var pair) ? pair : builders[chunk] = (new MeshBuilder(), new MeshBuilder());
+        return builders.TryGetValue(chunk, out var pair) ? pair : builders[chunk] =
+            (new MeshBuilder(), new MeshBuilder());
     }
 
     private readonly record struct Chunk(int X, int Z, Material Material, Kind Kind);

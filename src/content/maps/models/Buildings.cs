@@ -14,18 +14,26 @@ public sealed class Buildings(Map map)
     private const float ShopStorey = 4.6f;
 
     private static readonly Color[] WallColors =
-        [.. Palette.Pastels, Palette.Terracotta.Lighter(0.15f), Palette.Brick.Lighter(0.1f), Palette.Sky.Lighter(0.2f), Palette.Amber.Lighter(0.3f)];
+        [.. Palette.Pastels, Palette.Terracotta.Lighter(0.15f), Palette.Brick.Lighter(0.1f), Palette.Sky.Lighter(0.2f),
+            Palette.Amber.Lighter(0.3f)];
 
-    private static readonly Color[] RoofColors = [Palette.Terracotta, Palette.Brick, Palette.Slate, Palette.Terracotta, Palette.Navy.Lighter(0.2f), Palette.Teal.Darker(0.2f)];
-    private static readonly Color[] GlassColors = [Palette.Sky, Palette.Blue.Lighter(0.3f), Palette.Teal.Lighter(0.2f), Palette.Powder, Palette.Sky.Lighter(0.15f)];
-    private static readonly Material[] HomeFacades = [Facades.Flats, Facades.Arched, Facades.Balconies, Facades.Shuttered];
+    private static readonly Color[] RoofColors = [Palette.Terracotta, Palette.Brick, Palette.Slate, Palette.Terracotta,
+        Palette.Navy.Lighter(0.2f), Palette.Teal.Darker(0.2f)];
+    private static readonly Color[] GlassColors = [Palette.Sky, Palette.Blue.Lighter(0.3f), Palette.Teal.Lighter(0.2f),
+        Palette.Powder, Palette.Sky.Lighter(0.15f)];
+    private static readonly Material[] HomeFacades =
+        [Facades.Flats, Facades.Arched, Facades.Balconies, Facades.Shuttered];
 
     private static readonly (string Name, Color Color)[] Trades =
     [
-        ("Crumbs Bakery", Palette.Orange), ("Page Turner", Palette.Navy), ("Bean There", Palette.Maroon), ("Petal Pusher", Palette.Pink),
-        ("Slice Pizza", Palette.Red), ("Green Grocer", Palette.Green), ("Toy Box", Palette.Blue), ("Two Scoops", Palette.Teal),
-        ("Snip Snip", Palette.Purple), ("Nuts & Bolts", Palette.Amber), ("Noodle Bar", Palette.Red), ("Pharmacy", Palette.Green),
-        ("Spin Records", Palette.Purple), ("Fish & Chips", Palette.Blue), ("Happy Paws", Palette.Orange), ("Spokes", Palette.Teal),
+        ("Crumbs Bakery", Palette.Orange), ("Page Turner", Palette.Navy), ("Bean There", Palette.Maroon),
+        ("Petal Pusher", Palette.Pink),
+        ("Slice Pizza", Palette.Red), ("Green Grocer", Palette.Green), ("Toy Box", Palette.Blue),
+        ("Two Scoops", Palette.Teal),
+        ("Snip Snip", Palette.Purple), ("Nuts & Bolts", Palette.Amber), ("Noodle Bar", Palette.Red),
+        ("Pharmacy", Palette.Green),
+        ("Spin Records", Palette.Purple), ("Fish & Chips", Palette.Blue), ("Happy Paws", Palette.Orange),
+        ("Spokes", Palette.Teal),
         ("Sole Mates", Palette.Maroon),
     ];
 
@@ -40,7 +48,8 @@ public sealed class Buildings(Map map)
         top = shop.Walls(top, plan, map.Random.Next(1, 4), map.Pick(HomeFacades), wall);
         if (map.Random.Next(5) < 3)
         {
-            shop.PitchedRoof(top, plan, map.Between(3.2f, 4.6f), map.Pick(RoofColors), wall, gableInFront: map.Random.Next(2) == 0);
+            shop.PitchedRoof(
+                top, plan, map.Between(3.2f, 4.6f), map.Pick(RoofColors), wall, gableInFront: map.Random.Next(2) == 0);
         }
         else
         {
@@ -76,7 +85,8 @@ public sealed class Buildings(Map map)
         {
             top = tower.FlatRoof(top, plan, Palette.White);
             plan *= step == 0 ? 0.86f : 0.76f;
-            top = tower.Walls(top, plan, Math.Max(2, storeys * (steps - step) * 2 / (steps * (steps + 1))), facade, finish);
+            top = tower.Walls(
+                top, plan, Math.Max(2, storeys * (steps - step) * 2 / (steps * (steps + 1))), facade, finish);
         }
 
         top = tower.FlatRoof(top, plan, Palette.White);
@@ -97,31 +107,36 @@ public sealed class Buildings(Map map)
         const float Garden = 6.5f;
         var (plan, wall, roof) = (new Vector2(10.5f, 8.5f), NextWallColor(), map.Pick(RoofColors));
         var front = new Vector3(-1.8f, 0, -Garden);
-        var top = house.Walls(front + Middle(plan), plan, map.Random.Next(1, 3), map.Pick([Facades.Shuttered, Facades.Flats]), wall, storey: 3.2f);
+        var top = house.Walls(front + Middle(plan), plan, map.Random.Next(1, 3),
+            map.Pick([Facades.Shuttered, Facades.Flats]), wall, storey: 3.2f);
         house.PitchedRoof(top, plan, map.Between(2.8f, 3.8f), roof, wall, gableInFront: map.Random.Next(3) == 0);
         house.Trim.Box(top + new Vector3(2.6f, 2.6f, -1.2f), new Vector3(0.9f, 3.2f, 0.9f), Palette.Brick, bottom: false);
         house.Door(front, map.Pick(Palette.Brights));
-        house.Trim.Panel(new Vector3(front.X, 0.02f, -Garden / 2), new Vector2(1.6f, Garden), Vector3.Up, Palette.Pavement);
+        house.Trim.Panel(
+            new Vector3(front.X, 0.02f, -Garden / 2), new Vector2(1.6f, Garden), Vector3.Up, Palette.Pavement);
         if (map.Random.Next(3) > 0)
         {
             Garage(house, front + new Vector3(plan.X / 2 + 2.1f, 0, -1), wall, roof);
         }
 
         var lawn = Color.Lerp(Palette.Grass, Palette.Lime, map.Between(0, 0.5f));
-        house.Body.TaperedBox(new Vector3(0, -0.8f, -PlotDepth / 2), new Vector2(width, PlotDepth), new Vector2(width - 0.3f, PlotDepth), 0.79f, lawn, bottom: false);
+        house.Body.TaperedBox(new Vector3(0, -0.8f, -PlotDepth / 2), new Vector2(width, PlotDepth),
+            new Vector2(width - 0.3f, PlotDepth), 0.79f, lawn, bottom: false);
         FrontGarden(house, width, gate: front.X);
     });
 
     public Model Warehouse(float width, float depth, string? name = null) => new(shed =>
     {
-        var (plan, wall) = (new Vector2(width, depth), map.Pick([Palette.Powder, Palette.Cream, Palette.Silver, Palette.Mint, Palette.Peach]));
+        var (plan, wall) = (new Vector2(width, depth), map.Pick(
+            [Palette.Powder, Palette.Cream, Palette.Silver, Palette.Mint, Palette.Peach]));
         var accent = map.Pick([Palette.Blue, Palette.Red, Palette.Teal, Palette.Orange]);
         var top = shed.Walls(Middle(plan), plan, 2, Facades.Ribbed, wall, storey: 4.4f);
         var spans = Math.Max(1, (int)MathF.Round(width / 16));
         for (var i = 0; i < spans; i++)
         {
             var right = Vector3.Right * ((i + 0.5f) / spans - 0.5f) * width;
-            shed.PitchedRoof(top + right, new Vector2(width / spans, depth), 3, accent.Lighter(0.15f), wall, gableInFront: true);
+            shed.PitchedRoof(
+                top + right, new Vector2(width / spans, depth), 3, accent.Lighter(0.15f), wall, gableInFront: true);
             shed.Shutter(right, new Vector2(6.5f, 5.2f), accent);
         }
 
@@ -159,9 +174,12 @@ public sealed class Buildings(Map map)
     {
         var boundary = map.Pick([Palette.Leaf, Palette.Pine.Lighter(0.1f), Palette.White]);
         var thickness = boundary == Palette.White ? 0.25f : 0.9f;
-        house.Trim.Block(new Vector3(-width / 2, 0, -0.3f), new Vector3(gate - 1, 0.85f, -0.3f - thickness), boundary, bottom: false);
-        house.Trim.Block(new Vector3(gate + 1, 0, -0.3f), new Vector3(width / 2, 0.85f, -0.3f - thickness), boundary, bottom: false);
-        house.Trim.Block(new Vector3(-width / 2, 0, -1.2f), new Vector3(0.2f - width / 2, 1.1f, -PlotDepth), Palette.Wood, bottom: false);
+        house.Trim.Block(new Vector3(-width / 2, 0, -0.3f), new Vector3(gate - 1, 0.85f, -0.3f - thickness), boundary,
+            bottom: false);
+        house.Trim.Block(
+            new Vector3(gate + 1, 0, -0.3f), new Vector3(width / 2, 0.85f, -0.3f - thickness), boundary, bottom: false);
+        house.Trim.Block(new Vector3(-width / 2, 0, -1.2f), new Vector3(0.2f - width / 2, 1.1f, -PlotDepth),
+            Palette.Wood, bottom: false);
         house.Solid(new Vector3(0, 0, -0.7f), new Vector3(width, 1, 0.8f));
         house.Add(map.Pick(Greenery.Bushes), new Vector3(gate - 3.5f, 0, -4.6f));
         house.Add(map.Pick(Greenery.Bushes), new Vector3(map.Between(2, 6), 0, -3));

@@ -19,7 +19,8 @@ public static class Fences
     {
         foreach (var mesh in new[] { hedge.Trim, hedge.Distant })
         {
-            mesh.TaperedBox(Vector3.Down * 0.4f, new Vector2(1.3f, PanelLength), new Vector2(0.9f, PanelLength), 1.7f, Palette.Leaf, bottom: false);
+            mesh.TaperedBox(Vector3.Down * 0.4f, new Vector2(1.3f, PanelLength), new Vector2(0.9f, PanelLength), 1.7f,
+                Palette.Leaf, bottom: false);
         }
     });
 
@@ -35,7 +36,8 @@ public static class Fences
     {
         foreach (var z in (float[])[-PanelLength / 4, PanelLength / 4])
         {
-            panel.Trim.Cylinder(new Vector3(0, -0.5f, z), new Vector3(0, heights[^1] + 0.15f, z), 0.1f, post, sides: 4, caps: false);
+            panel.Trim.Cylinder(
+                new Vector3(0, -0.5f, z), new Vector3(0, heights[^1] + 0.15f, z), 0.1f, post, sides: 4, caps: false);
         }
 
         foreach (var side in (Vector3[])[Vector3.Right, -Vector3.Right])

@@ -9,12 +9,14 @@ public static class Greenery
     private static readonly Color Blossom = Color.Hex(0xF9A8C8);
 
     public static IReadOnlyList<Model> Broadleaves { get; } =
-        [Broadleaf(Palette.Leaf), Broadleaf(Spring), Poplar(Palette.Leaf), Broadleaf(Palette.Green), Broadleaf(Spring), Broadleaf(Palette.Amber)];
+        [Broadleaf(Palette.Leaf), Broadleaf(Spring), Poplar(Palette.Leaf), Broadleaf(Palette.Green), Broadleaf(Spring),
+            Broadleaf(Palette.Amber)];
 
     public static IReadOnlyList<Model> StreetTrees { get; } =
         [.. new[] { Spring, Palette.Leaf, Spring, Palette.Leaf, Blossom }.Select(InPlanter)];
 
-    public static IReadOnlyList<Model> Pines { get; } = [Pine(Palette.Pine), Pine(Color.Lerp(Palette.Pine, Palette.Leaf, 0.5f))];
+    public static IReadOnlyList<Model> Pines { get; } =
+        [Pine(Palette.Pine), Pine(Color.Lerp(Palette.Pine, Palette.Leaf, 0.5f))];
 
     public static IReadOnlyList<Model> Bushes { get; } = [Bush(Palette.Leaf), Bush(Spring), Bush(Blossom)];
 
@@ -31,10 +33,12 @@ public static class Greenery
         for (var i = 0; i < 7; i++)
         {
             using var _ = tree.Trim.At(crown, i * 51);
-            Vector3[] frond = [Vector3.Zero, new(-0.7f, 0.7f, 1.8f), new(0, -0.8f + i % 2 * 0.7f, 3.9f), new(0.7f, 0.7f, 1.8f)];
+            Vector3[] frond =
+                [Vector3.Zero, new(-0.7f, 0.7f, 1.8f), new(0, -0.8f + i % 2 * 0.7f, 3.9f), new(0.7f, 0.7f, 1.8f)];
             foreach (var side in (int[])[1, 3])
             {
-                tree.Trim.Triangle(frond[side], frond[(side + 1) % 4], frond[(side + 2) % 4], i % 2 == 0 ? Palette.Leaf : Spring);
+                tree.Trim.Triangle(
+                    frond[side], frond[(side + 1) % 4], frond[(side + 2) % 4], i % 2 == 0 ? Palette.Leaf : Spring);
                 tree.Trim.Triangle(frond[side], frond[(side + 2) % 4], frond[(side + 1) % 4], Palette.Leaf);
             }
         }
@@ -84,7 +88,8 @@ public static class Greenery
     private static Model Poplar(Color leaves) => Tree(tree =>
     {
         Trunk(tree, 2.5f);
-        tree.Trim.Lathe([new(0, 1.6f), new(1.4f, 2.6f), new(1.6f, 4.6f), new(1, 7), new(0, 8.4f)], leaves, sides: 6, smooth: false);
+        tree.Trim.Lathe(
+            [new(0, 1.6f), new(1.4f, 2.6f), new(1.6f, 4.6f), new(1, 7), new(0, 8.4f)], leaves, sides: 6, smooth: false);
         tree.Distant.Lathe([new(0, 1.6f), new(1.9f, 3.8f), new(0, 8.6f)], leaves, sides: 5);
     });
 
@@ -94,14 +99,16 @@ public static class Greenery
         for (var tier = 0; tier < 3; tier++)
         {
             var foot = Vector3.Up * (1.5f + tier * 1.9f);
-            tree.Trim.Cone(foot, foot + Vector3.Up * 3.5f, 2.5f - tier * 0.55f, 0, needles.Lighter(tier * 0.05f), sides: 6, smooth: false);
+            tree.Trim.Cone(foot, foot + Vector3.Up * 3.5f, 2.5f - tier * 0.55f, 0, needles.Lighter(tier * 0.05f),
+                sides: 6, smooth: false);
         }
 
         tree.Distant.Cone(Vector3.Up * 1.4f, Vector3.Up * 8.8f, 2.6f, 0, needles, sides: 5, caps: false);
     });
 
     private static Model Bush(Color leaves) => new(bush =>
-        bush.Trim.Lathe([new(0.7f, -0.2f), new(1, 0.5f), new(0.65f, 1.1f), new(0, 1.3f)], leaves, sides: 6, smooth: false));
+        bush.Trim.Lathe(
+            [new(0.7f, -0.2f), new(1, 0.5f), new(0.65f, 1.1f), new(0, 1.3f)], leaves, sides: 6, smooth: false));
 
     private static Mesh Tuft(Color? flower) => MeshBuilder.Make(tuft =>
     {
@@ -109,7 +116,8 @@ public static class Greenery
         {
             // Lit as if they faced the sky, like the ground that they grow from.
             using var _ = tuft.At(Vector3.Zero, blade * 120);
-            tuft.AddTriangle(Corner(-0.07f, 0, 0.04f, Palette.Leaf), Corner(0.07f, 0, 0.04f, Palette.Leaf), Corner(0, 0.4f, 0.2f, Spring));
+            tuft.AddTriangle(Corner(-0.07f, 0, 0.04f, Palette.Leaf), Corner(0.07f, 0, 0.04f, Palette.Leaf),
+                Corner(0, 0.4f, 0.2f, Spring));
         }
 
         if (flower is { } petals)

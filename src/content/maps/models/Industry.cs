@@ -9,13 +9,15 @@ public static class Industry
     public static Vector3 ContainerSize { get; } = new(2.6f, 2.7f, 12);
 
     public static IReadOnlyList<Model> Containers { get; } =
-        [.. new[] { Palette.Red, Palette.Blue, Palette.Orange, Palette.Teal, Palette.Yellow, Palette.Green, Palette.White }.Select(Container)];
+        [.. new[] { Palette.Red, Palette.Blue, Palette.Orange, Palette.Teal, Palette.Yellow, Palette.Green,
+            Palette.White }.Select(Container)];
 
     /// <summary>A load of crates on a pallet.</summary>
     public static Model Goods { get; } = new(goods =>
     {
         goods.Trim.Box(Vector3.Up * 0.1f, new Vector3(2.6f, 0.2f, 2.4f), Palette.Bark, bottom: false);
-        foreach (var foot in (Vector3[])[new(-0.6f, 0.2f, -0.55f), new(0.6f, 0.2f, -0.55f), new(-0.5f, 0.2f, 0.55f), new(0, 1.2f, -0.5f)])
+        foreach (var foot in (Vector3[])[new(-0.6f, 0.2f, -0.55f), new(0.6f, 0.2f, -0.55f), new(-0.5f, 0.2f, 0.55f),
+            new(0, 1.2f, -0.5f)])
         {
             goods.Add(Props.Crate, foot);
         }
@@ -77,7 +79,8 @@ public static class Industry
             for (var i = 0; i < 8; i++)
             {
                 var foot = floor + new Vector3(i % 4 * 8 - 12, 0, i / 4 * 14 - 7);
-                frame.Body.Cylinder(foot, foot + Vector3.Up * 3.8f, 0.5f, storey == 3 ? Palette.Rust : Palette.Concrete, sides: 4, caps: false);
+                frame.Body.Cylinder(foot, foot + Vector3.Up * 3.8f, 0.5f, storey == 3 ? Palette.Rust : Palette.Concrete,
+                    sides: 4, caps: false);
             }
         }
 
@@ -88,26 +91,31 @@ public static class Industry
     /// <summary>A laden container ship, 110 m long, with its waterline at the origin and its bow towards +z.</summary>
     public static Model Ship => new(ship =>
     {
-        Vector2[] deck = [new(-8, -55), new(-10, -48), new(-10, 32), new(-6, 47), new(0, 57), new(6, 47), new(10, 32), new(10, -48), new(8, -55)];
+        Vector2[] deck = [new(-8, -55), new(-10, -48), new(-10, 32), new(-6, 47), new(0, 57), new(6, 47), new(10, 32),
+            new(10, -48), new(8, -55)];
         ship.Body.ExtrudeY(deck, -1, 1.4f, Palette.Red);
         ship.Body.ExtrudeY(deck, 1.4f, 6, Finish.Satin(Palette.Navy));
         ship.Body.ExtrudeY(Outline.Inset(deck, -0.3f), 6, 6.6f, Palette.Cream);
         var bridge = ship.Walls(new Vector3(0, 6.6f, -42), new Vector2(16, 12), 3, Facades.Flats, Palette.White);
-        bridge = ship.FlatRoof(ship.Walls(bridge, new Vector2(19, 8), 1, Facades.Ribbon, Palette.White), new Vector2(19, 8), Palette.White);
+        bridge = ship.FlatRoof(ship.Walls(bridge, new Vector2(19, 8), 1, Facades.Ribbon, Palette.White),
+            new Vector2(19, 8), Palette.White);
         ship.Body.Cone(bridge + new Vector3(0, -4, -5), bridge + new Vector3(0, 5, -6), 2.4f, 1.8f, Palette.Orange);
         for (var i = 0; i < 25; i++)
         {
             for (var level = 0; level <= i * 7 % 3; level++)
             {
-                ship.Add(Containers[(i * 3 + level * 2) % 7], new Vector3((i % 5 - 2) * 3, 6.6f + level * ContainerSize.Y, i / 5 * 13 - 27));
+                ship.Add(Containers[(i * 3 + level * 2) % 7], new Vector3(
+                    (i % 5 - 2) * 3, 6.6f + level * ContainerSize.Y, i / 5 * 13 - 27));
             }
         }
     });
 
     public static Model Tank(Color color, float radius = 8, float height = 11) => new(tank =>
     {
-        tank.Body.Lathe([new(radius, -0.5f), new(radius, height), new(0, height + radius / 4)], Finish.Satin(Palette.White), sides: 14);
-        tank.Body.Cylinder(Vector3.Up * height * 0.6f, Vector3.Up * height * 0.8f, radius + 0.1f, color, sides: 14, caps: false);
+        tank.Body.Lathe([new(radius, -0.5f), new(radius, height), new(0, height + radius / 4)],
+            Finish.Satin(Palette.White), sides: 14);
+        tank.Body.Cylinder(
+            Vector3.Up * height * 0.6f, Vector3.Up * height * 0.8f, radius + 0.1f, color, sides: 14, caps: false);
         tank.Solid(Vector3.Zero, new Vector3(1.6f * radius, height, 1.6f * radius));
     });
 
@@ -132,11 +140,13 @@ public static class Industry
         Vector3[] chords = [new(-0.9f, -0.6f, 0), new(0.9f, -0.6f, 0), new(0, 1, 0)];
         for (var side = 0; side < 3; side++)
         {
-            mesh.Cylinder(chords[side], chords[side] + Vector3.Forward * length, 0.22f, Palette.Amber, sides: 3, caps: false);
+            mesh.Cylinder(
+                chords[side], chords[side] + Vector3.Forward * length, 0.22f, Palette.Amber, sides: 3, caps: false);
             for (var i = 0; i * 3 < length - 1; i++)
             {
                 var (start, end) = (chords[(side + i % 2) % 3], chords[(side + 1 - i % 2) % 3]);
-                mesh.Cylinder(start + Vector3.Forward * i * 3, end + Vector3.Forward * (i + 1) * 3, 0.13f, Palette.Amber, sides: 3, caps: false);
+                mesh.Cylinder(start + Vector3.Forward * i * 3, end + Vector3.Forward * (i + 1) * 3, 0.13f,
+                    Palette.Amber, sides: 3, caps: false);
             }
         }
     }

@@ -93,7 +93,8 @@ public static class Landmarks
     public static Model RailwayStation => new(station =>
     {
         var plan = new Vector2(60, 15);
-        var top = station.Walls(new Vector3(0, 0, -9.5f), plan, 2, Facades.Arched, Palette.Terracotta.Lighter(0.15f), storey: 4.4f);
+        var top = station.Walls(
+            new Vector3(0, 0, -9.5f), plan, 2, Facades.Arched, Palette.Terracotta.Lighter(0.15f), storey: 4.4f);
         station.PitchedRoof(top, plan, 4.5f, Palette.Slate, Palette.Cream);
         ClockTower(station, storeys: 4, Palette.Cream, Palette.Slate);
         station.Sign("CENTRAL STATION", Palette.Maroon, new Vector3(0, 4.6f, 0.15f), 8.6f);
@@ -133,7 +134,8 @@ public static class Landmarks
         using var _ = tower.Body.At(new Vector3(0, 0, -6));
         tower.Body.Lathe([new(3, 3), new(2.2f, 22), new(5, 25)], Palette.White, sides: 8, smooth: false);
         tower.Body.Lathe([new(5, 25), new(5.8f, 28.5f)], Finish.Glass, sides: 8, smooth: false);
-        tower.Body.Lathe([new(0, 28.5f), new(6.4f, 28.5f), new(6.2f, 29.3f), new(0.3f, 30.5f), new(0, 36)], Palette.Red, sides: 8, smooth: false);
+        tower.Body.Lathe([new(0, 28.5f), new(6.4f, 28.5f), new(6.2f, 29.3f), new(0.3f, 30.5f), new(0, 36)], Palette.Red,
+            sides: 8, smooth: false);
     });
 
     public static Model Hangar => new(hangar =>
@@ -174,14 +176,16 @@ public static class Landmarks
         for (var blade = 0; blade < 3; blade++)
         {
             using var _ = turbine.Body.At(hub, Rotation.Roll(15 + blade * 120));
-            turbine.Body.TaperedBox(Vector3.Zero, new Vector2(2, 0.5f), new Vector2(0.5f, 0), 18, Palette.White, bottom: false);
+            turbine.Body.TaperedBox(
+                Vector3.Zero, new Vector2(2, 0.5f), new Vector2(0.5f, 0), 18, Palette.White, bottom: false);
         }
     });
 
     /// <summary>Moored, with its waterline at the origin.</summary>
     public static Model Yacht(Color sail) => new(yacht =>
     {
-        yacht.Body.ExtrudeY([new(-1.2f, -4), new(-1.5f, 1), new(0, 5), new(1.5f, 1), new(1.2f, -4)], -0.2f, 1, Palette.White);
+        yacht.Body.ExtrudeY(
+            [new(-1.2f, -4), new(-1.5f, 1), new(0, 5), new(1.5f, 1), new(1.2f, -4)], -0.2f, 1, Palette.White);
         yacht.Body.ExtrudeX([new(0.6f, 1), new(0.6f, 11), new(-3.8f, 2), new(0.3f, 2)], -0.05f, 0.05f, sail);
         yacht.Body.ExtrudeX([new(0.9f, 1.6f), new(0.9f, 9.5f), new(4.6f, 1.3f)], -0.05f, 0.05f, Palette.White);
     });
@@ -191,7 +195,8 @@ public static class Landmarks
         for (var band = 0; band < 5; band++)
         {
             var (foot, radius) = (Vector3.Up * (band * 4.4f - 2), 3.6f - band * 0.3f);
-            tower.Body.Cone(foot, foot + Vector3.Up * 4.4f, radius, radius - 0.3f, band % 2 == 0 ? Palette.Red : Palette.White, caps: false);
+            tower.Body.Cone(foot, foot + Vector3.Up * 4.4f, radius, radius - 0.3f,
+                band % 2 == 0 ? Palette.Red : Palette.White, caps: false);
         }
 
         tower.Body.Cylinder(Vector3.Up * 20, Vector3.Up * 20.6f, 3.2f, Palette.Charcoal);
@@ -200,8 +205,11 @@ public static class Landmarks
         tower.Solid(Vector3.Zero, new Vector3(6, 20, 6));
     });
 
-    /// <summary>A flat-roofed wing, <paramref name="x"/> metres along the front. Returns the middle of its roof.</summary>
-    private static Vector3 Block(Model model, float x, Vector2 plan, int storeys, Material facade, Color wall, Color cornice, float setback = 0) =>
+    /// <summary>
+    /// A flat-roofed wing, <paramref name="x"/> metres along the front. Returns the middle of its roof.
+    /// </summary>
+    private static Vector3 Block(Model model, float x, Vector2 plan, int storeys, Material facade, Color wall,
+        Color cornice, float setback = 0) =>
         model.FlatRoof(model.Walls(new Vector3(x, 0, -setback - plan.Y / 2), plan, storeys, facade, wall), plan, cornice);
 
     private static void ClockTower(Model model, int storeys, Color wall, Color roof)

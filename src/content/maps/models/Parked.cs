@@ -33,8 +33,10 @@ public static class Parked
         var (foot, size) = (mesh.Bounds.Center.Flat, mesh.Bounds.Size - new Vector3(0.3f, 0, 0));
         var plan = new Vector2(size.X, size.Z);
         car.Trim.Append(mesh);
-        car.Distant.Box(foot + Vector3.Up * 0.6f, size with { Y = 0.8f }, kind == StreetVehicle.Taxi ? Palette.Yellow : paint, bottom: false);
-        car.Distant.TaperedBox(foot + Vector3.Up, plan * new Vector2(1, 0.6f), plan * new Vector2(0.8f, 0.4f), size.Y - 1, Palette.Glass, bottom: false);
+        car.Distant.Box(foot + Vector3.Up * 0.6f, size with { Y = 0.8f },
+            kind == StreetVehicle.Taxi ? Palette.Yellow : paint, bottom: false);
+        car.Distant.TaperedBox(foot + Vector3.Up, plan * new Vector2(1, 0.6f), plan * new Vector2(0.8f, 0.4f),
+            size.Y - 1, Palette.Glass, bottom: false);
         car.Solid(foot, size);
     });
 }

@@ -8,7 +8,8 @@ public static class Props
     public static Model Cone { get; } = Prop(new Vector3(0.5f, 0.85f, 0.5f), mesh =>
     {
         mesh.Box(Vector3.Up * 0.03f, new Vector3(0.58f, 0.06f, 0.58f), Palette.Orange.Darker(0.2f));
-        Banded(mesh, Palette.Orange, Palette.White, [new(0.23f, 0.06f), new(0.16f, 0.36f), new(0.11f, 0.58f), new(0.04f, 0.85f)]);
+        Banded(mesh, Palette.Orange, Palette.White,
+            [new(0.23f, 0.06f), new(0.16f, 0.36f), new(0.11f, 0.58f), new(0.04f, 0.85f)]);
     });
 
     public static Model Barrel { get; } = Drum(Palette.Red);
@@ -24,18 +25,23 @@ public static class Props
 
     public static Model Bin { get; } = Prop(new Vector3(0.65f, 1.1f, 0.7f), mesh =>
     {
-        mesh.TaperedBox(Vector3.Zero, new Vector2(0.5f, 0.55f), new Vector2(0.65f, 0.7f), 0.98f, Finish.Satin(Palette.Green));
-        mesh.TaperedBox(Vector3.Up * 0.98f, new Vector2(0.72f, 0.78f), new Vector2(0.55f), 0.12f, Finish.Satin(Palette.Pine));
-        mesh.Cylinder(new Vector3(-0.34f, 0.13f, -0.26f), new Vector3(0.34f, 0.13f, -0.26f), 0.13f, Finish.Rubber, sides: 6);
+        mesh.TaperedBox(
+            Vector3.Zero, new Vector2(0.5f, 0.55f), new Vector2(0.65f, 0.7f), 0.98f, Finish.Satin(Palette.Green));
+        mesh.TaperedBox(
+            Vector3.Up * 0.98f, new Vector2(0.72f, 0.78f), new Vector2(0.55f), 0.12f, Finish.Satin(Palette.Pine));
+        mesh.Cylinder(
+            new Vector3(-0.34f, 0.13f, -0.26f), new Vector3(0.34f, 0.13f, -0.26f), 0.13f, Finish.Rubber, sides: 6);
     });
 
     /// <summary>A striped trestle that closes a lane.</summary>
     public static Model Barrier { get; } = Prop(new Vector3(2.4f, 1.1f, 0.5f), mesh =>
     {
-        mesh.BothSides(() => mesh.TaperedBox(Vector3.Right, new Vector2(0.12f, 0.6f), new Vector2(0.12f, 0.05f), 1.1f, Palette.Slate));
+        mesh.BothSides(() => mesh.TaperedBox(
+            Vector3.Right, new Vector2(0.12f, 0.6f), new Vector2(0.12f, 0.05f), 1.1f, Palette.Slate));
         for (var i = 0; i < 5; i++)
         {
-            mesh.Box(new Vector3((i - 2) * 0.48f, 0.88f, 0), new Vector3(0.48f, 0.34f, 0.22f), i % 2 == 0 ? Palette.Red : Palette.White);
+            mesh.Box(new Vector3((i - 2) * 0.48f, 0.88f, 0), new Vector3(0.48f, 0.34f, 0.22f),
+                i % 2 == 0 ? Palette.Red : Palette.White);
         }
     });
 

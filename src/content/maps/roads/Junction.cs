@@ -34,7 +34,9 @@ public sealed class Junction(string name, Vector3 position)
         .Append(3)
         .Max();
 
-    /// <summary>The line round the corner from an exit to the next, some way behind the kerb and above the road.</summary>
+    /// <summary>
+    /// The line round the corner from an exit to the next, some way behind the kerb and above the road.
+    /// </summary>
     internal Vector3[] Corner(Lane exit, float behindKerb, float up = 0)
     {
         var next = After(exit);

@@ -60,10 +60,12 @@ public sealed class Polyline
     }
 
     /// <summary>The points of a cubic Bézier curve, both ends included.</summary>
-    public static Vector3[] Curve(Vector3 from, Vector3 leave, Vector3 arrive, Vector3 to, int steps) =>
+    public static Vector3[] Curve(Vector3 start, Vector3 leave, Vector3 arrive, Vector3 end, int steps) =>
     [
-        .. Enumerable.Range(0, steps + 1).Select(step => (T: step / (float)steps, U: 1 - step / (float)steps)).Select(at =>
-            at.U * at.U * (at.U * from + 3 * at.T * leave) + at.T * at.T * (3 * at.U * arrive + at.T * to)),
+        .. from step in Enumerable.Range(0, steps + 1)
+           let t = step / (float)steps
+           let u = 1 - t
+           select u * u * (u * start + 3 * t * leave) + t * t * (3 * u * arrive + t * end),
     ];
 
     public static Polyline Join(params IEnumerable<Polyline> lines) => new(lines.SelectMany(line => line.points));

@@ -1,6 +1,8 @@
 namespace Wheelhouse.Content.Maps;
 
-/// <summary>A map's roads, driven on the right. Declare every junction and street before asking anything of them.</summary>
+/// <summary>
+/// A map's roads, driven on the right. Declare every junction and street before asking anything of them.
+/// </summary>
 public sealed class RoadNetwork
 {
     /// <summary>Metres of road that a route takes to join or leave its lane.</summary>
@@ -52,12 +54,13 @@ public sealed class RoadNetwork
         return Follow(lanes, 0, lanes[^1].Path.Length);
     }
 
-    private static Polyline Follow(List<Lane> lanes, float start, float end) => Polyline.Join(lanes.SelectMany((lane, i) =>
-    {
-        var isLast = i == lanes.Count - 1;
-        var stretch = lane.Path.Slice(i == 0 ? start : 0, isLast ? end : lane.Path.Length);
-        return isLast ? [stretch] : new[] { stretch, lane.TurnInto(lanes[i + 1]) };
-    }));
+    private static Polyline Follow(List<Lane> lanes, float start, float end) =>
+        Polyline.Join(lanes.SelectMany((lane, i) =>
+        {
+            var isLast = i == lanes.Count - 1;
+            var stretch = lane.Path.Slice(i == 0 ? start : 0, isLast ? end : lane.Path.Length);
+            return isLast ? [stretch] : new[] { stretch, lane.TurnInto(lanes[i + 1]) };
+        }));
 
     private Polyline Leg(Pose from, Pose to)
     {
@@ -104,7 +107,9 @@ public sealed class RoadNetwork
         }
     }
 
-    /// <summary>The lanes that a pose can join or be reached from, each with the distance along it where that happens.</summary>
+    /// <summary>
+    /// The lanes that a pose can join or be reached from, each with the distance along it where that happens.
+    /// </summary>
     private List<(Lane Lane, float Distance)> Accesses(Pose pose, float lead)
     {
         var nearest = NearestLane(pose.Position);
