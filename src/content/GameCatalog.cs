@@ -1,3 +1,4 @@
+using Wheelhouse.Content.Levels;
 using Wheelhouse.Content.Scenes;
 using Wheelhouse.Game.Shell;
 
@@ -10,6 +11,8 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         catalog.Scenes[SceneNames.Splash] = FirstScene.Build;
+        catalog.Scenes[SceneNames.Gameplay] = GameplayScene.Build;
+        Career.AddTo(catalog);
         return catalog;
     }
 }

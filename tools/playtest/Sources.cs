@@ -7,7 +7,7 @@ internal static class Sources
 
     public static IEnumerable<Exhibit> Exhibits => All<IExhibitSource>().SelectMany(source => source.Exhibits);
 
-    private static IEnumerable<T> All<T>() => typeof(Sources).Assembly.GetTypes()
+    public static IEnumerable<T> All<T>() => typeof(Sources).Assembly.GetTypes()
         .Where(type => type.IsAssignableTo(typeof(T)) && !type.IsAbstract)
         .OrderBy(type => type.Name, StringComparer.Ordinal)
         .Select(type => (T)Activator.CreateInstance(type)!);

@@ -13,8 +13,8 @@ public sealed class SettingsManager : SceneSingleton<SettingsManager>
 
     public required SceneObject settingsRelatedBttns { get; init; }
 
-    /// <summary>Dresses an option button as the chosen one, or as one of the others.</summary>
-    public required Action<Button, bool> MarkChosen { get; init; }
+    /// <summary>For each option button, what shows while it is the chosen one.</summary>
+    public required IReadOnlyDictionary<Button, SceneObject> ChosenMarks { get; init; }
 
     public required SceneObject musicCheckboxTick { get; init; }
 
@@ -114,7 +114,7 @@ public sealed class SettingsManager : SceneSingleton<SettingsManager>
     {
         foreach (var (index, option) in options.Index())
         {
-            MarkChosen(option, index == chosen);
+            ChosenMarks[option].SetActive(index == chosen);
         }
     }
 }

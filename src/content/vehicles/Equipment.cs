@@ -1,0 +1,28 @@
+using Wheelhouse.Content.Sound;
+using Wheelhouse.Game.Career;
+using Wheelhouse.Game.Vehicles;
+
+namespace Wheelhouse.Content.Vehicles;
+
+/// <summary>What a vehicle carries for its job, beyond what every car has.</summary>
+public static class Equipment
+{
+    public static void Fit(LevelStartingVehicle kind, VehicleModel model, CarComponents car)
+    {
+        if (model.Beacons.Count > 0)
+        {
+            model.Root.Add(new Beacons { Lamps = model.Beacons });
+        }
+
+        switch (kind)
+        {
+            case LevelStartingVehicle.Ambulance or LevelStartingVehicle.PoliceCar:
+                car.VehicleSpecificControls = Vehicle.Siren;
+                car.specificAudioSource = Siren(model);
+                break;
+        }
+    }
+
+    public static SceneObject Siren(VehicleModel model) => model.Root.AddChild("Siren")
+        .Add(new AudioSource { Clip = WorldSounds.Siren, Loops = true, PlaysOnEnable = true, Volume = 0.45f }).Owner;
+}
