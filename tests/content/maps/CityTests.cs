@@ -25,17 +25,23 @@ public class CityTests : WorldTest
     public void Every_lane_and_the_drive_to_every_place_is_on_solid_ground_and_clear()
     {
         Scene.Add(City.Build());
-        Pose[] places =
+        Pose[] bays =
         [
             City.HospitalBay, City.PoliceBay, City.FireStationBay, City.WorkshopBay, City.PetrolBay, City.CarParkBay,
             City.MarketSquare, City.Station, City.AirportDropOff, City.WarehouseYard, City.LorryPark, City.DryPort,
-            City.PortGate, City.MarketBusStop, City.ParkBusStop, City.SuburbBusStop, City.StationBusStop, City.TaxiRank,
+            City.PortGate,
+        ];
+        Pose[] kerbs =
+        [
+            City.MarketBusStop, City.ParkBusStop, City.SuburbBusStop, City.StationBusStop, City.TaxiRank,
             City.ShowHouseKerb,
         ];
+        Pose[] ends = [City.Bridge, City.Crescent];
         Polyline[] drives =
         [
             .. City.Roads.Lanes.SelectMany(lane => lane.Next.Select(lane.TurnInto).Append(lane.Path)),
-            .. places.Select(place => City.Roads.Route(City.Bridge, place)),
+            .. ends.SelectMany(end => bays.Concat(kerbs).Select(place => City.Roads.Route(end, place))),
+            .. ends.SelectMany(end => bays.Select(bay => City.Roads.Route(bay.Moved(yaw: 180), end))),
             City.UnmadeRoad,
             City.Taxiway,
         ];

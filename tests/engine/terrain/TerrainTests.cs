@@ -13,8 +13,9 @@ public class TerrainTests : WorldTest
 
         var meshes = ground.FindAllInChildren<MeshRenderer>().Select(renderer => renderer.Mesh).ToList();
         var triangles = meshes.SelectMany(mesh => mesh.Indices.Select(i => mesh.Vertices[i].Position).Chunk(3)).ToList();
-        var edges = triangles.SelectMany(corners => corners.Select((from, i) => (From: from,
-            To: corners[(i + 1) % 3]))).ToHashSet();
+        var edges = triangles
+            .SelectMany(corners => corners.Select((from, i) => (From: from, To: corners[(i + 1) % 3])))
+            .ToHashSet();
 
         Assert.InRange(triangles.Count, 8, 300);
         Assert.Contains(edges, edge => edge.From == data.PointAt(31, 9));

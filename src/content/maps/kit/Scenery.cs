@@ -154,8 +154,9 @@ public sealed class Scenery
     {
         var square = point / (kind is Kind.Trim or Kind.Trees ? TrimChunkMetres : ChunkMetres);
         var chunk = new Chunk((int)MathF.Floor(square.X), (int)MathF.Floor(square.Z), material, kind);
-        return builders.TryGetValue(chunk, out var pair) ? pair : builders[chunk] =
-            (new MeshBuilder(), new MeshBuilder());
+        return builders.TryGetValue(chunk, out var pair)
+            ? pair
+            : builders[chunk] = (new MeshBuilder(), new MeshBuilder());
     }
 
     private readonly record struct Chunk(int X, int Z, Material Material, Kind Kind);

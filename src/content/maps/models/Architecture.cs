@@ -55,8 +55,8 @@ public static class Architecture
     {
         const float Eaves = 0.55f;
         var (length, span) = gableInFront ? (plan.Y / 2, plan.X / 2) : (plan.X / 2, plan.Y / 2);
-        var (ridge, eave) = (new Vector3(length + Eaves, rise + 0.2f, 0), new Vector3(
-            length + Eaves, 0.2f - rise * Eaves / span, span + Eaves));
+        var ridge = new Vector3(length + Eaves, rise + 0.2f, 0);
+        var eave = new Vector3(length + Eaves, 0.2f - rise * Eaves / span, span + Eaves);
         var mirror = new Vector3(-1, 1, 1);
         foreach (var side in (int[])[0, 180])
         {
@@ -98,8 +98,8 @@ public static class Architecture
         model.Body.Panel(center + Vector3.Up * 0.15f, size + new Vector2(0.7f, 0.3f), Vector3.Forward, Palette.White);
         var slats = model.With(Facades.Ribbed);
         using var _ = slats.At(center + Vector3.Forward * 0.08f, Rotation.Roll(90));
-        slats.Panel(Vector3.Zero, new Vector2(size.Y, size.X), Vector3.Forward, color, Vector2.Zero, new Vector2(
-            size.Y / 8, 1));
+        var tiles = new Vector2(size.Y / 8, 1);
+        slats.Panel(Vector3.Zero, new Vector2(size.Y, size.X), Vector3.Forward, color, Vector2.Zero, tiles);
     }
 
     /// <summary>Striped canvas that slopes forward from <paramref name="top"/>.</summary>

@@ -14,27 +14,32 @@ public sealed class Buildings(Map map)
     private const float ShopStorey = 4.6f;
 
     private static readonly Color[] WallColors =
-        [.. Palette.Pastels, Palette.Terracotta.Lighter(0.15f), Palette.Brick.Lighter(0.1f), Palette.Sky.Lighter(0.2f),
-            Palette.Amber.Lighter(0.3f)];
+    [
+        .. Palette.Pastels, Palette.Terracotta.Lighter(0.15f), Palette.Brick.Lighter(0.1f),
+        Palette.Sky.Lighter(0.2f), Palette.Amber.Lighter(0.3f),
+    ];
 
-    private static readonly Color[] RoofColors = [Palette.Terracotta, Palette.Brick, Palette.Slate, Palette.Terracotta,
-        Palette.Navy.Lighter(0.2f), Palette.Teal.Darker(0.2f)];
-    private static readonly Color[] GlassColors = [Palette.Sky, Palette.Blue.Lighter(0.3f), Palette.Teal.Lighter(0.2f),
-        Palette.Powder, Palette.Sky.Lighter(0.15f)];
+    private static readonly Color[] RoofColors =
+    [
+        Palette.Terracotta, Palette.Brick, Palette.Slate,
+        Palette.Terracotta, Palette.Navy.Lighter(0.2f), Palette.Teal.Darker(0.2f),
+    ];
+    private static readonly Color[] GlassColors =
+    [
+        Palette.Sky, Palette.Blue.Lighter(0.3f), Palette.Teal.Lighter(0.2f),
+        Palette.Powder, Palette.Sky.Lighter(0.15f),
+    ];
     private static readonly Material[] HomeFacades =
         [Facades.Flats, Facades.Arched, Facades.Balconies, Facades.Shuttered];
 
     private static readonly (string Name, Color Color)[] Trades =
     [
         ("Crumbs Bakery", Palette.Orange), ("Page Turner", Palette.Navy), ("Bean There", Palette.Maroon),
-        ("Petal Pusher", Palette.Pink),
-        ("Slice Pizza", Palette.Red), ("Green Grocer", Palette.Green), ("Toy Box", Palette.Blue),
-        ("Two Scoops", Palette.Teal),
-        ("Snip Snip", Palette.Purple), ("Nuts & Bolts", Palette.Amber), ("Noodle Bar", Palette.Red),
-        ("Pharmacy", Palette.Green),
+        ("Petal Pusher", Palette.Pink), ("Slice Pizza", Palette.Red), ("Green Grocer", Palette.Green),
+        ("Toy Box", Palette.Blue), ("Two Scoops", Palette.Teal), ("Snip Snip", Palette.Purple),
+        ("Nuts & Bolts", Palette.Amber), ("Noodle Bar", Palette.Red), ("Pharmacy", Palette.Green),
         ("Spin Records", Palette.Purple), ("Fish & Chips", Palette.Blue), ("Happy Paws", Palette.Orange),
-        ("Spokes", Palette.Teal),
-        ("Sole Mates", Palette.Maroon),
+        ("Spokes", Palette.Teal), ("Sole Mates", Palette.Maroon),
     ];
 
     private int shops;
@@ -127,8 +132,8 @@ public sealed class Buildings(Map map)
 
     public Model Warehouse(float width, float depth, string? name = null) => new(shed =>
     {
-        var (plan, wall) = (new Vector2(width, depth), map.Pick(
-            [Palette.Powder, Palette.Cream, Palette.Silver, Palette.Mint, Palette.Peach]));
+        var plan = new Vector2(width, depth);
+        var wall = map.Pick([Palette.Powder, Palette.Cream, Palette.Silver, Palette.Mint, Palette.Peach]);
         var accent = map.Pick([Palette.Blue, Palette.Red, Palette.Teal, Palette.Orange]);
         var top = shed.Walls(Middle(plan), plan, 2, Facades.Ribbed, wall, storey: 4.4f);
         var spans = Math.Max(1, (int)MathF.Round(width / 16));

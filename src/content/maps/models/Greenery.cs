@@ -9,8 +9,10 @@ public static class Greenery
     private static readonly Color Blossom = Color.Hex(0xF9A8C8);
 
     public static IReadOnlyList<Model> Broadleaves { get; } =
-        [Broadleaf(Palette.Leaf), Broadleaf(Spring), Poplar(Palette.Leaf), Broadleaf(Palette.Green), Broadleaf(Spring),
-            Broadleaf(Palette.Amber)];
+    [
+        Broadleaf(Palette.Leaf), Broadleaf(Spring), Poplar(Palette.Leaf),
+        Broadleaf(Palette.Green), Broadleaf(Spring), Broadleaf(Palette.Amber),
+    ];
 
     public static IReadOnlyList<Model> StreetTrees { get; } =
         [.. new[] { Spring, Palette.Leaf, Spring, Palette.Leaf, Blossom }.Select(InPlanter)];

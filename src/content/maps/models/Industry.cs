@@ -16,8 +16,8 @@ public static class Industry
     public static Model Goods { get; } = new(goods =>
     {
         goods.Trim.Box(Vector3.Up * 0.1f, new Vector3(2.6f, 0.2f, 2.4f), Palette.Bark, bottom: false);
-        foreach (var foot in (Vector3[])[new(-0.6f, 0.2f, -0.55f), new(0.6f, 0.2f, -0.55f), new(-0.5f, 0.2f, 0.55f),
-            new(0, 1.2f, -0.5f)])
+        Vector3[] feet = [new(-0.6f, 0.2f, -0.55f), new(0.6f, 0.2f, -0.55f), new(0, 0.2f, 0.55f), new(0, 1.2f, -0.5f)];
+        foreach (var foot in feet)
         {
             goods.Add(Props.Crate, foot);
         }
