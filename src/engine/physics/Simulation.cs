@@ -14,7 +14,6 @@ internal sealed class Simulation
     private static Simulation? current;
 
     private readonly List<Body> bodies = [];
-    private readonly List<Body> listeners = [];
     private readonly List<Collider> disturbed = [];
     private readonly ContactTracker contacts;
 
@@ -132,8 +131,6 @@ internal sealed class Simulation
 
     private void Solve()
     {
-        listeners.AddRange(bodies);
-        Drain(listeners, static body => body.RaiseBeforeSolve());
         Sync();
         bodies.ForEach(static body => body.EnterSolver());
         Joints.ForEach(static joint => joint.EnterSolver());

@@ -57,7 +57,10 @@ internal sealed class Course
     /// <summary>The steering input that puts the fixed axle on an arc through a point ahead.</summary>
     public float Steering() => Math.Clamp(Maths.Atan2(Car.Wheelbase * Curvature(), 1) / Car.SteerLimit, -1, 1);
 
-    /// <summary>Metres per second at which every bend ahead can be taken, and a stop made within <paramref name="clear"/> metres.</summary>
+    /// <summary>
+    /// Metres per second at which every bend ahead can be taken, and a stop made within <paramref name="clear"/>
+    /// metres.
+    /// </summary>
     public float SafeSpeed(float daring, float clear)
     {
         var cornering = Car.MaxCornering * daring;

@@ -92,7 +92,9 @@ internal sealed class Driver(Play play)
             }
 
             course.Update();
-            (furthest, idleFor) = course.Progress > furthest + 1 ? (course.Progress, 0) : (furthest, idleFor + Clock.RealDeltaTime);
+            (furthest, idleFor) = course.Progress > furthest + 1
+                ? (course.Progress, 0)
+                : (furthest, idleFor + Clock.RealDeltaTime);
             if (idleFor > GiveUpAfter)
             {
                 throw new PlayFailedException($"got no further than {Car.Owner.Position:0.0}, {furthest:0} m along the line");
@@ -102,7 +104,7 @@ internal sealed class Driver(Play play)
         if (until?.Invoke() != true)
         {
             Stop();
-            play.RunUntil(until ?? (() => true), WaitAtEnd, $"the drive's goal at the end of the line, {line.End.Position:0.0}");
+            play.RunUntil(until ?? (() => true), WaitAtEnd, $"a goal at the line's end, {line.End.Position:0.0}");
         }
 
         keys.LetGo();

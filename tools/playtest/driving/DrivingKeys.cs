@@ -2,7 +2,9 @@ using Wheelhouse.Kits.Car;
 
 namespace Wheelhouse.Playtest;
 
-/// <summary>Gets in-between steering and steady speeds out of keys that are only ever up or down, by tapping them.</summary>
+/// <summary>
+/// Gets in-between steering and steady speeds out of keys that are only ever up or down, by tapping them.
+/// </summary>
 internal sealed class DrivingKeys(Play play)
 {
     /// <summary>Metres per second too fast before lifting off gives way to braking.</summary>

@@ -29,7 +29,13 @@ internal sealed class DrivingExhibits : IExhibitSource
             play.Hold(Key.A);
             play.Run(1.5f);
         }),
-        .. Handlings.All.Keys.Select(vehicle => new Exhibit($"chase-{vehicle}", play => OnTheRunway(play, vehicle))),
+        new("driving-without-shadows", play =>
+        {
+            OnTheRunway(play, LevelStartingVehicle.Car);
+            Screen.Quality = QualityLevel.Low;
+            play.Hold(Key.S);
+            play.Run(1.5f);
+        }),
     ];
 
     private static CarController OnTheRunway(Play play, LevelStartingVehicle vehicle, VehicleModel? trailer = null)

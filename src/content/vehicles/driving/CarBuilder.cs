@@ -10,7 +10,9 @@ public static class CarBuilder
     /// <summary>Of the damping that would just stop a bounce: a little less lets the body nod once.</summary>
     private const float DampingRatio = 0.5f;
 
-    /// <summary>The share of the inner wheels' load that the hardest corner moves to the outer ones. 1 would tip it.</summary>
+    /// <summary>
+    /// The share of the inner wheels' load that the hardest corner moves to the outer ones. 1 would tip it.
+    /// </summary>
     private const float LoadTransfer = 0.45f;
 
     /// <summary>Metres.</summary>
@@ -19,7 +21,10 @@ public static class CarBuilder
     /// <summary>Slippery, so that a glancing hit slides along a wall.</summary>
     private const float BodyFriction = 0.08f;
 
-    /// <summary>Gives the model's dormant root a body, wheels, effects and sound, with the controller and camera settings passed.</summary>
+    /// <summary>
+    /// Gives the model's dormant root a body, wheels, effects and sound, with the controller and camera settings
+    /// passed.
+    /// </summary>
     public static T Build<T>(VehicleModel model, Handling handling, T car, ChaseCameraConfig? camera = null)
         where T : CarController
     {
@@ -59,6 +64,8 @@ public static class CarBuilder
         var coupling = tractor.Root.AddChild("Trailer", hitch);
         coupling.AddChild(trailer.Root).LocalPosition = -pin;
         trailer.Parts.GetValueOrDefault(VehiclePart.TrailerLegs)?.SetActive(false);
+        trailer.BrakeLamps.Material = tractor.BrakeLamps.Material;
+        trailer.ReverseLamps.Material = tractor.ReverseLamps.Material;
         AddSolids(trailer.Root, trailer);
         coupling.Add(new TowedTrailer
         {
@@ -101,7 +108,7 @@ public static class CarBuilder
         {
             Collider = collider,
             Model = shape.Visual,
-            Steering = !shape.Steers ? 0 : isRear ? -1 : 1,
+            Steers = shape.Steers,
             IsRear = isRear,
             Width = Math.Min(shape.Width, 0.6f),
         });

@@ -38,7 +38,8 @@ public static class Handlings
     };
 
     private static readonly Handling HeavyTruck = new(12_000, 95,
-        new CarTuning { Launch = 3.6f, Braking = 7.5f, Grip = 0.95f, Lock = 46, ReverseSpeed = 18, Gears = 6 }, EngineSounds.Diesel)
+        new CarTuning { Launch = 3.6f, Braking = 7.5f, Grip = 0.95f, Lock = 46, ReverseSpeed = 18, Gears = 6 },
+        EngineSounds.Diesel)
     {
         Firmness = 1.45f,
         Travel = 0.22f,
@@ -49,7 +50,7 @@ public static class Handlings
     {
         Tuning = HeavyTruck.Tuning with { Gears = 2, ReverseSpeed = 16 },
         Firmness = 2.2f,
-        Camera = (5, 2.2f, 18),
+        Camera = (5.8f, 2.2f, 18),
     };
 
     private static readonly Handling ThreeWheeler = new(450, 70,
@@ -58,7 +59,9 @@ public static class Handlings
         Camera = (4.3f, 1.3f, 14),
     };
 
-    public static IReadOnlyDictionary<LevelStartingVehicle, Handling> All { get; } = new Dictionary<LevelStartingVehicle, Handling>
+    public static IReadOnlyDictionary<LevelStartingVehicle, Handling> All { get; } = Table();
+
+    private static Dictionary<LevelStartingVehicle, Handling> Table() => new()
     {
         [Car] = Saloon,
         [Taxi] = Saloon.With(mass: 1400, power: 78, topSpeed: 160),
@@ -68,7 +71,12 @@ public static class Handlings
         [Jeep] = OffRoader.With(mass: 1700, power: 90, topSpeed: 130),
         [HiluxSuv] = OffRoader.With(mass: 2000, power: 115, topSpeed: 150),
         [RedVigo] = OffRoader.With(mass: 1900, power: 120, topSpeed: 155),
-        [MonsterTruck] = OffRoader.With(mass: 3800, power: 300, topSpeed: 120) with { Travel = 0.45f, Firmness = 1.2f, Camera = (5.5f, 1.8f, 15) },
+        [MonsterTruck] = OffRoader.With(mass: 3800, power: 300, topSpeed: 120) with
+        {
+            Travel = 0.45f,
+            Firmness = 1.2f,
+            Camera = (6.2f, 1.8f, 15),
+        },
 
         [Van] = LightTruck.With(mass: 2200, power: 90, topSpeed: 135) with { Engine = EngineSounds.Saloon },
         [Ambulance] = LightTruck.With(mass: 3000, power: 135, topSpeed: 140) with { Engine = EngineSounds.Muscle },

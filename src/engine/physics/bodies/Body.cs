@@ -15,9 +15,6 @@ public sealed partial class Body : Component
     private Vector3 angularVelocity;
     private int stepsAtRest;
 
-    /// <summary>Raised in each step after every <c>OnStep</c> and before the solver: where wheels add their forces.</summary>
-    public event Action? BeforeSolve;
-
     /// <summary>Each step multiplies the velocity by max(0, 1 − drag × step).</summary>
     public float Drag { get; set; }
 
@@ -111,14 +108,6 @@ public sealed partial class Body : Component
         Solver = null;
         Colliders.ForEach(static collider => collider.Invalidate());
         Stop();
-    }
-
-    internal void RaiseBeforeSolve()
-    {
-        if (BeforeSolve is not null && IsRunning)
-        {
-            Guard.Run(this, BeforeSolve, static listeners => listeners());
-        }
     }
 
     /// <summary>Turns the step's forces into velocity and hands the body to the solver.</summary>

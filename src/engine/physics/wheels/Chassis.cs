@@ -27,6 +27,8 @@ internal struct Chassis
         impulse = wanted;
     }
 
-    /// <summary>A line of push. One unit of impulse along it adds Turn to the spin, and Give to the speed along it.</summary>
+    /// <summary>
+    /// A line of push. One unit of impulse along it adds Turn to the spin, and Give to the speed along it.
+    /// </summary>
     public readonly record struct Axis(Vector3 Direction, Vector3 Lever, Vector3 Turn, float Give, float GroundSpeed);
 }

@@ -100,9 +100,9 @@ internal sealed class TyreContact(WheelCollider wheel)
 
         var rolling = chassis.SpeedAlong(forward);
         var grip = wheel.Grip * Math.Max(load, wheel.SprungMass * Physics.Gravity.Length() * Clock.Step);
-        var slip = BrakeImpulse > grip + MathF.Abs(MotorImpulse)
-            ? -rolling
-            : MathF.CopySign(Maths.InverseLerp(grip, 2 * grip, MathF.Abs(MotorImpulse) - BrakeImpulse), MotorImpulse) * Wheelspin;
+        var drive = MathF.Abs(MotorImpulse) - BrakeImpulse;
+        var spin = MathF.CopySign(Maths.InverseLerp(grip, 2 * grip, drive) * Wheelspin, MotorImpulse);
+        var slip = -drive > grip ? -rolling : spin;
         var contact = new WheelHit(hit.Collider, hit.Point, hit.Normal, load / Clock.Step, slip, chassis.SpeedAlong(side));
         wheel.Touch(contact, compression, rolling);
     }

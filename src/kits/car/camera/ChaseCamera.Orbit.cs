@@ -7,7 +7,9 @@ public partial class ChaseCamera
     private const float LowestDrag = -12;
     private const float HighestDrag = 45;
 
-    /// <summary>Per second, for each metre per second of speed up to the fastest: how soon a dragged view comes home.</summary>
+    /// <summary>
+    /// Per second, for each metre per second of speed up to the fastest: how soon a dragged view comes home.
+    /// </summary>
     private const float HomingPerSpeed = 0.4f;
     private const float FastestHoming = 3;
 
@@ -33,7 +35,8 @@ public partial class ChaseCamera
         if (dragging && !Input.PointerPressed && Clock.TimeScale > 0)
         {
             var turn = Input.PointerDelta / Canvas.Scale * DegreesPerCanvasUnit;
-            dragged = new Vector2(Maths.DeltaAngle(0, dragged.X + turn.X), Math.Clamp(dragged.Y - turn.Y, LowestDrag, HighestDrag));
+            dragged.X = Maths.DeltaAngle(0, dragged.X + turn.X);
+            dragged.Y = Math.Clamp(dragged.Y - turn.Y, LowestDrag, HighestDrag);
         }
         else
         {
@@ -58,7 +61,8 @@ public partial class ChaseCamera
         var (length, direction) = (stretch.Length(), stretch.Normalized);
         var gone = 0f;
         while (gone < length && Physics.SphereCast(
-            from + direction * gone, Clearance, direction, out var hit, length - gone, hitTriggers: false, ignore: framing.Car!.Body))
+            from + direction * gone, Clearance, direction, out var hit, length - gone,
+            hitTriggers: false, ignore: framing.Car!.Body))
         {
             gone += hit.Distance;
             if (hit.Body is null && hit.Collider.Bounds.Size.Flat.Length() > ThinnestWall)

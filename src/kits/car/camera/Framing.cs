@@ -12,6 +12,7 @@ internal readonly record struct Framing(CarController? Car, float Middle, float 
     public static Framing Of(CarController car, ChaseCameraConfig config)
     {
         var solid = car.MeasureOutline();
-        return new Framing(car, solid.Center.Z, solid.Max.Y, solid.Extents.Z + config.Distance, config.Height, config.PitchAngle);
+        var distance = solid.Extents.Z + config.Distance;
+        return new Framing(car, solid.Center.Z, solid.Max.Y, distance, config.Height, config.PitchAngle);
     }
 }

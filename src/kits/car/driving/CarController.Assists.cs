@@ -43,7 +43,8 @@ public partial class CarController
         var travel = (Owner.Forward * ForwardSpeed).Flat;
         var turn = travel.SignedAngleTo(travel.OnPlane(hit.Normal.Flat), Vector3.Up);
         var isWall = hit.Body is null && MathF.Abs(hit.Normal.Y) < 0.3f;
-        if (isWall && IsGrounded && Vector3.Dot(travel, hit.Normal) < 0 && travel.Length() > 1 && MathF.Abs(turn) < GlancingAngle)
+        var isClosing = Vector3.Dot(travel, hit.Normal) < 0 && travel.Length() > 1;
+        if (isWall && isClosing && IsGrounded && MathF.Abs(turn) < GlancingAngle)
         {
             Body.AngularVelocity = Vector3.Up * turn * Maths.DegreesToRadians * GlancingTurnRate;
         }

@@ -23,6 +23,9 @@ public partial class CarController
 
     private const float CounterSteer = 0.5f;
 
+    /// <summary>Degrees. The inner wheel turns further than the lock, but never beyond this.</summary>
+    private const float WidestWheelAngle = 60;
+
     private float steering;
 
     /// <summary>1 while the handbrake has the rear loose, easing to 0 as it grips again.</summary>
@@ -47,7 +50,7 @@ public partial class CarController
         foreach (var wheel in Wheels)
         {
             var place = new Vector2(Owner.PointToLocal(wheel.Owner.Position).Z, 1);
-            (steered, held) = wheel.Steering == 0 ? (steered, held + place) : (steered + place, held);
+            (steered, held) = wheel.Steers ? (steered + place, held) : (steered, held + place);
         }
 
         PivotOffset = held.X / held.Y;
@@ -59,13 +62,17 @@ public partial class CarController
         steering = Maths.MoveTowards(steering, CanControl ? Math.Clamp(SteerInput, -1, 1) : 0, SteerRate * Clock.Step);
         Slide = Math.Max(handbrake, Slide - Clock.Step / SlideRecovery);
         var angle = steering * Maths.Lerp(SteerLimit, Math.Max(SteerLimit, Tuning.Lock / 2), Slide);
+        var curvature = MathF.Tan(angle * Maths.DegreesToRadians) / Wheelbase;
         var drift = Drift();
         var intoSlide = (drift - Math.Clamp(drift, -FreeDrift, FreeDrift)) * CounterSteer;
-        var rearGrip = Maths.Lerp(RearGripBonus, RearGripInSlide, Slide * Maths.InverseLerp(2, 6, Body.Velocity.Length()));
+        var looseness = Slide * Maths.InverseLerp(2, 6, Body.Velocity.Length());
+        var rearGrip = Maths.Lerp(RearGripBonus, RearGripInSlide, looseness);
         foreach (var wheel in Wheels)
         {
-            var turn = wheel.Steering * angle + MathF.Abs(wheel.Steering) * intoSlide;
-            wheel.Collider.SteerAngle = Math.Clamp(turn, -Tuning.Lock, Tuning.Lock);
+            // Each steered wheel points along its own circle about the centre of the turn, so that none of them scrubs.
+            var place = Owner.PointToLocal(wheel.Owner.Position);
+            var turn = Maths.Atan2((place.Z - PivotOffset) * curvature, 1 - place.X * curvature) + intoSlide;
+            wheel.Collider.SteerAngle = wheel.Steers ? Math.Clamp(turn, -WidestWheelAngle, WidestWheelAngle) : 0;
             wheel.Collider.Grip = Tuning.Grip * (wheel.IsRear ? rearGrip : FrontGripBonus);
         }
     }

@@ -12,8 +12,8 @@ public sealed class CarWheel : Component
     /// <summary>Turned, steered and sprung along with the collider. Its rest rotation must be its parent's.</summary>
     public SceneObject? Model { get; init; }
 
-    /// <summary>1 turns with the steering, 0 is fixed, and −1 turns against it, as a forklift's rear wheels do.</summary>
-    public float Steering { get; init; }
+    /// <summary>A car needs both steered and fixed wheels. Either may be in front, as on a forklift.</summary>
+    public bool Steers { get; init; }
 
     /// <summary>Rear wheels take the handbrake.</summary>
     public bool IsRear { get; init; }

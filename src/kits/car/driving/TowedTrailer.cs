@@ -11,8 +11,10 @@ public sealed class TowedTrailer : Component
     private const float MaxSwing = 75;
     private const float MaxTilt = 14;
 
-    /// <summary>Metres in one step that mean the tractor was put somewhere else, and the trailer starts straight.</summary>
-    private const float TeleportDistance = 2.5f;
+    /// <summary>
+    /// Metres in one frame that mean the tractor was put somewhere else, and the trailer starts straight.
+    /// </summary>
+    private const float TeleportDistance = 4;
 
     /// <summary>Degrees per metre by which it lines up when pushed backwards, where a real one would jack-knife.</summary>
     private const float StraighteningInReverse = 4;
@@ -34,7 +36,7 @@ public sealed class TowedTrailer : Component
 
     protected override void OnEnabled() => lastPin = null;
 
-    protected override void OnStep()
+    protected override void OnFrame()
     {
         var pin = Owner.Position;
         var moved = pin - (lastPin ?? pin);

@@ -7,7 +7,7 @@ public sealed class BlobShadow : Component
 
     private static readonly Material Shade = new()
     {
-        Color = Color.Black.WithAlpha(0.5f),
+        Color = Color.Black.WithAlpha(0.6f),
         Texture = new Texture(TextureSize, TextureSize, Paint),
         Shading = Shading.Unlit,
         Blending = Blending.Alpha,
@@ -33,7 +33,7 @@ public sealed class BlobShadow : Component
 
     private Vertex Corner(float x, float z)
     {
-        var offset = new Vector3(x - 0.5f, 0, z - 0.5f) * (Footprint.Size + Vector3.One * 0.7f);
+        var offset = new Vector3(x - 0.5f, 0, z - 0.5f) * (Footprint.Size + Vector3.One);
         return new Vertex(Footprint.Center with { Y = 0.06f } + offset, Vector3.Up, new Vector2(x, z), Color.White);
     }
 

@@ -8,7 +8,7 @@ public sealed class TyreEffects : Component
     private const float LongestPiece = 4;
 
     private const float DarkestMark = 0.6f;
-    private const float PuffsPerSecond = 28;
+    private const float PuffsPerSecond = 18;
 
     private SkidMarks.Edge? lastEdge;
 

@@ -17,6 +17,11 @@ internal sealed class AutopilotScenarios : IScenarioSource
             CrossTheCity(play, vehicle);
         }
 
+        foreach (var vehicle in (LevelStartingVehicle[])[Jeep, OilTanker, Bulldozer, Supra])
+        {
+            CrossHills(play, vehicle);
+        }
+
         WaitBehindTraffic(play);
         TurnRoundInAnAlley(play);
     }
@@ -38,6 +43,30 @@ internal sealed class AutopilotScenarios : IScenarioSource
         driver.Follow(route);
         play.Expect(car.Owner.Position.DistanceTo(route.End.Position) < 1.5f, $"{vehicle} to stop at the route's end");
         play.Expect(driver.TimesStuck == 0, $"{vehicle} to get there without backing off");
+    }
+
+    private static void CrossHills(Play play, LevelStartingVehicle vehicle)
+    {
+        const int Samples = 100;
+        const float Spacing = 3;
+        var heights = new float[Samples, Samples];
+        for (var i = 0; i < heights.Length; i++)
+        {
+            var (x, z) = Math.DivRem(i, Samples);
+            heights[x, z] = OnGround(new Vector3(x, 0, z) * Spacing).Y;
+        }
+
+        var flat = Polyline.Rounded(25, new(20, 0, 20), new(20, 0, 200), new(200, 0, 120), new(260, 0, 260));
+        var trail = new Polyline(flat.Divided(Spacing).Points.Select(OnGround));
+        var car = ProvingGround.Open(play, PlayerModels.Of(vehicle), vehicle, trail.Start.Moved(up: 0.5f), () =>
+            new SceneObject("Hills").Add(new HeightfieldCollider { Heights = heights, Spacing = Spacing }).Owner);
+        var driver = new Driver(play);
+        driver.Follow(trail);
+        play.Expect(driver.TimesStuck == 0, $"{vehicle} to cross the hills without backing off");
+        play.Expect(car.Owner.Position.DistanceTo(trail.End.Position) < 1.5f, $"{vehicle} to stop at the trail's end");
+
+        static Vector3 OnGround(Vector3 at) =>
+            at with { Y = Noise.Perlin(at.X / 70, at.Z / 70) * 14 + Noise.Perlin(at.X / 9, at.Z / 9) * 0.6f };
     }
 
     private static void WaitBehindTraffic(Play play)

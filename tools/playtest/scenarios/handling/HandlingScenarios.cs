@@ -5,7 +5,9 @@ using static Wheelhouse.Game.Career.LevelStartingVehicle;
 
 namespace Wheelhouse.Playtest.Scenarios;
 
-/// <summary>Road-tests every vehicle, prints a row for each, and holds the figures to what makes them good to drive.</summary>
+/// <summary>
+/// Road-tests every vehicle, prints a row for each, and holds the figures to what makes them good to drive.
+/// </summary>
 internal sealed class HandlingScenarios : IScenarioSource
 {
     /// <summary>Kilograms.</summary>
@@ -26,6 +28,7 @@ internal sealed class HandlingScenarios : IScenarioSource
         }
 
         CheckLevelValues(play, faults);
+        CheckJumps(play, faults);
         CheckTopSpeedContacts(play);
         play.Expect(faults.Count == 0, string.Join("; ", faults));
     }
@@ -53,7 +56,8 @@ internal sealed class HandlingScenarios : IScenarioSource
             verdict.Within(8, 16, to60, "s to 60");
         }
 
-        return $"{vehicle,-17}{to60,8:0.0}{to100,9:0.0}{top,10:0}{stop,8:0.0}{hill,11:0}{lean,8:0.0}{kept * 100,10:0}{offCourse,10:0.0}";
+        return $"{vehicle,-17}{to60,8:0.0}{to100,9:0.0}{top,10:0}{stop,8:0.0}"
+            + $"{hill,11:0}{lean,8:0.0}{kept * 100,10:0}{offCourse,10:0.0}";
     }
 
     private static (float Hill, float Lean, float OffCourse) CheckDrivable(RoadTest test, Verdict verdict)
@@ -91,6 +95,17 @@ internal sealed class HandlingScenarios : IScenarioSource
         {
             car.SetFrontSpring(4_000_000);
             car.SetRearSpring(4_000_000);
+        }
+    }
+
+    private static void CheckJumps(Play play, List<string> faults)
+    {
+        foreach (var vehicle in (LevelStartingVehicle[])[Car, Jeep, MonsterTruck, Mcleran])
+        {
+            var verdict = new Verdict($"{vehicle}", faults);
+            var (flight, kept) = new RoadTest(play, vehicle).Jump();
+            verdict.Within(1.2f, 2.2f, flight, "s in the air");
+            verdict.Within(0.85f, 1.4f, kept, "of its speed after a jump");
         }
     }
 

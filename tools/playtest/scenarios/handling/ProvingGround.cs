@@ -36,7 +36,8 @@ internal static class ProvingGround
     {
         var block = new SceneObject("Block") { Pose = pose };
         block.Add(new BoxCollider { Size = size });
-        block.Add(new MeshRenderer { Mesh = MeshBuilder.Make(mesh => mesh.Box(Vector3.Zero, size, color ?? Palette.Concrete)) });
+        var shape = MeshBuilder.Make(mesh => mesh.Box(Vector3.Zero, size, color ?? Palette.Concrete));
+        block.Add(new MeshRenderer { Mesh = shape });
         return block;
     }
 

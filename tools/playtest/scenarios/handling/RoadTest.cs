@@ -14,7 +14,10 @@ internal sealed class RoadTest(Play play, LevelStartingVehicle vehicle)
     /// <summary>Metres that a standing car strays in five seconds.</summary>
     public float Creep() => Wander(Start());
 
-    /// <summary>Flat out for 40 s: the seconds to 60 and 100 km/h if it gets there, the speed reached, and the metres off line.</summary>
+    /// <summary>
+    /// Flat out for 40 s: the seconds to 60 and 100 km/h if it gets there, the speed reached, and the metres off
+    /// line.
+    /// </summary>
     public (float? To60, float? To100, float Top, float OffLine) Sprint()
     {
         var car = Start();
@@ -42,7 +45,9 @@ internal sealed class RoadTest(Play play, LevelStartingVehicle vehicle)
         return from.DistanceTo(car.Owner.Position);
     }
 
-    /// <summary>Stops on a 15% slope, where it must stay put, and sets off again: the metres it crept, and km/h 5 s later.</summary>
+    /// <summary>
+    /// Stops on a 15% slope, where it must stay put, and sets off again: the metres it crept, and km/h 5 s later.
+    /// </summary>
     public (float Creep, float Speed) HillStart()
     {
         var slope = new Pose(Vector3.Forward * 15, Rotation.Pitch(-Maths.Atan2(15, 100)));
@@ -55,7 +60,10 @@ internal sealed class RoadTest(Play play, LevelStartingVehicle vehicle)
         return (creep, car.ForwardSpeed * Maths.KmhPerMps);
     }
 
-    /// <summary>Drives at a 0.18 m kerb at an angle: the metres that it ends up above the road, and its highest hop beyond that.</summary>
+    /// <summary>
+    /// Drives at a 0.18 m kerb at an angle: the metres that it ends up above the road, and its highest hop beyond
+    /// that.
+    /// </summary>
     public (float Rise, float Hop) Kerb(float speed)
     {
         const float Height = 0.18f;
@@ -69,7 +77,9 @@ internal sealed class RoadTest(Play play, LevelStartingVehicle vehicle)
         return (car.Owner.Position.Y, highest - Height);
     }
 
-    /// <summary>Flat out, then full lock one way and the other, and a handbrake turn: the most degrees that it leans.</summary>
+    /// <summary>
+    /// Flat out, then full lock one way and the other, and a handbrake turn: the most degrees that it leans.
+    /// </summary>
     public float FullLock()
     {
         var car = Start();
@@ -85,7 +95,10 @@ internal sealed class RoadTest(Play play, LevelStartingVehicle vehicle)
         return lean;
     }
 
-    /// <summary>Meets a wall at 15 degrees and 80 km/h: the least share of its speed that it keeps, and the metres it is thrown up.</summary>
+    /// <summary>
+    /// Meets a wall at 15 degrees and 80 km/h: the least share of its speed that it keeps, and the metres it is
+    /// thrown up.
+    /// </summary>
     public (float Kept, float Thrown) GlancingHit()
     {
         var car = Start();
@@ -103,21 +116,43 @@ internal sealed class RoadTest(Play play, LevelStartingVehicle vehicle)
         return (kept, highest);
     }
 
-    /// <summary>The autopilot takes two corners, stops, and backs round a third: its worst metres off the line, and off a stop.</summary>
+    /// <summary>
+    /// Takes a 16 degree ramp at 90 km/h: the seconds in the air, and the share of its speed left a second after
+    /// landing.
+    /// </summary>
+    public (float Flight, float Kept) Jump()
+    {
+        var car = Start();
+        SpeedUp(car, 90);
+        var ramp = new Pose(car.Owner.Position.Flat + Vector3.Forward * 10, Rotation.Pitch(-16));
+        Scene.Add(Block(ramp.Moved(up: -1, forward: 4), new Vector3(8, 2, 8)));
+        var before = car.Speed;
+        play.RunUntil(() => !car.IsGrounded);
+        var takeOff = Clock.Time;
+        play.RunUntil(() => car.IsGrounded);
+        var flight = Clock.Time - takeOff;
+        play.Run(1);
+        return (flight, car.ForwardSpeed * Maths.KmhPerMps / before);
+    }
+
+    /// <summary>
+    /// The autopilot takes two corners, stops, and backs round a third: its worst metres off the line, and off a
+    /// stop.
+    /// </summary>
     public (float OffLine, float OffMark) Course()
     {
         var car = Start();
         var driver = new Driver(play);
         var there = Polyline.Rounded(11, default, new(0, 0, 80), new(50, 0, 80), new(50, 0, 140));
         var back = Polyline.Rounded(14, there.End.Position, new(50, 0, 110), new(80, 0, 110));
-        var (offLine, offMark) = (0f, 0f);
+        var offLine = 0f;
         driver.WaitsWhile = () =>
         {
             offLine = Math.Max(offLine, Math.Min(there.GapTo(car.Owner.Position), back.GapTo(car.Owner.Position)));
             return false;
         };
         driver.Follow(there);
-        offMark = car.Owner.Position.DistanceTo(there.End.Position);
+        var offMark = car.Owner.Position.DistanceTo(there.End.Position);
         driver.Reverse(back);
         return (offLine, Math.Max(offMark, car.Owner.Position.DistanceTo(back.End.Position)));
     }
