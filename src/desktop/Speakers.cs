@@ -16,6 +16,7 @@ public sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -37,6 +38,20 @@ public sealed unsafe class Speakers : IDisposable
             Raylib.UnloadAudioStream(playing);
             Raylib.CloseAudioDevice();
         }
+    }
+
+    // On a Linux machine without a sound card, ALSA prints dozens of lines for each device that it fails to open.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        { }
     }
 
     // The sound card's thread asks for samples, so a slow frame or a scene load never starves it.

@@ -15,6 +15,7 @@ public static class GameplayScene
         var scene = new SceneObject(SceneNames.Gameplay);
         var rig = new DrivingRig(scene);
         rig.Controls.Canvas.Add(new CareerNosButton { Controls = rig.Controls.Buttons });
+        rig.Interface.Owner.Add(new ShowWhile { Item = rig.Hud, Condition = () => !rig.Overlays.Bars.IsActive });
         AddPauseButtons(scene, rig);
 
         var levelNumber = rig.Hud.AddPill("Level", Icons.Flag, "", Widget.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin - 58, 180, 44));

@@ -87,7 +87,7 @@ public static class PlayerVehicles
             {
                 LiesFlat = true,
                 Width = Math.Min(model.Size.X * 0.7f, 2),
-                StartColor = Palette.Sky.WithAlpha(0.55f),
+                StartColor = Palette.Sky.WithAlpha(0.9f),
                 EndColor = Palette.Sky.WithAlpha(0),
             }),
             position1 = guide.AddChild("Start"),

@@ -99,7 +99,7 @@ public sealed record DrivingControls(SceneObject Canvas, Veko_MobileButtons Butt
 
     private static void AddTiltHint(SceneObject canvas)
     {
-        var hint = canvas.AddImage("Tilt", Icons.Tilt, Widget.At(Anchor.BottomLeft, 156, 40, 76, 76)).Owner;
+        var hint = canvas.AddImage("Tilt", Icons.Tilt, Widget.At(Anchor.BottomLeft, 146, 32, 104, 90)).Owner;
         hint.AddKeyCap(Key.A, Anchor.BottomLeft);
         hint.AddKeyCap(Key.D, Anchor.BottomRight);
         canvas.Add(new ShowWhile { Item = hint, Condition = () => CarSettings.ControlMode == ControlMode.Tilt });

@@ -72,6 +72,7 @@ public sealed record SettingsPanel(SceneObject Root, SceneObject PauseButtons, S
         var foot = dialog.Card.AddRow(name, Widget.Across(Anchor.Bottom, 44, 72, margin: 30), spacing: 26);
         foot.AddButton(closeText, icon, closeText, FootButton, Theme.Primary, close, Key.Escape, Key.Enter);
         foot.Add(new WhenShown(() => dialog.Title.Text = title));
+        foot.SetActive(false);
         return foot;
     }
 }
