@@ -40,12 +40,12 @@ internal sealed class DrivingExhibits : IExhibitSource
 
     private static CarController OnTheRunway(Play play, LevelStartingVehicle vehicle, VehicleModel? trailer = null)
     {
-        var model = PlayerModels.Of(vehicle);
+        var model = PlayerVehicles.Build(vehicle);
         if (trailer is not null)
         {
             CarBuilder.Hitch(model, trailer);
         }
 
-        return ProvingGround.Open(play, model, vehicle, City.Runway, City.Build);
+        return ProvingGround.Open(play, model, City.Runway, City.Build);
     }
 }

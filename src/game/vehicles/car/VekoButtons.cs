@@ -16,15 +16,15 @@ public sealed class VekoButtons : Component
     /// <summary>The boost button of each layout; only one of them shows at a time.</summary>
     public required PedalButton[] nitroButton { get; init; }
 
-    protected override void OnFrame()
+    protected override void OnCreated()
     {
-        raceButton.IsForced = Input.IsHeld(Key.W) || Input.IsHeld(Key.Up);
-        brakeButton.IsForced = Input.IsHeld(Key.S) || Input.IsHeld(Key.Down);
-        leftButton.IsForced = Input.IsHeld(Key.A) || Input.IsHeld(Key.Left);
-        rightButton.IsForced = Input.IsHeld(Key.D) || Input.IsHeld(Key.Right);
+        raceButton.Keys = [Key.W, Key.Up];
+        brakeButton.Keys = [Key.S, Key.Down];
+        leftButton.Keys = [Key.A, Key.Left];
+        rightButton.Keys = [Key.D, Key.Right];
         foreach (var button in nitroButton)
         {
-            button.IsForced = Input.IsHeld(Key.F);
+            button.Keys = [Key.F];
         }
     }
 }

@@ -21,12 +21,7 @@ public class PedalButton : HoldButton
 
     public float FallRate { get; set; } = 9;
 
-    /// <summary>Held from code, whatever the pointer and its own keys do.</summary>
-    public bool IsForced { get; set; }
-
-    public void ResetInput() => (value, IsForced) = (0, false);
-
-    protected override bool OnKeys(bool listening) => listening && IsForced;
+    public void ResetInput() => value = 0;
 
     protected override void OnFrame() => Ramp();
 

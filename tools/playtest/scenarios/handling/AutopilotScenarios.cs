@@ -28,13 +28,13 @@ internal sealed class AutopilotScenarios : IScenarioSource
 
     private static void CrossTheCity(Play play, LevelStartingVehicle vehicle)
     {
-        var model = PlayerModels.Of(vehicle);
+        var model = PlayerVehicles.Build(vehicle);
         if (vehicle == Truck)
         {
             CarBuilder.Hitch(model, VehicleModels.ContainerTrailer());
         }
 
-        var car = ProvingGround.Open(play, model, vehicle, City.MarketStreet, City.Build);
+        var car = ProvingGround.Open(play, model, City.MarketStreet, City.Build);
         var route = City.Roads.Route(City.MarketStreet, City.Bridge, City.ParkDrive, City.GrandAvenue);
         var driver = new Driver(play);
         play.Shot($"{vehicle}-start");
@@ -58,8 +58,12 @@ internal sealed class AutopilotScenarios : IScenarioSource
 
         var flat = Polyline.Rounded(25, new(20, 0, 20), new(20, 0, 200), new(200, 0, 120), new(260, 0, 260));
         var trail = new Polyline(flat.Divided(Spacing).Points.Select(OnGround));
-        var car = ProvingGround.Open(play, PlayerModels.Of(vehicle), vehicle, trail.Start.Moved(up: 0.5f), () =>
-            new SceneObject("Hills").Add(new HeightfieldCollider { Heights = heights, Spacing = Spacing }).Owner);
+        var car = ProvingGround.Open(play, PlayerVehicles.Build(vehicle), trail.Start.Moved(up: 0.5f), () =>
+        {
+            var scene = new SceneObject("Hills");
+            scene.AddChild("Ground").Add(new HeightfieldCollider { Heights = heights, Spacing = Spacing });
+            return scene;
+        });
         var driver = new Driver(play);
         driver.Follow(trail);
         play.Expect(driver.TimesStuck == 0, $"{vehicle} to cross the hills without backing off");

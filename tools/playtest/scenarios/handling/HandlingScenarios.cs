@@ -28,6 +28,7 @@ internal sealed class HandlingScenarios : IScenarioSource
         }
 
         CheckLevelValues(play, faults);
+        CheckControlSchemes(play, faults);
         CheckJumps(play, faults);
         CheckTopSpeedContacts(play);
         play.Expect(faults.Count == 0, string.Join("; ", faults));
@@ -95,6 +96,15 @@ internal sealed class HandlingScenarios : IScenarioSource
         {
             car.SetFrontSpring(4_000_000);
             car.SetRearSpring(4_000_000);
+        }
+    }
+
+    private static void CheckControlSchemes(Play play, List<string> faults)
+    {
+        foreach (var mode in Enum.GetValues<ControlMode>())
+        {
+            var (offLine, _) = new RoadTest(play, Car) { Prepare = _ => CarSettings.ControlMode = mode }.Course();
+            new Verdict($"{mode}", faults).Within(0, 1.8f, offLine, "m off the course");
         }
     }
 
