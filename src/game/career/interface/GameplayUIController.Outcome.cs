@@ -75,6 +75,7 @@ public sealed partial class GameplayUIController
     public void LevelEndCamera()
     {
         References.vekoCamera.SetActive(false);
+        FireTruckThenTowLevel.Instance?.waterNozzleCamera.SetActive(false);
         levelEndCamera.Pose = References.vekoCamera.Pose;
         levelEndCamera.Get<SmoothFollow>().target = playeCarComponents?.levelEndCamTarget;
         levelEndCamera.SetActive(true);

@@ -211,6 +211,7 @@ public sealed class MissionCollider : Component
         Interface.vekoCanvas.SetActive(false);
         StopVehicle();
         trigger.SetActive(false);
+        GameManager.Required.player?.Find<TowTruckController>()?.DropCar_();
         await Delay(3000);
         OnMissionCompleted?.Invoke();
     }

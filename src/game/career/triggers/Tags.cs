@@ -14,6 +14,8 @@ public static class Tags
     public const string AttachTrailer = "AttachTrailer";
     public const string PassengerTrigger = "PassengerTrigger";
     public const string AccidentCarPick = "AccidentCarPick";
+    public const string AccidentedCar = "AccidentedCar";
+    public const string Fire = "Fire";
     public const string TowTruckCarDrop = "TowTruckCarDrop";
     public const string FireTruckStart = "FireTruckStart";
     public const string CraneCarPickTrigger = "CraneCarPickTrigger";

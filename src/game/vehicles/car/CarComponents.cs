@@ -35,6 +35,8 @@ public sealed class CarComponents : Component
 
     public required SceneObject levelEndCamTarget { get; init; }
 
+    public FireTruckWaterTrigger? fireTruckWaterTrigger { get; set; }
+
     /// <summary>The trailers that a tractor shows once it has been coupled.</summary>
     public SceneObject? container { get; set; }
 

@@ -28,6 +28,8 @@ public partial class ChaseCamera : Component
     private const float TeleportDistance = 4;
     private const float TeleportTurn = 60;
 
+    private const float ViewpointSeconds = 1.1f;
+
     private static readonly ChaseCameraConfig DefaultConfig = new();
 
     private Framing framing;
@@ -38,6 +40,8 @@ public partial class ChaseCamera : Component
     private Trailing stretch = new(SlopeLag);
     private float reversed;
     private float swing;
+    private Pose lastViewpoint;
+    private float viewpointShare;
 
     public required Camera Camera { get; init; }
 
@@ -49,6 +53,9 @@ public partial class ChaseCamera : Component
 
     /// <summary>Degrees over the car; positive looks from higher up.</summary>
     public float OrbitY { get; set; }
+
+    /// <summary>While this is set the view glides to its pose and stays there, as for watching a tool at work.</summary>
+    public SceneObject? Viewpoint { get => field.OrNull(); set; }
 
     /// <summary>Builds the dormant tree for a chase camera, which <paramref name="create"/> makes from its lens.</summary>
     public static T Build<T>(string name, Func<Camera, T> create) where T : ChaseCamera
@@ -91,6 +98,7 @@ public partial class ChaseCamera : Component
         LookBackWhenReversing(car, snap);
         Drag(car);
         Place(car, snap);
+        LeanToViewpoint(snap);
     }
 
     protected override void OnDestroyed() => CarRegistry.ActiveVehicleChanged -= FollowActiveVehicle;
@@ -137,6 +145,17 @@ public partial class ChaseCamera : Component
         var pivot = car.Owner.PointToWorld(Vector3.Forward * framing.Middle) with { Y = height.Value + framing.Roof };
         var arm = boom * new Vector3(0, framing.Height, -framing.Distance - stretch.Value);
         Owner.Pose = KeptOutOfWalls(pivot, arm, boom * Rotation.Pitch(framing.Pitch), snap);
+    }
+
+    private void LeanToViewpoint(bool snap)
+    {
+        lastViewpoint = Viewpoint?.Pose ?? lastViewpoint;
+        var step = snap ? 1 : Clock.DeltaTime / ViewpointSeconds;
+        viewpointShare = Maths.MoveTowards(viewpointShare, Viewpoint is null ? 0 : 1, step);
+        if (viewpointShare > 0)
+        {
+            Owner.Pose = Pose.Lerp(Owner.Pose, lastViewpoint, Maths.Smooth(viewpointShare));
+        }
     }
 
     /// <summary>A value that follows another, some seconds behind.</summary>

@@ -68,7 +68,7 @@ public sealed class TowedTrailer : Component
     {
         const float Reach = 1.2f;
         var above = Owner.PointToWorld(Axle + Vector3.Up * Reach);
-        return Physics.Raycast(above, -Owner.Up, out var hit, 2 * Reach, hitTriggers: false, ignore: Tractor.Find<Body>())
+        return Physics.Raycast(above, -Owner.Up, out var hit, 2 * Reach, hitTriggers: false, ignore: Tractor.FindInParents<Body>())
             ? hit.Distance - Reach
             : 0;
     }

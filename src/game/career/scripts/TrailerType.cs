@@ -1,0 +1,7 @@
+namespace Wheelhouse.Game.Career;
+
+public enum TrailerType
+{
+    oilTanker,
+    container,
+}
