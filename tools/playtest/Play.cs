@@ -60,9 +60,14 @@ internal sealed partial class Play : HeadlessHost
     public override void RunFrame()
     {
         Screen.Size = screenSize;
+        Screen.Quality = options.Quality ?? Screen.Quality;
         if (options.Watched)
         {
             RunWatchedFrame(window!);
+        }
+        else if (options.Meter is { } meter)
+        {
+            meter.RunFrame(World, 1f / FramesPerSecond);
         }
         else
         {
@@ -80,7 +85,11 @@ internal sealed partial class Play : HeadlessHost
     }
 
     /// <summary>Pictures a key moment, when pictures are asked for.</summary>
-    public void Shot(string moment) => SavePicture($"{name}-{++shotsTaken:00}-{moment}");
+    public void Shot(string moment)
+    {
+        options.Meter?.Reach(moment);
+        SavePicture($"{name}-{++shotsTaken:00}-{moment}");
+    }
 
     public void SavePicture(string fileName)
     {
@@ -106,7 +115,6 @@ internal sealed partial class Play : HeadlessHost
 
     private void RunWatchedFrame(GameWindow window)
     {
-        Screen.Quality = options.Quality ?? Screen.Quality;
         var late = wallClock.Elapsed.TotalSeconds - Clock.RealTime;
         Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, -late)));
 

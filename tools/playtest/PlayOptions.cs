@@ -18,4 +18,7 @@ internal sealed record PlayOptions
 
     /// <summary>Draws every frame, in real time.</summary>
     public bool Watched { get; init; }
+
+    /// <summary>Runs the frames, when they are to be measured.</summary>
+    public FrameMeter? Meter { get; init; }
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Wheelhouse.Desktop;
 using Wheelhouse.Playtest;
+using Wheelhouse.Playtest.Scenarios;
 
 var names = new Argument<string[]>("names") { Description = "Scenarios, 'all', or a prefix and *.", Arity = ArgumentArity.OneOrMore };
 var name = new Argument<string>("name") { Description = "The scenario." };
@@ -11,6 +12,7 @@ var shots = new Option<string?>("--shots") { Description = "Also draw, and save 
 var quality = new Option<QualityLevel?>("--quality") { Description = "The quality to draw at." };
 var only = new Option<string[]>("--only") { Description = "Only names that start so.", AllowMultipleArgumentsPerToken = true };
 var sheet = new Option<bool>("--sheet") { Description = "Also join the pictures into sheet.png." };
+var minutes = new Option<float>("--minutes") { Description = "Minutes of game time.", DefaultValueFactory = _ => 5 };
 var size = new Option<string>("--size") { Description = "WxH in pixels.", DefaultValueFactory = _ => "1280x720" };
 
 var list = new Command("list", "Print the scenario names.");
@@ -36,9 +38,23 @@ gallery.SetAction(given =>
     return Gallery.Save(given.GetRequiredValue(directory), given.GetValue(only) ?? [], given.GetValue(sheet), options);
 });
 
+var monkey = new Command("monkey", "Press random keys and click at random.") { minutes, seed, shots };
+monkey.SetAction(given =>
+{
+    var options = new PlayOptions { Seed = given.GetValue(seed), ShotsDirectory = given.GetValue(shots) };
+    return Runner.RunHere(Monkey.Scenario($"monkey-{options.Seed}", given.GetValue(minutes), options.Seed), options) ? 0 : 1;
+});
+
+var bench = new Command("bench", "Measure frame times, scene builds and memory.") { only, quality };
+bench.SetAction(given => Bench.Run(given.GetValue(only) ?? [], given.GetValue(quality)));
+
+var spend = new Command(Kills.SpendCommand, "Spend coins until killed.") { directory };
+spend.Hidden = true;
+spend.SetAction(given => Kills.SpendForEver(given.GetRequiredValue(directory)));
+
 try
 {
-    var root = new RootCommand("Plays Wheelhouse through keys and the pointer.") { list, run, watch, gallery };
+    var root = new RootCommand("Plays Wheelhouse through keys and the pointer.") { list, run, watch, gallery, monkey, bench, spend };
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
 catch (WindowException fault)

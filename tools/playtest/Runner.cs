@@ -23,11 +23,15 @@ internal static class Runner
         return (chosen is [var only] ? RunHere(only, options) : RunSideBySide(chosen, options)) ? 0 : 1;
     }
 
+    /// <summary>Starts this tool again, with its output to be read.</summary>
+    public static Process StartChild(params string[] arguments) => Process.Start(
+        new ProcessStartInfo("dotnet", [typeof(Runner).Assembly.Location, .. arguments]) { RedirectStandardOutput = true })!;
+
     private static bool Matches(Scenario scenario, string name) =>
         name == "all" || scenario.Name == name
         || (name.EndsWith('*') && scenario.Name.StartsWith(name[..^1], StringComparison.Ordinal));
 
-    private static bool RunHere(Scenario scenario, PlayOptions options)
+    public static bool RunHere(Scenario scenario, PlayOptions options)
     {
         var draws = options.Watched || options.ShotsDirectory is not null;
         using var window = draws ? GameWindow.Open(options.Width, options.Height) : null;
@@ -55,11 +59,11 @@ internal static class Runner
     {
         string[] arguments =
         [
-            typeof(Runner).Assembly.Location, "run", name,
+            "run", name,
             "--seed", $"{options.Seed}", "--fps", $"{options.FramesPerSecond}",
             .. options.ShotsDirectory is { } directory ? ["--shots", directory] : Array.Empty<string>(),
         ];
-        using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using var child = StartChild(arguments);
         using var timeLimit = new CancellationTokenSource(LongestRun);
         using var killer = timeLimit.Token.Register(child.Kill);
         var output = await child.StandardOutput.ReadToEndAsync();

@@ -55,10 +55,7 @@ public static class Shapes
     {
         if (!Slabs.TryGetValue((color, round, pressed), out var slab))
         {
-            var sunk = pressed ? Travel : 0;
-            Slabs[(color, round, pressed)] = slab = round
-                ? new Sprite(84, 84, canvas => DrawSlab(canvas, SKRect.Create(1, 0, 82, 84), 41, color, sunk))
-                : Sliced(26, (canvas, box) => DrawSlab(canvas, box, 19, color, sunk));
+            Slabs[(color, round, pressed)] = slab = NewSlab(color, round, sunk: pressed ? Travel : 0);
         }
 
         return slab;
@@ -82,6 +79,10 @@ public static class Shapes
 
         return card;
     }
+
+    private static Sprite NewSlab(Color color, bool round, float sunk) => round
+        ? new Sprite(84, 84, canvas => DrawSlab(canvas, SKRect.Create(1, 0, 82, 84), 41, color, sunk))
+        : Sliced(26, (canvas, box) => DrawSlab(canvas, box, 19, color, sunk));
 
     private static Sprite Sliced(float border, Action<SKCanvas, SKRect> draw)
     {

@@ -1,0 +1,139 @@
+using Wheelhouse.Content.Levels;
+using Wheelhouse.Content.Screens;
+using Wheelhouse.Game.Shell;
+
+namespace Wheelhouse.Playtest.Scenarios;
+
+/// <summary>Random keys, clicks, focus losses and window sizes, with a check that the game stays sound and playable.</summary>
+internal sealed class Monkey(Play play, int seed)
+{
+    private const float SecondsBetweenChecks = 5;
+    private const float SecondsBetweenRests = 60;
+
+    /// <summary>Seconds that cut-scenes and loading may keep every control from the player.</summary>
+    private const float LongestWithoutControls = 30;
+
+    /// <summary>Metres. Anything that the camera follows further down than this has fallen out of the world.</summary>
+    private const float Abyss = -300;
+
+    private static readonly Key[] AllKeys = Enum.GetValues<Key>()[1..];
+    private static readonly Key[] DrivingKeys = [Key.W, Key.W, Key.W, Key.A, Key.S, Key.D, Key.Space];
+    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1920, 1080), (1024, 768), (2560, 1080), (500, 900)];
+
+    private readonly Random random = new(seed);
+
+    /// <summary>The ways into each scene. The seed chooses one.</summary>
+    public static IReadOnlyList<Action<Play, Random>> Starts { get; } =
+    [
+        (play, _) => play.Launch(),
+        (play, random) => CareerRun.Enter(play, random.GetItems(Career.Numbers.ToArray(), 1)[0]),
+    ];
+
+    public static Scenario Scenario(string name, float minutes, int seed) => new(name, play => new Monkey(play, seed).Play(minutes));
+
+    private void Play(float minutes)
+    {
+        Start();
+        var (played, nextCheck, nextRest) = (0f, 0f, SecondsBetweenRests);
+        while (played < minutes * 60)
+        {
+            var before = Clock.RealTime;
+            Act();
+            play.Run(random.NextSingle() * 0.6f);
+            played += Clock.RealTime - before;
+            if (App.QuitRequested)
+            {
+                Start();
+            }
+
+            if (played > nextCheck)
+            {
+                nextCheck += SecondsBetweenChecks;
+                ExpectSoundState();
+            }
+
+            if (played > nextRest)
+            {
+                nextRest += SecondsBetweenRests;
+                ExpectAWayOn();
+            }
+        }
+    }
+
+    private void Start()
+    {
+        Starts[int.Abs(seed % Starts.Count)](play, random);
+        play.RunFrame();
+    }
+
+    private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+
+    private Vector2 Anywhere() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
+
+    private void Act()
+    {
+        switch (random.Next(100))
+        {
+            case < 55:
+                play.Hold(Pick(DrivingKeys), held: random.Next(2) == 0);
+                break;
+            case < 72:
+                play.Tap(Pick(AllKeys));
+                break;
+            case < 84 when play.ReachableControls is { Count: > 0 } controls:
+                ClickOnceOrTwice(Pick(controls).ReachablePoint ?? Anywhere());
+                break;
+            case < 89:
+                ClickOnceOrTwice(Anywhere());
+                break;
+            case < 97:
+                play.World.Devices.Pointer = Anywhere();
+                play.World.Devices.SetPointerButton(random.Next(2) == 0);
+                break;
+            case < 98:
+                play.World.SetFocus(false);
+                play.Run(random.NextSingle());
+                play.World.SetFocus(true);
+                break;
+            default:
+                var (width, height) = Pick(Sizes);
+                play.Resize(width, height);
+                break;
+        }
+    }
+
+    private void ClickOnceOrTwice(Vector2 point)
+    {
+        play.World.Devices.SetPointerButton(false);
+        for (var clicks = random.Next(4) == 0 ? 2 : 1; clicks > 0; clicks--)
+        {
+            play.Click(point);
+        }
+    }
+
+    private void ExpectSoundState()
+    {
+        play.Expect(PrefsManager.PlayerCoins >= 0 && PrefsManager.Nos >= 0, "no negative balance");
+        play.Expect(Camera.Main is not { Owner.Position.Y: < Abyss }, $"the player to stay in the world of {Scene.Name}");
+        foreach (var item in Scene.Roots.SelectMany(root => root.Tree(includeInactive: false)))
+        {
+            if (!float.IsFinite(item.Position.Length() + item.Rotation.Length()))
+            {
+                throw new PlayFailedException($"{item.Path} has a pose that is not a number");
+            }
+        }
+    }
+
+    private void ExpectAWayOn()
+    {
+        play.World.Devices.ReleaseAll();
+        play.RunUntil(
+            () => Clock.FrameCount % 20 == 0 && (play.Ad is not null || play.ReachableControls.Exists(IsTheGamesOwn)),
+            LongestWithoutControls,
+            $"a control that the player can use in {Scene.Name}");
+        play.Run(0.2f);
+        play.Expect(!Scene.FindAll<Control>().Exists(control => control.IsPressed), "no control to stay pressed with nothing held");
+
+        static bool IsTheGamesOwn(Control control) => control.Owner.FindInParents<ServiceOverlay>() is null;
+    }
+}
