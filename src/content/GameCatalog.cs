@@ -11,6 +11,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         catalog.Scenes[SceneNames.Splash] = FirstScene.Build;
+        catalog.Scenes[SceneNames.MainMenu] = MainMenuScene.Build;
         catalog.Scenes[SceneNames.Gameplay] = GameplayScene.Build;
         Career.AddTo(catalog);
         return catalog;

@@ -3,6 +3,7 @@ using Wheelhouse.Content.Effects;
 using Wheelhouse.Content.Maps;
 using Wheelhouse.Content.Screens;
 using Wheelhouse.Game.Career;
+using Wheelhouse.Game.Services;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Car;
@@ -17,6 +18,8 @@ public sealed class DrivingRig
 {
     private static readonly PostEffectProfile Grade = new() { Saturation = 1.08f, Contrast = 1.04f, Vignette = 0.2f };
 
+    private readonly Label balance;
+
     /// <param name="withPauseButtons">False for a scene whose own interface pauses it.</param>
     public DrivingRig(SceneObject scene, bool withPauseButtons = true)
     {
@@ -27,6 +30,8 @@ public sealed class DrivingRig
         Overlays = new Overlays(scene);
         Results = new ResultScreens(scene);
         Settings = SettingsPanel.AddTo(scene, close: () => GameplayUIController.Required.OnSettingsSaveResumeClicked());
+        balance = Hud.AddCoinPill("Coins", Widget.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, 180, 48));
+        Pages = AddMenu(scene);
         References = AddReferences(scene);
         Interface = AddInterface(scene, withPauseButtons);
         Interface.Owner.Add(new VekoCustomizations_H());
@@ -43,6 +48,9 @@ public sealed class DrivingRig
     public ResultScreens Results { get; }
 
     public SettingsPanel Settings { get; }
+
+    /// <summary>The in-level menu, which starts hidden.</summary>
+    public MenuPages<GameplayUIController> Pages { get; }
 
     public ReferenceManager References { get; }
 
@@ -72,6 +80,15 @@ public sealed class DrivingRig
         lens.Add(new PostEffectActivator { postEffectProfile = Grade });
         lens.Add(new LayerCulling { LowDistance = 250 });
         return chase.Owner;
+    }
+
+    private MenuPages<GameplayUIController> AddMenu(SceneObject scene)
+    {
+        var canvas = scene.AddChild(Theme.NewCanvas("In-level menu", PlayLayers.Hud - 1));
+        var pages = new MenuPages<GameplayUIController>(canvas, balance, canvas.Add(new IapPanel { placement = "InLevel" }).ShowRewardedAd);
+        pages.Menu.AddPlayButton(() => Interface.OnMenuPlayClicked());
+        pages.Menu.SetActive(false);
+        return pages;
     }
 
     private ReferenceManager AddReferences(SceneObject scene)
@@ -108,7 +125,8 @@ public sealed class DrivingRig
         {
             vekoCanvas = Controls.Canvas,
             joystick = stick,
-            coinsText = Hud.AddCoinPill("Coins", Widget.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, 180, 48)),
+            coinsText = balance,
+            panels = Pages.Panels,
             pauseButton = withPauseButtons ? CornerButton("Pause", Icons.Pause, 0, Key.Escape, Key.P) : null,
             settingsButton = withPauseButtons ? CornerButton("Settings", Icons.Gear, 1, Key.O) : null,
             pauseSettingsPanel = Settings.Root,

@@ -17,6 +17,7 @@ public static class GameplayScene
         rig.Controls.Canvas.Add(new CareerNosButton { Controls = rig.Controls.Buttons });
         rig.Interface.Owner.Add(new ShowWhile { Item = rig.Hud, Condition = () => !rig.Overlays.Bars.IsActive });
         AddPauseButtons(scene, rig);
+        AddSkins(scene, rig);
 
         var levelNumber = rig.Hud.AddPill("Level", Icons.Flag, "", Widget.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin - 58, 180, 44));
         scene.AddChild("Game").Add(new GameManager
@@ -27,6 +28,15 @@ public static class GameplayScene
             instantiatedLevelParent = scene.AddChild("Level"),
         }).Owner.Add(new WhenShown(() => levelNumber.Text = $"Level {PrefsManager.CurrentLevel}"));
         return scene;
+    }
+
+    private static void AddSkins(SceneObject scene, DrivingRig rig)
+    {
+        var skins = SkinsPage.AddTo(scene, rig.Pages);
+        skins.vekoSteeringImage = rig.Controls.Wheel;
+        skins.vekoSpeedoMeterImage = rig.Controls.Dial;
+        skins.vekoSpeedoNeedleImage = rig.Controls.Needle;
+        skins.offer = SkinOfferPage.AddTo(scene, rig.Results);
     }
 
     private static void AddPauseButtons(SceneObject scene, DrivingRig rig)

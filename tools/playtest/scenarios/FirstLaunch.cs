@@ -11,7 +11,6 @@ internal sealed class FirstLaunch : IScenarioSource
 
     private static void Script(Play play)
     {
-        play.Catalog.Scenes.TryAdd(SceneNames.MainMenu, AdCounter.Build);
         ThroughThePrivacyPanel(play);
         Again(play);
         ThroughTheConsentPrompt(play, "RefuseConsent", "refused");

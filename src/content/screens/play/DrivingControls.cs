@@ -91,7 +91,7 @@ public sealed record DrivingControls(SceneObject Canvas, Veko_MobileButtons Butt
     private static SteeringWheel AddSteeringWheel(SceneObject canvas)
     {
         var wheel = canvas.AddChild("Steering wheel", Widget.At(Anchor.BottomLeft, 34, 26, 210, 210));
-        var rim = wheel.AddImage("Rim", Worn(DashboardSkins.Wheels, PrefsManager.CurrentSteeringImage), Widget.Fill());
+        var rim = wheel.AddImage("Rim", DashboardSkins.Wheels[PrefsManager.CurrentSteeringImage], Widget.Fill());
         wheel.AddKeyCap(Key.A, Anchor.BottomLeft);
         wheel.AddKeyCap(Key.D, Anchor.BottomRight);
         return wheel.Add(new SteeringWheel { Image = rim });
@@ -108,8 +108,8 @@ public sealed record DrivingControls(SceneObject Canvas, Veko_MobileButtons Butt
     private static (Image Dial, Image Needle) AddSpeedometer(SceneObject canvas)
     {
         var skin = PrefsManager.CurrentSpeedoMeterImage;
-        var dial = canvas.AddImage("Speedometer", Worn(DashboardSkins.Dials, skin), Widget.At(Anchor.BottomRight, -256, 14, 156, 156));
-        var needle = dial.Owner.AddImage("Needle", Worn(DashboardSkins.Needles, skin), Widget.Fill());
+        var dial = canvas.AddImage("Speedometer", DashboardSkins.Dials[skin], Widget.At(Anchor.BottomRight, -256, 14, 156, 156));
+        var needle = dial.Owner.AddImage("Needle", DashboardSkins.Needles[skin], Widget.Fill());
         dial.Owner.Add(new Speedometer
         {
             Needle = needle.Owner,
@@ -118,6 +118,4 @@ public sealed record DrivingControls(SceneObject Canvas, Veko_MobileButtons Butt
         });
         return (dial, needle);
     }
-
-    private static Sprite Worn(IReadOnlyList<Sprite> skins, int index) => skins.ElementAtOrDefault(index) ?? skins[0];
 }

@@ -56,6 +56,7 @@ public sealed partial class GameplayUIController : SceneInterface<GameplayUICont
         playHasBegun = true;
         PlaySceneMusic();
         Clock.TimeScale = 1;
+        panels.mainMenuPanel.SetActive(false);
         Game.LevelControl?.ShowInitObjective(0.5f);
         Game.LevelControl?.menuCamera.SetActive(false);
         vekoCanvas.SetActive(true);

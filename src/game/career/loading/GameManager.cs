@@ -15,6 +15,8 @@ public sealed class GameManager : SceneSingleton<GameManager>
     private const float FirstLoadingSeconds = 3;
     private const float SecondLoadingSeconds = 4;
 
+    public static event Action? OnMenuOpened;
+
     public required int NumberOfTotalLevels { get; init; }
 
     public required IReadOnlyDictionary<LevelStartingVehicle, Template> VehicleTemplates { get; init; }
@@ -70,6 +72,15 @@ public sealed class GameManager : SceneSingleton<GameManager>
     }
 
     public void DirectPlay() => GameplayUIController.Required.OnMenuPlayClicked();
+
+    public void ShowMenuPanel()
+    {
+        var ui = GameplayUIController.Required;
+        ui.panels.mainMenuPanel.SetActive(true);
+        ui.vekoCanvas.SetActive(false);
+        GameReports.Design($"ShowMainMenuFirstTime_Level_{StoredLevel}");
+        OnMenuOpened?.Invoke();
+    }
 
     public void ShowInitObjectiveMenuFlow()
     {

@@ -12,11 +12,28 @@ internal static class RewardReceivers
     private static readonly Dictionary<RewardKind, Action> Receivers = new()
     {
         [RewardKind.DoubleLevelReward] = () => GameplayUIController.Instance?.DoubleScore(),
+        [RewardKind.DoubleGift] = DoubleBalance,
+        [RewardKind.Spin] = () => SpinWheelController.Instance?.OnSpinNowClicked(),
+        [RewardKind.Coins] = GiveCoins,
+        [RewardKind.StoreSkin] = () => CustomizationManager.Instance?.SelectPendingSkin(),
+        [RewardKind.LevelCompleteSkin] = () => CustomizationManager.Instance?.OnGetNowClicked(),
         [RewardKind.SkipLevel] = () => GameplayUIController.Instance?.OnSkipLevelClicked(),
         [RewardKind.Nos] = AddNosCharges,
     };
 
     public static void Grant(RewardKind kind) => Receivers.GetValueOrDefault(kind)?.Invoke();
+
+    private static void DoubleBalance()
+    {
+        MainMenuManager.Instance?.OnCongratulationsDoubleClicked();
+        GameplayUIController.Instance?.OnCongratulationsDoubleClicked();
+    }
+
+    private static void GiveCoins()
+    {
+        MainMenuManager.Instance?.OnWatchVidToGetCoinsClicked();
+        GameplayUIController.Instance?.OnWatchVidToGetCoinsClicked();
+    }
 
     private static void AddNosCharges()
     {

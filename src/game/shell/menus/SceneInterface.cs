@@ -13,7 +13,11 @@ public abstract partial class SceneInterface<T> : SceneSingleton<T> where T : Sc
 
     public required SceneObject privacyPolicyPanel { get; init; }
 
-    public void UpdateCoins() => coinsText.Text = $"{PrefsManager.PlayerCoins}";
+    public void UpdateCoins()
+    {
+        coinCount?.Stop();
+        coinsText.Text = $"{PrefsManager.PlayerCoins}";
+    }
 
     /// <summary>Shows the privacy notice, once for each install.</summary>
     public void ShowPrivacyPolicy()

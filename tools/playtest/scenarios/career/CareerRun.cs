@@ -31,7 +31,6 @@ internal sealed class CareerRun(Play play)
     /// <summary>Launches with a save that has reached a level, and goes to it through the menu.</summary>
     public static CareerRun Enter(Play play, int level)
     {
-        play.Catalog.Scenes.TryAdd(SceneNames.MainMenu, play.Catalog.Scenes[SceneNames.Gameplay]);
         play.Launch();
         if (level != 1)
         {

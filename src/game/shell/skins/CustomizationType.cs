@@ -1,0 +1,7 @@
+namespace Wheelhouse.Game.Shell;
+
+public enum CustomizationType
+{
+    steering,
+    speedo,
+}
