@@ -1,3 +1,4 @@
+using Wheelhouse.Content.Maps;
 using Wheelhouse.Game.Career;
 
 namespace Wheelhouse.Content.Levels;
@@ -7,18 +8,40 @@ public static class Career
 {
     public const int LevelCount = 32;
 
+    private const int CoastViewMetres = 800;
+
     private static readonly Dictionary<int, Template> Levels = new()
     {
         [1] = DrivingSchool.FirstDrive,
+
+        // These share the coast's map, so each begins with Level.Within(Coast.Map).
+        [27] = CoastDrives.PierDelivery,
+        [28] = CoastDrives.CliffRoad,
+        [30] = CoastDrives.Hairpins,
+        [31] = CoastDrives.BridgeAndTunnel,
     };
 
     public static IEnumerable<int> Numbers => Levels.Keys.Order();
 
+    private static IEnumerable<int> CoastNumbers =>
+        Enumerable.Range(GameManager.FirstNewMapLevel, GameManager.LastNewMapLevel - GameManager.FirstNewMapLevel + 1);
+
     public static void AddTo(Catalog catalog)
     {
-        foreach (var (number, level) in Levels)
+        foreach (var (number, level) in Levels.Where(level => !CoastNumbers.Contains(level.Key)))
         {
             catalog.Resources[GameManager.LevelResource(number)] = level;
         }
+
+        catalog.Resources[GameManager.NewMapResource] = CoastWithItsLevels;
+    }
+
+    private static SceneObject CoastWithItsLevels()
+    {
+        var coast = Level.Surroundings(Coast.Map);
+        var levels = CoastNumbers.Select(number => Levels.GetValueOrDefault(number)?.Invoke() ?? new("Level")).ToList();
+        levels.ForEach(level => coast.AddChild(level).SetActive(false));
+        coast.Add(new NewMapLevelManager { levelsList = levels, cameraFar = CoastViewMetres });
+        return coast;
     }
 }

@@ -43,6 +43,9 @@ public sealed class Landscape
     /// <summary>Tufts and flowers that grow wherever the ground is green and free.</summary>
     public IReadOnlyList<Mesh> Plants { get; init; } = Greenery.MeadowPlants;
 
+    /// <summary>Metres that a bank or a cutting spreads for each metre of its height.</summary>
+    public float BankSpread { get; init; } = 2.2f;
+
     public Bounds Area => Bounds.Around(Vector3.Zero, new Vector3(data.Size));
 
     public float CellSize => data.CellSize;
@@ -61,6 +64,9 @@ public sealed class Landscape
     public float HeightAt(Vector3 point) => data.HeightAt(point);
 
     public Vector3 Ground(float x, float z) => new(x, HeightAt(new Vector3(x, 0, z)), z);
+
+    /// <summary>The line that lies on the ground under or over another.</summary>
+    public Polyline Drape(Polyline line) => new(line.Divided(2).Points.Select(point => Ground(point.X, point.Z)));
 
     public float SteepnessAt(Vector3 point) =>
         data.SampleAt(point) is var (x, z) ? data.NormalAt(x, z).AngleTo(Vector3.Up) : 0;
@@ -124,7 +130,7 @@ public sealed class Landscape
         var level = earthwork == Earthwork.Bridged ? Math.Min(natural[x, z], surface - Sink) : surface - Sink;
         var bank = earthwork == Earthwork.Tunnelled
             ? 1
-            : Math.Clamp(2.2f * MathF.Abs(natural[x, z] - level), CellSize, WidestBank - 2 * CellSize);
+            : Math.Clamp(BankSpread * MathF.Abs(natural[x, z] - level), CellSize, WidestBank - 2 * CellSize);
 
         // The level bed is a cell wider than the way, so that no triangle of a bank reaches in over it.
         data.Heights[x, z] = float.Lerp(level, natural[x, z], Maths.Smooth((gap - CellSize) / bank));

@@ -11,6 +11,7 @@ public sealed partial class Map
 
     private readonly string name;
     private readonly List<Bounds> waters = [];
+    private readonly List<(Template Effect, Pose Pose, float Scale)> effects = [];
 
     public Map(string name, Landscape land, RoadNetwork roads)
     {
@@ -46,8 +47,17 @@ public sealed partial class Map
             body.Add(new BoxCollider { Size = water.Size, IsTrigger = true });
         }
 
+        foreach (var (effect, pose, scale) in effects)
+        {
+            var shown = map.AddChild(effect());
+            (shown.Pose, shown.LocalScale) = (pose, new Vector3(scale));
+        }
+
         return map;
     }
+
+    /// <summary>Something that moves, such as a flame, made afresh for each scene.</summary>
+    public void Enliven(Template effect, Pose pose, float scale = 1) => effects.Add((effect, pose, scale));
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Random.Next(choices.Count)];
 

@@ -50,6 +50,17 @@ public sealed class Scenery
         }
     }
 
+    /// <summary>Adds a model that is solid in its very shape, such as a crag.</summary>
+    public void AddShaped(Model model, Pose pose, float scale = 1)
+    {
+        Add(model, pose, scale);
+        using var _ = floor.At(pose, scale);
+        foreach (var piece in model.Pieces.Where(piece => piece.Sight == Sight.Always))
+        {
+            floor.Append(piece.Mesh);
+        }
+    }
+
     /// <summary>The mesh to model a one-off into, in world space, near <paramref name="point"/>.</summary>
     public MeshBuilder At(Vector3 point, Material? material = null) =>
         BuildersAt(point, material ?? Material.Default, Kind.Body).Near;
