@@ -16,6 +16,7 @@ public static class SoundDesk
             gameplayMucic = Music.Gameplay,
             buttonClick = Jingles.Click,
             waterShower = WorldSounds.WaterJet,
+            metabuildAudio = Jingles.Checkpoint,
             levelFailedAudio = Jingles.Failure,
             levelCompleteAudio = Jingles.Fanfare,
             textAudio = Jingles.Tick,

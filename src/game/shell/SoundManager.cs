@@ -18,6 +18,8 @@ public sealed class SoundManager : PersistentSingleton<SoundManager>
 
     public required AudioClip waterShower { get; init; }
 
+    public required AudioClip metabuildAudio { get; init; }
+
     public required AudioClip levelFailedAudio { get; init; }
 
     public required AudioClip levelCompleteAudio { get; init; }

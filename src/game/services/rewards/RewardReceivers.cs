@@ -1,4 +1,5 @@
 using Wheelhouse.Game.Career;
+using Wheelhouse.Game.Meta;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
 
@@ -15,6 +16,7 @@ internal static class RewardReceivers
         [RewardKind.DoubleGift] = DoubleBalance,
         [RewardKind.Spin] = () => SpinWheelController.Instance?.OnSpinNowClicked(),
         [RewardKind.Coins] = GiveCoins,
+        [RewardKind.MetaBuild] = () => MetaUI.Instance?.GiveBuildReward(),
         [RewardKind.StoreSkin] = () => CustomizationManager.Instance?.SelectPendingSkin(),
         [RewardKind.LevelCompleteSkin] = () => CustomizationManager.Instance?.OnGetNowClicked(),
         [RewardKind.SkipLevel] = () => GameplayUIController.Instance?.OnSkipLevelClicked(),

@@ -1,0 +1,8 @@
+namespace Wheelhouse.Game.Meta;
+
+/// <summary>How a build pad is paid.</summary>
+public enum RewardType
+{
+    Currency,
+    RewardedVideo,
+}
