@@ -109,7 +109,7 @@ public static class City
     public static SceneObject Build() => Map.Build();
 
     /// <summary>A pose on any of the city's yards, which are all at the height of its pavements.</summary>
-    public static Pose Yard(float x, float z, float yaw = 0) => new(new Vector3(x, RoadStyle.KerbHeight, z), yaw);
+    public static Pose Yard(float x, float z, float yaw = 0) => TownBuilder.Yard(x, z, yaw);
 
-    private static Pose Bay(Lane lane, float setback = 15) => lane.Frontage(lane.Length / 2, setback).Moved(yaw: 180);
+    private static Pose Bay(Lane lane, float setback = 15) => TownBuilder.Bay(lane, setback);
 }

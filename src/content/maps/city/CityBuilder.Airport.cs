@@ -46,23 +46,6 @@ internal sealed partial class CityBuilder
         PaveYard(-440, -418, -40, -382, Surfaces.Asphalt, asphalt);
         map.Scenery.Mark(City.Taxiway.Slice(330, City.Taxiway.Length), 0.5f, Palette.Yellow);
         map.Scenery.Mark(City.Gate, 8, 0.6f, Palette.Yellow);
-
-        var middle = City.Yard(-240, -400, yaw: 90);
-        var light = new Model(
-            lamp => lamp.Trim.Cone(Vector3.Zero, Vector3.Up * 0.5f, 0.3f, 0.15f, Finish.Lamp(Palette.Sky), sides: 4));
-        for (var along = -150; along <= 150; along += 25)
-        {
-            map.Scenery.Mark(middle.Moved(forward: along), 1, 13, Palette.White);
-            map.Scenery.Add(light, middle.Moved(right: 17.6f, forward: along));
-        }
-
-        foreach (var side in (int[])[-1, 1])
-        {
-            map.Scenery.Mark(middle.Moved(right: side * 16.5f), 0.6f, 396, Palette.White);
-            for (var stripe = -3.5f; stripe < 4; stripe++)
-            {
-                map.Scenery.Mark(middle.Moved(right: stripe * 3.7f, forward: side * 186), 1.9f, 20, Palette.White);
-            }
-        }
+        MarkRunway(City.Yard(-240, -400, yaw: 90), new Vector2(36, 400));
     }
 }

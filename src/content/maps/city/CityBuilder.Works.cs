@@ -7,21 +7,15 @@ namespace Wheelhouse.Content.Maps;
 // The railway, the port, the depots and the building site.
 internal sealed partial class CityBuilder
 {
-    private static readonly Color Tarmac = Color.Hex(0x98A2B8);
-    private static readonly Color Hardstanding = Color.Hex(0xBCC3D2);
-
     private void Railway()
     {
         map.LayTrack(City.Railway.Shifted(0, -RailTrack.RailTop));
         PaveYard(-200, 211.2f, -80, 268, Surfaces.Paving, Palette.Pavement);
-        map.Place(Landmarks.RailwayStation, City.Yard(-140, 250, yaw: 180));
+        StationFront(City.Station);
         keepClear.Add(City.Yard(-140, 209).Position);
         foreach (var side in (int[])[-1, 1])
         {
             map.ParkingRow(City.Station.Moved(right: side * 44, forward: 12), bays: 7);
-            map.Place(StreetFurniture.Flowerbed(20, Palette.Red), City.Station.Moved(right: side * 19, forward: 12));
-            map.Place(StreetFurniture.Flag(Palette.Maroon), City.Station.Moved(right: side * 7.5f, forward: 15));
-            map.Place(StreetFurniture.Parasol(Palette.Teal), City.Station.Moved(right: side * 20, forward: 17));
         }
 
         PaveYard(110, 211.2f, 330, 278, Surfaces.Paving, Hardstanding);
@@ -96,23 +90,7 @@ internal sealed partial class CityBuilder
         foreach (var (row, yard, name) in depots)
         {
             map.PaveBlock(plan.WestOf(5, row), Surfaces.Paving, Hardstanding);
-            map.Place(buildings.Warehouse(48, 22, name), yard.Moved(right: -20, forward: 29, yaw: 180));
-            map.Place(buildings.Warehouse(32, 20), yard.Moved(right: 26, forward: 31, yaw: 180));
-            map.Place(Parked.Vehicle(VehicleModels.Van(map.Pick(Palette.Brights))),
-                yard.Moved(right: 7, forward: 31, yaw: 180));
-            OpenTo(yard);
-            foreach (var side in (int[])[-1, 1])
-            {
-                map.Place(StreetFurniture.Floodlight, yard.Moved(right: side * 44, forward: -18));
-                map.Place(Industry.Goods, yard.Moved(right: side * 12 - 1, forward: 27));
-                map.Place(map.Pick(Industry.Containers), yard.Moved(right: side * 44, forward: -8));
-                for (var i = 0; i < 4; i++)
-                {
-                    map.Place(Industry.Goods, yard.Moved(right: side * 44, forward: 4 + i * 4.5f, yaw: i * 90));
-                    map.MarkBay(
-                        yard.Moved(right: side * (17.5f + i * 5), forward: 12), width: 5, length: 18, Palette.Yellow);
-                }
-            }
+            Depot(yard, name);
         }
     }
 
@@ -147,23 +125,6 @@ internal sealed partial class CityBuilder
             Vector2[] corners = [new(15, -37), new(45, -37), new(45, 37), new(15, 37)];
             map.Fence(Fences.Hoarding, new Polyline(
                 corners.Select(corner => site.Moved(side * corner.X, 0, corner.Y).Position)));
-        }
-    }
-
-    private void PaveYard(float west, float south, float east, float north, Material surface, Color color) =>
-        map.Pave(
-            City.Yard((west + east) / 2, (south + north) / 2), new Vector2(east - west, north - south), surface, color);
-
-    /// <summary>Containers side by side, piled one to three high.</summary>
-    private void Stacks(Pose middle, int rows)
-    {
-        for (var row = 0; row < rows; row++)
-        {
-            for (var level = map.Random.Next(3); level >= 0; level--)
-            {
-                map.Place(map.Pick(Industry.Containers), middle.Moved(
-                    (row - (rows - 1) / 2f) * 2.9f, level * Industry.ContainerSize.Y));
-            }
         }
     }
 }

@@ -3,7 +3,8 @@ using Wheelhouse.Content.Modelling;
 namespace Wheelhouse.Content.Maps;
 
 /// <summary>Puts the city together: its land and water here, its districts in the other files.</summary>
-internal sealed partial class CityBuilder
+internal sealed partial class CityBuilder()
+    : TownBuilder(new Map("City", new Landscape(1440, Height) { Paint = Paint }, City.Roads))
 {
     private const float RiverX = 30;
     private const float WaterLevel = -1.7f;
@@ -23,13 +24,6 @@ internal sealed partial class CityBuilder
         [(24, -70), (36, 60), (28, 130), (30, -290), (50, -410), (90, -440), (-120, -490)];
 
     private readonly CityPlan plan = City.Plan;
-    private readonly Map map = new("City", new Landscape(1440, Height) { Paint = Paint }, City.Roads);
-    private readonly Buildings buildings;
-
-    /// <summary>Points on the pavements that vehicles cross or stop at.</summary>
-    private readonly List<Vector3> keepClear = [];
-
-    public CityBuilder() => buildings = new Buildings(map);
 
     public Map Build()
     {
@@ -77,9 +71,6 @@ internal sealed partial class CityBuilder
     private static Color Paint(Vector3 point, float steepness) =>
         Color.Lerp(Landscape.Meadow(point, steepness * 0.8f), Palette.Pine, IsWooded(point) ? 0.3f : 0);
 
-    private static Polyline Line(float height, params Vector2[] corners) =>
-        new(corners.Select(corner => new Vector3(corner.X, height, corner.Y)));
-
     private void River()
     {
         map.Flood(new Vector3(0, WaterLevel, 0), new Vector2(6000));
@@ -106,14 +97,7 @@ internal sealed partial class CityBuilder
 
     private void Streets()
     {
-        foreach (var stop in new[] { City.MarketBusStop, City.ParkBusStop, City.SuburbBusStop, City.StationBusStop })
-        {
-            var shelter = stop.Moved(right: 4.3f, up: RoadStyle.KerbHeight, yaw: -90);
-            map.Place(StreetFurniture.BusStop, shelter);
-            map.MarkBay(stop, width: 1.9f, length: 16, Palette.Yellow);
-            keepClear.Add(shelter.Position);
-        }
-
+        BusStops(City.MarketBusStop, City.ParkBusStop, City.SuburbBusStop, City.StationBusStop);
         map.MarkBay(City.TaxiRank, width: 1.9f, length: 12, Palette.Yellow);
         keepClear.AddRange(City.TaxiRank.Position, City.ShowHouseKerb.Position);
         foreach (var lane in map.Roads.Lanes)

@@ -2,9 +2,9 @@ namespace Wheelhouse.Content.Maps;
 
 /// <summary>
 /// The city's streets: a grid of seven columns, west to east, and five rows, south to north. The river runs between
-/// columns 3 and 4, and rows 0, 2 and 4 cross it. A block is named by the junction at its south-west corner.
+/// columns 3 and 4, and rows 0, 2 and 4 cross it.
 /// </summary>
-public sealed class CityPlan
+public sealed class CityPlan : StreetGrid
 {
     private const int WestBank = 3;
 
@@ -20,15 +20,13 @@ public sealed class CityPlan
         ("Station Road", 200),
     ];
 
-    private readonly Junction[,] grid = new Junction[Columns.Length, Rows.Length];
-
-    internal CityPlan()
+    internal CityPlan() : base(Columns.Length, Rows.Length)
     {
         foreach (var (column, (street, x)) in Columns.Index())
         {
             foreach (var (row, (crossStreet, z)) in Rows.Index())
             {
-                grid[column, row] = Roads.Junction($"{street} and {crossStreet}", x, z);
+                this[column, row] = Roads.Junction($"{street} and {crossStreet}", x, z);
                 JoinToSouth(column, row);
                 JoinToWest(column, row);
             }
@@ -39,24 +37,7 @@ public sealed class CityPlan
         Crescent.BendRadius = 45;
     }
 
-    public RoadNetwork Roads { get; } = new();
-
     public Street Crescent { get; }
-
-    public Junction this[int column, int row] => grid[column, row];
-
-    // The lanes that have a block on their right.
-    public Lane WestOf(int column, int row) => Roads[this[column, row], this[column, row + 1]];
-
-    public Lane NorthOf(int column, int row) => Roads[this[column, row + 1], this[column + 1, row + 1]];
-
-    public Lane EastOf(int column, int row) => Roads[this[column + 1, row + 1], this[column + 1, row]];
-
-    public Lane SouthOf(int column, int row) => Roads[this[column + 1, row], this[column, row]];
-
-    /// <summary>The middle of a block, at the height of its pavements.</summary>
-    public Pose MiddleOf(int column, int row) =>
-        new((this[column, row].Position + this[column + 1, row + 1].Position) / 2 + Vector3.Up * RoadStyle.KerbHeight);
 
     private void JoinToSouth(int column, int row)
     {

@@ -41,6 +41,14 @@ public sealed class Model
     /// <summary>A box to bump into, standing on <paramref name="foot"/>.</summary>
     public void Solid(Vector3 foot, Vector3 size) => solids.Add((new Pose(foot + Vector3.Up * size.Y / 2), size));
 
+    /// <summary>A slab to drive or walk up, whose top runs from one point to another.</summary>
+    public void Slope(Vector3 from, Vector3 to, float width)
+    {
+        const float Thickness = 1;
+        var top = new Pose((from + to) / 2, Rotation.Look(to - from));
+        solids.Add((top.Moved(up: -Thickness / 2), new Vector3(width, Thickness, from.DistanceTo(to))));
+    }
+
     public void Add(Model part, Vector3 position, float yaw = 0)
     {
         var pose = new Pose(position, yaw);

@@ -1,0 +1,103 @@
+using Wheelhouse.Content.Art;
+using Wheelhouse.Content.Modelling;
+using Wheelhouse.Content.Vehicles;
+
+namespace Wheelhouse.Content.Maps;
+
+// Whole blocks of one kind.
+internal abstract partial class TownBuilder
+{
+    protected void TowerBlock(StreetGrid plan, int column, int row, int storeys)
+    {
+        map.PaveBlock(plan.WestOf(column, row), Surfaces.Paving, Palette.Pavement);
+        foreach (var lane in new[] { plan.WestOf(column, row), plan.EastOf(column, row) })
+        {
+            Row(lane, 36, width => buildings.Tower(width - 5, 30, storeys + map.Random.Next(-6, 7)));
+        }
+    }
+
+    protected void ShopBlock(StreetGrid plan, int column, int row, int towerStoreys)
+    {
+        map.PaveBlock(plan.WestOf(column, row), Surfaces.Paving, Palette.Pavement);
+        Row(plan.SouthOf(column, row), ShopWidth, buildings.Shop);
+        Row(plan.NorthOf(column, row), ShopWidth, buildings.Shop);
+        BetweenRows(plan.WestOf(column, row), FlatsWidth, buildings.Flats);
+        BetweenRows(plan.EastOf(column, row), ShopWidth, buildings.Shop);
+        map.Place(buildings.Tower(24, 24, towerStoreys), plan.MiddleOf(column, row).Moved(forward: 12));
+    }
+
+    /// <param name="hasShowHouse">Leaves the west side free for <see cref="ShowHouse"/>.</param>
+    protected void HouseBlock(StreetGrid plan, int column, int row, bool hasShowHouse)
+    {
+        Row(plan.SouthOf(column, row), PlotWidth, buildings.House);
+        Row(plan.NorthOf(column, row), PlotWidth, buildings.House);
+        BetweenRows(plan.EastOf(column, row), PlotWidth, buildings.House, Buildings.PlotDepth);
+        if (!hasShowHouse)
+        {
+            BetweenRows(plan.WestOf(column, row), PlotWidth, buildings.House, Buildings.PlotDepth);
+        }
+    }
+
+    /// <summary>The town hall and its stalls, open to the road at a bay on the block's north side.</summary>
+    protected void MarketSquare(StreetGrid plan, int column, int row, Pose bay)
+    {
+        var square = plan.MiddleOf(column, row);
+        map.PaveBlock(plan.WestOf(column, row), Surfaces.Paving, Palette.Cream.Darker(0.04f));
+        map.Place(Landmarks.TownHall, square.Moved(forward: -18));
+        map.Place(StreetFurniture.Fountain, square.Moved(forward: 2));
+        map.Scenery.Mark(Ring(square.Moved(forward: 2).Position, radius: 8.5f), 1.4f, Palette.Terracotta.Lighter(0.3f));
+        OpenTo(bay, hasDrive: false);
+        foreach (var side in (int[])[-1, 1])
+        {
+            map.Place(StreetFurniture.Flowerbed(15, Palette.Pink), square.Moved(side * 14, 0, -14.5f));
+            for (var i = 0; i < 6; i++)
+            {
+                map.Place(StreetFurniture.Stall(map.Pick(Palette.Brights)),
+                    square.Moved(side * 19, 0, i * 7.5f - 6, yaw: side * -90));
+                map.Place(StreetFurniture.Parasol(map.Pick(Palette.Brights)), square.Moved(side * 26, 0, i * 7.5f - 6));
+                map.Place(map.Pick(Greenery.StreetTrees), square.Moved(side * 31, 0, i * 12 - 30));
+            }
+        }
+    }
+
+    /// <summary>Shops along a lane that has no block beside it.</summary>
+    protected void Parade(Lane lane)
+    {
+        map.Pave(
+            lane.Frontage(lane.Length / 2, 8), new Vector2(lane.Length + 6, 16), Surfaces.Paving, Palette.Pavement);
+        Row(lane, ShopWidth, buildings.Shop);
+    }
+
+    protected void Depot(Pose yard, string name)
+    {
+        map.Place(buildings.Warehouse(48, 22, name), yard.Moved(right: -20, forward: 29, yaw: 180));
+        map.Place(buildings.Warehouse(32, 20), yard.Moved(right: 26, forward: 31, yaw: 180));
+        map.Place(Parked.Vehicle(VehicleModels.Van(map.Pick(Palette.Brights))),
+            yard.Moved(right: 7, forward: 31, yaw: 180));
+        OpenTo(yard);
+        foreach (var side in (int[])[-1, 1])
+        {
+            map.Place(StreetFurniture.Floodlight, yard.Moved(right: side * 44, forward: -18));
+            map.Place(Industry.Goods, yard.Moved(right: side * 12 - 1, forward: 27));
+            map.Place(map.Pick(Industry.Containers), yard.Moved(right: side * 44, forward: -8));
+            for (var i = 0; i < 4; i++)
+            {
+                map.Place(Industry.Goods, yard.Moved(right: side * 44, forward: 4 + i * 4.5f, yaw: i * 90));
+                map.MarkBay(
+                    yard.Moved(right: side * (17.5f + i * 5), forward: 12), width: 5, length: 18, Palette.Yellow);
+            }
+        }
+    }
+
+    /// <summary>The track belongs 50.5 m beyond the bay.</summary>
+    protected void StationFront(Pose bay)
+    {
+        map.Place(Landmarks.RailwayStation, bay.Moved(forward: 18, yaw: 180));
+        foreach (var side in (int[])[-1, 1])
+        {
+            map.Place(StreetFurniture.Flowerbed(20, Palette.Red), bay.Moved(right: side * 19, forward: 12));
+            map.Place(StreetFurniture.Flag(Palette.Maroon), bay.Moved(right: side * 7.5f, forward: 15));
+            map.Place(StreetFurniture.Parasol(Palette.Teal), bay.Moved(right: side * 20, forward: 17));
+        }
+    }
+}
