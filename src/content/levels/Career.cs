@@ -13,6 +13,13 @@ public static class Career
     private static readonly Dictionary<int, Template> Levels = new()
     {
         [1] = DrivingSchool.FirstDrive,
+        [3] = Recoveries.HarbourRoadCrash,
+        [4] = FireCalls.HouseFire,
+        [5] = Haulage.FirstTrailer,
+        [15] = FireCalls.BurningCar,
+        [17] = Haulage.TightSlot,
+        [19] = Recoveries.BlockedBridge,
+        [26] = Recoveries.LongTow,
 
         // These share the coast's map, so each begins with Level.Within(Coast.Map).
         [27] = CoastDrives.PierDelivery,

@@ -20,9 +20,33 @@ public static class Equipment
                 car.VehicleSpecificControls = Vehicle.Siren;
                 car.specificAudioSource = Siren(model);
                 break;
+            case LevelStartingVehicle.TowTruck:
+                car.VehicleSpecificControls = Vehicle.TowTruck;
+                TowGear.Fit(model);
+                break;
+            case LevelStartingVehicle.FireTruck:
+                car.VehicleSpecificControls = Vehicle.FireTruck;
+                WaterCannon.Fit(model, car);
+                break;
+            case LevelStartingVehicle.Truck:
+                car.container = HiddenTrailer(model, TrailerType.container);
+                break;
+            case LevelStartingVehicle.OilTanker:
+                car.oiltanker = HiddenTrailer(model, TrailerType.oilTanker);
+                break;
         }
     }
 
+    public static VehicleModel Trailer(TrailerType type) =>
+        type == TrailerType.container ? VehicleModels.ContainerTrailer() : VehicleModels.OilTankTrailer();
+
     public static SceneObject Siren(VehicleModel model) => model.Root.AddChild("Siren")
         .Add(new AudioSource { Clip = WorldSounds.Siren, Loops = true, PlaysOnEnable = true, Volume = 0.45f }).Owner;
+
+    private static SceneObject HiddenTrailer(VehicleModel tractor, TrailerType type)
+    {
+        var coupling = CarBuilder.Hitch(tractor, Trailer(type));
+        coupling.SetActive(false);
+        return coupling;
+    }
 }

@@ -76,7 +76,7 @@ public static class CarBuilder
         return coupling;
     }
 
-    private static void AddSolids(SceneObject owner, VehicleModel model)
+    public static void AddSolids(SceneObject owner, VehicleModel model)
     {
         foreach (var box in model.Colliders)
         {

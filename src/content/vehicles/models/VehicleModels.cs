@@ -101,6 +101,10 @@ public static class VehicleModels
         CarCarrierTrailer,
     ];
 
+    public static VehicleModel CrashedCar(Color paint) => Make(Wrecks.Crumpled, paint);
+
+    public static VehicleModel BurntCar() => Make(Wrecks.Burnt, Palette.Charcoal);
+
     private static VehicleModel Make(Action<Coachwork, Finish> design, Color paint, [CallerMemberName] string name = "")
     {
         if (!Drawn.TryGetValue((name, paint), out var work))

@@ -28,7 +28,7 @@ public sealed class TowedTrailer : Component
     /// <summary>The ground under the middle of the trailer's axles, from the pin.</summary>
     public required Vector3 Axle { get; init; }
 
-    public required IReadOnlyList<SceneObject> Wheels { get; init; }
+    public required IReadOnlyList<SceneObject> Wheels { get; set; }
 
     public required float WheelRadius { get; init; }
 
