@@ -20,6 +20,10 @@ public static class Career
         [17] = Haulage.TightSlot,
         [19] = Recoveries.BlockedBridge,
         [26] = Recoveries.LongTow,
+        [12] = HillDrives.ForestTrail,
+        [20] = HillDrives.Rockfall,
+        [23] = DesertDrives.DuneRun,
+        [25] = DesertDrives.Scrapyard,
 
         // These share the coast's map, so each begins with Level.Within(Coast.Map).
         [27] = CoastDrives.PierDelivery,

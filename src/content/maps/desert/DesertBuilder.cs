@@ -110,18 +110,16 @@ internal sealed partial class DesertBuilder
         map.StandAlong(Outdoors.Pennant(Palette.Blue), trail, right: 7, spacing: 24);
         foreach (var (camp, name) in new[] { (trail.PoseAt(22), "DUNE RUN"), (trail.PoseAt(trail.Length - 12), "FINISH") })
         {
-            StandAt(Outdoors.Gateway(name, Palette.Red), camp);
+            map.Stand(Outdoors.Gateway(name, Palette.Red), camp);
             for (var i = 0; i < 6; i++)
             {
                 var side = i % 2 * 2 - 1;
-                StandAt(Outdoors.Tent(map.Pick(Palette.Brights)), camp.Moved(side * 15, 0, i * 4 - 8, yaw: side * -90));
+                map.Stand(Outdoors.Tent(map.Pick(Palette.Brights)), camp.Moved(side * 15, 0, i * 4 - 8, yaw: side * -90));
             }
         }
 
         map.Scatter([Greenery.Palm], attempts: 260, spot => spot.Y > OasisLevel + 0.3f
             && Pools.Any(pool => (pool - spot).Flat.Length() < 36), Bounds.Around(Desert.Oasis, new Vector3(130)), 1.2f);
-
-        void StandAt(Model model, Pose pose) => map.Stand(model, pose.Position.X, pose.Position.Z, pose.Forward.Heading);
     }
 
     private void Wilderness()

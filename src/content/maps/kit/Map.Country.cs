@@ -8,22 +8,26 @@ public sealed partial class Map
 {
     private const float PlankWidth = 0.7f;
 
-    /// <summary>A single track of bare earth. The land is shaped to it.</summary>
-    public void LayTrail(Polyline line, float width, Color earth)
+    public void LayTrail(Trail trail, Color earth)
     {
-        new Earthworks(Land, Scenery).Lay(line, width / 2, bridges: false, tunnels: false);
-        Scenery.Strip(Surfaces.Rock, earth, line.Rail(-width / 2), line.Rail(width / 2));
-        foreach (var side in new[] { line, line.Reversed() })
-        {
-            Scenery.Strip(
-                Surfaces.Rock, earth.Darker(0.1f), side.Rail(width / 2), side.Rail(width / 2 + 2, -2 * Landscape.Sink));
-            Scenery.Mark(side.Shifted(1), 0.6f, earth.Darker(0.16f));
-        }
+        const float Edge = Trail.Width / 2;
+        new Earthworks(Land, Scenery).Lay(trail.Bed, Edge, bridges: false, tunnels: false);
+        var (left, right) = (trail.Surface.Rail(-Edge), trail.Surface.Rail(Edge));
+        Scenery.Strip(Surfaces.Rock, earth, left, right);
+        Scenery.Strip(Surfaces.Rock, earth.Darker(0.1f), trail.Bed.Rail(-Edge - 2.5f, -2 * Landscape.Sink), left);
+        Scenery.Strip(Surfaces.Rock, earth.Darker(0.1f), right, trail.Bed.Rail(Edge + 2.5f, -2 * Landscape.Sink));
+        Scenery.Mark(trail.Surface.Shifted(-1.1f), 0.6f, earth.Darker(0.2f));
+        Scenery.Mark(trail.Surface.Shifted(1.1f), 0.6f, earth.Darker(0.2f));
     }
 
     /// <summary>A deck of planks on piles, with nothing along its sides to stop a fall.</summary>
     public void LayPlanks(Polyline line, float width)
     {
+        foreach (var (from, to) in line.Points.Zip(line.Points.Skip(1)))
+        {
+            Land.Carry(from, to, width / 2, Earthwork.Bridged);
+        }
+
         Scenery.Strip(Surfaces.Asphalt, Palette.Bark, line.Rail(-width / 2), line.Rail(width / 2));
         foreach (var pose in line.Spread(PlankWidth).Select(line.PoseAt))
         {
@@ -42,7 +46,6 @@ public sealed partial class Map
             foreach (var pile in edge.Spread(6).Select(edge.PointAt))
             {
                 mesh.Cylinder(Land.Ground(pile.X, pile.Z), pile + Vector3.Up * 1.1f, 0.22f, Palette.Bark, sides: 5);
-                Land.Claim(new Pose(pile), new Vector2(width));
             }
         }
     }
@@ -64,12 +67,15 @@ public sealed partial class Map
         }
     }
 
+    /// <summary>Places a model on the ground under or over a pose, upright.</summary>
+    public void Stand(Model model, Pose at) => Stand(model, at.Position.X, at.Position.Z, at.Forward.Heading);
+
     /// <summary>Stands a model on the ground at intervals beside a line, facing back along it.</summary>
     public void StandAlong(Model model, Polyline line, float right, float spacing)
     {
         foreach (var pose in line.Spread(spacing).Select(distance => line.PoseAt(distance).Moved(right)))
         {
-            Stand(model, pose.Position.X, pose.Position.Z, pose.Forward.Heading + 180);
+            Stand(model, pose.Moved(yaw: 180));
         }
     }
 }

@@ -46,6 +46,19 @@ public static class Outdoors
         tower.Solid(Vector3.Zero, new Vector3(7, 4, 7));
     });
 
+    /// <summary>A quarry's hopper and mill, with a belt that climbs to a heap of chippings on its left.</summary>
+    public static Model Crusher => new(crusher =>
+    {
+        var (plan, beltEnd) = (new Vector2(10, 8), new Vector3(-16, 9, 2));
+        var top = crusher.Walls(Vector3.Zero, plan, 2, Facades.Ribbed, Palette.Teal);
+        crusher.Shutter(Vector3.Forward * 4, new Vector2(5, 4), Palette.Amber);
+        crusher.Sign("CRUSHER", Palette.Orange, new Vector3(0, 5.5f, 4.2f), 7);
+        crusher.Body.TaperedBox(top, plan * 0.5f, plan * 1.15f, 4, Palette.Amber);
+        crusher.Body.Beam(new Vector3(-4, 2, 2), beltEnd, 1.6f, Palette.Charcoal, depth: 0.6f);
+        crusher.Body.Beam(new Vector3(-11, 0, 2), new Vector3(-11, 6, 2), 0.4f, Palette.Amber);
+        crusher.Add(Industry.Heap(Palette.Silver), beltEnd.Flat);
+    });
+
     /// <summary>A cottage, with the middle of its front at the origin.</summary>
     public static Model Cottage(Color walls, Color roof, int storeys = 1) => new(cottage =>
     {
