@@ -17,6 +17,7 @@ public static class Career
         [4] = FireCalls.HouseFire,
         [5] = Haulage.FirstTrailer,
         [15] = FireCalls.BurningCar,
+        [16] = DesertHaulage.TankerRun,
         [17] = Haulage.TightSlot,
         [19] = Recoveries.BlockedBridge,
         [26] = Recoveries.LongTow,
@@ -28,6 +29,7 @@ public static class Career
         // These share the coast's map, so each begins with Level.Within(Coast.Map).
         [27] = CoastDrives.PierDelivery,
         [28] = CoastDrives.CliffRoad,
+        [29] = CoastFireCalls.CottageFire,
         [30] = CoastDrives.Hairpins,
         [31] = CoastDrives.BridgeAndTunnel,
     };
