@@ -23,6 +23,7 @@ public static class Career
         [26] = Recoveries.LongTow,
         [12] = HillDrives.ForestTrail,
         [20] = HillDrives.Rockfall,
+        [22] = Airside.TaxiToGate,
         [23] = DesertDrives.DuneRun,
         [25] = DesertDrives.Scrapyard,
 
