@@ -33,6 +33,8 @@ public static class Career
         [29] = CoastFireCalls.CottageFire,
         [30] = CoastDrives.Hairpins,
         [31] = CoastDrives.BridgeAndTunnel,
+
+        [32] = Finale.AcrossTheCity,
     };
 
     public static IEnumerable<int> Numbers => Levels.Keys.Order();

@@ -1,20 +1,34 @@
 namespace Wheelhouse.Playtest.Scenarios;
 
-/// <summary>The tanker's haul, the taxi to the gate and the coast's fire.</summary>
+/// <summary>The tanker's haul, the taxi to the gate, the coast's fire and the finale.</summary>
 internal sealed class DriveScripts : ILevelScripts
 {
-    public IEnumerable<(int, Action<CareerRun>)> Scripts =>
-        [(16, RescueScripts.HitchAndHaul), (22, TaxiToTheGate), (29, FightFireAndDriveOn)];
+    /// <summary>Kilometres per hour. The last level is a race, and a fair driver goes at it faster than in town.</summary>
+    private const float RacingSpeed = 85;
 
-    private static void TaxiToTheGate(CareerRun run)
+    public IEnumerable<(int, Action<CareerRun>)> Scripts =>
+        [(16, RescueScripts.HitchAndHaul), (22, TaxiToTheGate), (29, FightFireAndDriveOn), (32, RaceToTheFinish)];
+
+    private static void TaxiToTheGate(CareerRun run) => DriveToTheEnd(run, ("apron", Before(120)));
+
+    private static void RaceToTheFinish(CareerRun run)
     {
-        var (play, apron, pictured) = (run.Play, CareerRun.Stretches[0].PointAt(CareerRun.Stretches[0].Length - 120), false);
+        var ramp = CareerRun.Stretches[0].DistanceNearest(CareerRun.Level.Children.Single(child => child.Name == "Ramp").Position);
+        run.Driver.CruiseSpeed = RacingSpeed;
+        DriveToTheEnd(run, ("ramp", ramp - 20), ("jump", ramp + 2), ("landing", ramp + 12), ("finish", Before(20)));
+    }
+
+    private static float Before(float metres) => CareerRun.Stretches[0].Length - metres;
+
+    /// <summary>Drives the one stretch to the level's end, with pictures at some metres along it.</summary>
+    private static void DriveToTheEnd(CareerRun run, params (string Name, float At)[] shots)
+    {
+        var (play, line, taken) = (run.Play, CareerRun.Stretches[0], 0);
         run.Drive(until: () =>
         {
-            if (!pictured && Driver.Car.Owner.Position.DistanceTo(apron) < 6)
+            if (taken < shots.Length && line.DistanceNearest(Driver.Car.Owner.Position) > shots[taken].At)
             {
-                pictured = true;
-                play.Shot("apron");
+                play.Shot(shots[taken++].Name);
             }
 
             return false;
