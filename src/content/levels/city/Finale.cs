@@ -13,7 +13,9 @@ public static class Finale
     /// <summary>Metres up the block after that, beyond the Market Street crossing.</summary>
     private const float FinishAt = 45;
 
-    private static readonly Model FinishArch = Outdoors.Gateway("FINISH", Palette.Red, 2 * RoadStyle.Avenue.HalfWidth + 3);
+    /// <summary>It stands on the pavements, either side of the avenue.</summary>
+    private static readonly Model FinishArch =
+        Outdoors.Gateway("FINISH", Palette.Red, span: 2 * RoadStyle.Avenue.HalfWidth + 3);
 
     /// <summary>Metres right and up: a wall of crates across the lane under the finish, to burst through.</summary>
     private static readonly Vector2[] CrateWall =
@@ -36,7 +38,8 @@ public static class Finale
             .Ramp(runUp.At(RampAt), height: 1.5f)
             .Standing(FinishArch, straight.At(FinishAt).Moved(right: -RoadStyle.Avenue.LaneOffset()))
             .Knockable(Props.Crate, CrateWall.Select(crate => straight.At(FinishAt - 4).Moved(crate.X, crate.Y, 0)))
-            .Onlookers(straight.OnPavement(FinishAt + 2).Moved(yaw: -90), straight.OnPavement(FinishAt + 5).Moved(yaw: -100))
+            .Onlookers(
+                straight.OnPavement(FinishAt + 2).Moved(yaw: -90), straight.OnPavement(FinishAt + 5).Moved(yaw: -100))
             .Park(width: 5, length: 9);
     }
 }

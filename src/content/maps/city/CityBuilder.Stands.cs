@@ -48,7 +48,8 @@ internal sealed partial class CityBuilder
         ];
         foreach (var (stand, plane) in stands)
         {
-            map.Scenery.Mark(new Polyline([stand.Position with { Z = TaxiwayZ + 0.5f }, stand.Position]), 0.5f, Palette.Yellow);
+            var leadIn = new Polyline([stand.Position with { Z = TaxiwayZ + 0.5f }, stand.Position]);
+            map.Scenery.Mark(leadIn, 0.5f, Palette.Yellow);
             map.Scenery.Mark(stand.Moved(forward: 7), 6, 0.5f, Palette.White);
             if (plane is { } paint)
             {

@@ -13,9 +13,10 @@ internal sealed class DriveScripts : ILevelScripts
 
     private static void RaceToTheFinish(CareerRun run)
     {
-        var ramp = CareerRun.Stretches[0].DistanceNearest(CareerRun.Level.Children.Single(child => child.Name == "Ramp").Position);
+        var ramp = CareerRun.Level.Children.Single(child => child.Name == "Ramp").Position;
+        var lip = CareerRun.Stretches[0].DistanceNearest(ramp);
         run.Driver.CruiseSpeed = RacingSpeed;
-        DriveToTheEnd(run, ("ramp", ramp - 20), ("jump", ramp + 2), ("landing", ramp + 12), ("finish", Before(20)));
+        DriveToTheEnd(run, ("ramp", lip - 20), ("jump", lip + 2), ("landing", lip + 12), ("finish", Before(20)));
     }
 
     private static float Before(float metres) => CareerRun.Stretches[0].Length - metres;
