@@ -9,7 +9,7 @@ internal sealed class DriveScripts : ILevelScripts
     public IEnumerable<(int, Action<CareerRun>)> Scripts =>
         [(16, RescueScripts.HitchAndHaul), (22, TaxiToTheGate), (29, FightFireAndDriveOn), (32, RaceToTheFinish)];
 
-    private static void TaxiToTheGate(CareerRun run) => DriveToTheEnd(run, ("apron", Before(120)));
+    private static void TaxiToTheGate(CareerRun run) => DriveToTheEnd(run, ("apron", Before(250)), ("gate", Before(60)));
 
     private static void RaceToTheFinish(CareerRun run)
     {
