@@ -17,19 +17,24 @@ public static class Career
         [4] = FireCalls.HouseFire,
         [5] = Haulage.FirstTrailer,
         [15] = FireCalls.BurningCar,
+        [16] = DesertHaulage.TankerRun,
         [17] = Haulage.TightSlot,
         [19] = Recoveries.BlockedBridge,
         [26] = Recoveries.LongTow,
         [12] = HillDrives.ForestTrail,
         [20] = HillDrives.Rockfall,
+        [22] = Airside.TaxiToGate,
         [23] = DesertDrives.DuneRun,
         [25] = DesertDrives.Scrapyard,
 
         // These share the coast's map, so each begins with Level.Within(Coast.Map).
         [27] = CoastDrives.PierDelivery,
         [28] = CoastDrives.CliffRoad,
+        [29] = CoastFireCalls.CottageFire,
         [30] = CoastDrives.Hairpins,
         [31] = CoastDrives.BridgeAndTunnel,
+
+        [32] = Finale.AcrossTheCity,
     };
 
     public static IEnumerable<int> Numbers => Levels.Keys.Order();

@@ -47,5 +47,6 @@ internal sealed partial class CityBuilder
         map.Scenery.Mark(City.Taxiway.Slice(330, City.Taxiway.Length), 0.5f, Palette.Yellow);
         map.Scenery.Mark(City.Gate, 8, 0.6f, Palette.Yellow);
         MarkRunway(City.Yard(-240, -400, yaw: 90), new Vector2(36, 400));
+        Stands();
     }
 }

@@ -59,6 +59,17 @@ public static class Handlings
         Camera = (4.3f, 1.3f, 14),
     };
 
+    // A jet on its wheels: no gears, so the whine follows the speed; a gentle spool-up and brakes; a nose wheel that
+    // turns it round the taxiway's bends; and a camera high enough to see the line over the tail fin.
+    private static readonly Handling Taxiing = new(8000, 70,
+        new CarTuning { Power = 150, Launch = 3, Braking = 6.5f, Grip = 1.05f, Lock = 40, ReverseSpeed = 8, Gears = 1 },
+        EngineSounds.Jet)
+    {
+        Firmness = 1.3f,
+        Travel = 0.25f,
+        Camera = (10, 4.2f, 16),
+    };
+
     public static IReadOnlyDictionary<LevelStartingVehicle, Handling> All { get; } = Table();
 
     private static Dictionary<LevelStartingVehicle, Handling> Table() => new()
@@ -96,7 +107,7 @@ public static class Handlings
         [Bulldozer] = SiteMachine.With(mass: 16_000, power: 260, topSpeed: 32),
         [RoadRoller] = SiteMachine.With(mass: 9000, power: 120, topSpeed: 30),
         [ForkLifter] = SiteMachine.With(mass: 3500, power: 50, topSpeed: 32),
-        [LevelStartingVehicle.Plane] = HeavyTruck.With(mass: 8000, power: 150, topSpeed: 70) with { Engine = EngineSounds.Jet },
+        [LevelStartingVehicle.Plane] = Taxiing,
 
         [Supra] = Sports.With(mass: 1450, power: 170, topSpeed: 235),
         [GTCar] = Sports.With(mass: 1500, power: 190, topSpeed: 245) with { Engine = EngineSounds.Muscle },

@@ -19,7 +19,7 @@ internal sealed class RescueScripts : ILevelScripts
         run.Play.Expect(wreck.Position.DistanceTo(Driver.Car.Owner.Position) < 5, "the wreck to have come along");
     }
 
-    private static void FightFire(CareerRun run)
+    internal static void FightFire(CareerRun run)
     {
         run.Drive();
         run.Play.PutOutFires();
@@ -33,7 +33,7 @@ internal sealed class RescueScripts : ILevelScripts
         Recover(run);
     }
 
-    private static void HitchAndHaul(CareerRun run)
+    internal static void HitchAndHaul(CareerRun run)
     {
         run.Driver.Reverse(run.NextStretch(), until: () => !run.CanDrive);
         run.Play.Run(0.7f);
