@@ -13,7 +13,7 @@ public static class Rides
         var rank = Plan.EastOf(2, 1);
         var foundry = Plan.SouthOf(1, 1);
         return Level.On(City.Map)
-            .Start(LevelStartingVehicle.Taxi, at: Plan.NorthOf(2, 1).At(25))
+            .Start(LevelStartingVehicle.Taxi, at: Plan.NorthOf(1, 1).At(30))
             .Objective("A fare is waiting at the taxi rank. Follow the arrows and stop in the yellow bay!")
             .Fares(VehicleType.taxi)
             .PickUp(rank, at: 35, coins: 5, then: "Take your fare to Foundry Street, and stop in the green bay!")
@@ -52,7 +52,8 @@ public static class Rides
             .Lined(Props.Cone, from: 20, to: 40, right: -2.6f, spacing: 4)
             .PickUp(harbour, at: 38, coins: 4, then: "Take her to the airport before her plane leaves!")
             .Roadworks(harbour.Opposite.At(35))
-            .DropOff(City.AirportDropOff, coins: 6)
+            // Beside the terminal's forecourt, where nothing stands between the view and the runway.
+            .DropOff(City.Yard(-352, -236, yaw: 160), coins: 6)
             .Lined(Props.Cone, from: -24, to: -8, right: 3, spacing: 4)
             .DepartingPlane(City.Runway);
     }

@@ -107,10 +107,10 @@ public sealed partial class Level
         return this;
     }
 
-    /// <summary>Rolls along the runway for 9 s, lifts off and climbs away, over 22 s.</summary>
-    private static AnimationClip TakeOff() => new AnimationClip(PlayPlaneAnimation.TakeOffState, 22)
-        .Position("Airliner", (0, Vector3.Zero), (9, new Vector3(0, 0, 230)), (22, new Vector3(0, 160, 820)))
-        .Rotation("Airliner", (0, Vector3.Zero), (7.5f, Vector3.Zero), (10, new Vector3(-12, 0, 0)), (22, new Vector3(-9, 0, 0)));
+    /// <summary>Rolls 230 m down the runway in 5 s, lifts off and climbs away over 20 s.</summary>
+    private static AnimationClip TakeOff() => new AnimationClip(PlayPlaneAnimation.TakeOffState, 20)
+        .Position("Airliner", (0, Vector3.Zero), (5, new(0, 0, 230)), (7, new(0, 14, 340)), (20, new(0, 260, 1100)))
+        .Rotation("Airliner", (0, Vector3.Zero), (4.6f, Vector3.Zero), (6, new(-12, 0, 0)), (20, new(-12, 0, 0)));
 
     /// <summary>The place on the pavement level with a vehicle's passenger door, in the vehicle's own space.</summary>
     private Vector3 Doorstep => PlayerModels.Of(vehicle)[VehiclePart.Doorstep].Position;

@@ -47,5 +47,12 @@ internal sealed class PassengerScripts : ILevelScripts
                 play.Shot("walking-away");
             }
         }
+
+        if (CareerRun.Level.Find<PlayPlaneAnimation>() is { } departure)
+        {
+            var airliner = departure.aeroplane.Children[0];
+            play.RunUntil(() => airliner.Position.Y > departure.aeroplane.Position.Y + 2, within: 8, "the plane to take off");
+            play.Shot("plane-leaving");
+        }
     }
 }
