@@ -14,9 +14,9 @@ public static class Rides
         var foundry = Plan.SouthOf(1, 1);
         return Level.On(City.Map)
             .Start(LevelStartingVehicle.Taxi, at: Plan.NorthOf(1, 1).At(30))
-            .Objective("A fare is waiting at the taxi rank. Follow the arrows and stop in the yellow bay!")
+            .Objective("Drive to the taxi rank and stop in the yellow bay!")
             .Fares(VehicleType.taxi)
-            .PickUp(rank, at: 35, coins: 5, then: "Take your fare to Foundry Street, and stop in the green bay!")
+            .PickUp(rank, at: 35, coins: 5, then: "Now take your fare to the green bay!")
             .Lined(Props.Cone, from: -20, to: -6, right: -2.8f, spacing: 3.5f)
             .DropOff(foundry, at: 46, coins: 6)
             .Roadworks(Plan.WestOf(2, 1).Opposite.At(40))
@@ -65,7 +65,7 @@ public static class Rides
         var foundry = Plan.SouthOf(4, 1);
         return Level.On(City.Map)
             .Start(LevelStartingVehicle.OlliBus, at: Plan.WestOf(4, 1).At(20))
-            .Objective("Fill the bus! Stop at every bus stop on the way.")
+            .Objective("Fill the bus! Stop in each yellow bay on the way.")
             .Fares(VehicleType.bus)
             .PickUp(college, at: 40, coins: 6, then: "Two aboard! Next stop: Park Road.", waiting: 2)
             .Roadworks(Plan.WestOf(4, 2).Opposite.At(45))
