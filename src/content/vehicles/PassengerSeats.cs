@@ -13,7 +13,10 @@ public static class PassengerSeats
     public static void Fit(LevelStartingVehicle kind, VehicleModel model, CarComponents car)
     {
         var seats = model.Seats;
-        var fare = seats[0].AddChild(Person.Doing(Look.Citizen(FareLook + (int)kind), Moves.Sit));
+        var isBus = kind is not (LevelStartingVehicle.TukTuk or LevelStartingVehicle.Taxi);
+
+        // A bus keeps its rider on board while others get on, so the rider takes the seat that fills last.
+        var fare = (isBus ? seats[^1] : seats[0]).AddChild(Person.Doing(Look.Citizen(FareLook + (int)kind), Moves.Sit));
         fare.Name = "Fare";
         car.passengerDoor = model[VehiclePart.Doorstep];
         switch (kind)
