@@ -13,6 +13,11 @@ public static class Career
     private static readonly Dictionary<int, Template> Levels = new()
     {
         [1] = DrivingSchool.FirstDrive,
+        [2] = Rides.FirstFare,
+        [7] = Rides.SchoolRun,
+        [11] = Rides.AirportRun,
+        [21] = Rides.FullBus,
+        [24] = Rides.LateTrain,
         [3] = Recoveries.HarbourRoadCrash,
         [4] = FireCalls.HouseFire,
         [5] = Haulage.FirstTrailer,

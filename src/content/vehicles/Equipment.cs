@@ -34,6 +34,10 @@ public static class Equipment
             case LevelStartingVehicle.OilTanker:
                 car.oiltanker = HiddenTrailer(model, TrailerType.oilTanker);
                 break;
+            case LevelStartingVehicle.Taxi or LevelStartingVehicle.TukTuk or LevelStartingVehicle.DoubleDecker
+                or LevelStartingVehicle.OlliBus:
+                PassengerSeats.Fit(kind, model, car);
+                break;
         }
     }
 

@@ -42,6 +42,25 @@ public sealed class CarComponents : Component
 
     public SceneObject? oiltanker { get; set; }
 
+    // Where passengers ride, on the vehicles that carry them. The figures stand in for a fare that is already aboard.
+    public SceneObject? tuktukPassenger { get; set; }
+
+    public SceneObject? tuktukPassengerSittingPos1 { get; set; }
+
+    public SceneObject? taxiPassenger { get; set; }
+
+    public SceneObject? taxiPassengerSittingPos1 { get; set; }
+
+    public SceneObject? busPassenger { get; set; }
+
+    public SceneObject? busPassengerSittingPos1 { get; set; }
+
+    /// <summary>Every seat of a bus, nearest the door first.</summary>
+    public IReadOnlyList<SceneObject> busPassengerSittingPositions { get; set; } = [];
+
+    /// <summary>On the ground outside the passengers' door, where they step in.</summary>
+    public SceneObject? passengerDoor { get; set; }
+
     protected override void OnFirstFrame()
     {
         if (GameManager.Instance is { isMainMenu: true })
