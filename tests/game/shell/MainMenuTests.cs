@@ -133,6 +133,14 @@ public sealed class MainMenuTests() : WorldTest(new Catalog
         Assert.Equal((DashboardSkins.Wheels[0], DashboardSkins.Dials[0]), (controls.Wheel.Sprite, controls.Dial.Sprite));
     }
 
+    [Fact]
+    public void The_menus_ad_buttons_have_a_panel_to_ask_through()
+    {
+        OpenMenu();
+
+        Assert.NotNull(IapPanel.Instance);
+    }
+
     private void OpenMenu()
     {
         PrefsManager.PlayerCoins = StartingBalance;
