@@ -21,13 +21,13 @@ internal sealed class SettingsPanels : IScenarioSource
 
         play.Launch();
         MenuPath.Open(play);
-        play.Click("Menu/Settings");
+        play.ClickWhenReady("Menu/Settings");
         ExpectChosen(play, "Medium", "Wheel");
         ExpectSwitches(play, music: false, effects: true);
-        play.Click("Done");
+        play.ClickWhenReady("Done");
 
         // In a level, where the pause panel also shows the schemes on the driving controls.
-        play.Click("Play");
+        play.ClickWhenReady("Play");
         play.ClickWhenReady("Career");
         play.ClickWhenReady("Start");
         CareerRun.Begin(play);
@@ -37,7 +37,7 @@ internal sealed class SettingsPanels : IScenarioSource
 
         play.Launch();
         MenuPath.Open(play);
-        play.Click("Menu/Settings");
+        play.ClickWhenReady("Menu/Settings");
         ExpectChosen(play, "Low", "Arrows");
         ExpectSwitches(play, music: true, effects: false);
         play.ExpectEqual(QualityLevel.Low, Screen.Quality);
@@ -45,7 +45,7 @@ internal sealed class SettingsPanels : IScenarioSource
 
     private static void InTheMenu(Play play)
     {
-        play.Click("Menu/Settings");
+        play.ClickWhenReady("Menu/Settings");
         play.RunFrames(30);
         play.Expect(Clock.TimeScale == 0 && !Audio.Paused, "settings to stop time but not the sound");
         ExpectChosen(play, "High", "Arrows");
@@ -56,31 +56,31 @@ internal sealed class SettingsPanels : IScenarioSource
         foreach (var (button, level) in Qualities)
         {
             reaches.Add(ChooseQuality(play, button, level));
-            play.Click("Done");
+            play.ClickWhenReady("Done");
             play.Run(1);
             play.Shot($"quality-{button.ToLowerInvariant()}");
-            play.Click("Menu/Settings");
+            play.ClickWhenReady("Menu/Settings");
         }
 
         play.Expect(reaches[0] < reaches[1] && reaches[1] < reaches[2], $"each quality to see further, not {string.Join(", ", reaches)} m");
-        play.Click("Medium");
-        play.Click("Wheel");
+        play.ClickWhenReady("Medium");
+        play.ClickWhenReady("Wheel");
         ExpectChosen(play, "Medium", "Wheel");
 
-        play.Click("Music");
+        play.ClickWhenReady("Music");
         ExpectSwitches(play, music: false, effects: true);
         play.RunFrames(10);
         play.Expect(!Audio.Audible.Any(clip => IsMusic(clip)), "the menu's tune to stop");
-        play.Click("Effects");
-        play.Click("Low");
+        play.ClickWhenReady("Effects");
+        play.ClickWhenReady("Low");
         play.RunFrames(2);
         play.Expect(!Audio.Audible.Any(), "no click with effects off");
-        play.Click("Effects");
-        play.Click("Medium");
+        play.ClickWhenReady("Effects");
+        play.ClickWhenReady("Medium");
         play.RunFrames(2);
         play.Expect(Audio.Audible.Any(), "a click with effects on");
         ExpectSwitches(play, music: false, effects: true);
-        play.Click("Done");
+        play.ClickWhenReady("Done");
         play.ExpectEqual(1f, Clock.TimeScale);
     }
 
@@ -91,7 +91,7 @@ internal sealed class SettingsPanels : IScenarioSource
         play.Expect(Audio.Audible.Any(), "the engine to be heard");
         play.Release(Key.W);
 
-        play.Click("Pause");
+        play.ClickWhenReady("Pause");
         play.RunFrames(30);
         play.Expect(Clock.TimeScale == 0 && Audio.Paused, "the pause to stop time and sound");
         ExpectChosen(play, "Medium", "Wheel");
@@ -108,20 +108,20 @@ internal sealed class SettingsPanels : IScenarioSource
             ("Arrows", ControlMode.TouchScreen, "Driving controls/Left"),
         })
         {
-            play.Click(scheme);
+            play.ClickWhenReady(scheme);
             play.ExpectEqual(mode, CarSettings.ControlMode);
-            play.Click("Resume");
+            play.ClickWhenReady("Resume");
             play.Run(0.5f);
             play.Expect(play.IsShowing(control) && !play.IsShowing("Steering wheel"), $"the controls for {scheme}");
             play.Shot($"level-{scheme.ToLowerInvariant()}");
             play.ExpectTidyScreen();
-            play.Click("Pause");
+            play.ClickWhenReady("Pause");
         }
 
-        play.Click("Effects");
-        play.Click("Music");
+        play.ClickWhenReady("Effects");
+        play.ClickWhenReady("Music");
         ExpectSwitches(play, music: true, effects: false);
-        play.Click("Resume");
+        play.ClickWhenReady("Resume");
         play.Hold(Key.W);
         play.Run(1);
         play.Expect(Audio.Audible.All(IsMusic), "only the tune while effects are off, and no engine");
@@ -131,7 +131,7 @@ internal sealed class SettingsPanels : IScenarioSource
     /// <returns>Metres that the main camera sees at that quality.</returns>
     private static float ChooseQuality(Play play, string button, QualityLevel level)
     {
-        play.Click(button);
+        play.ClickWhenReady(button);
         play.ExpectEqual(level, Screen.Quality);
         ExpectMarked(play, "Graphics", button, "Low", "Medium", "High");
         return new CameraView(Camera.Main!, Screen.Size.X / Screen.Size.Y).Reach;
