@@ -73,8 +73,16 @@ public sealed class MainMenuTests() : WorldTest(new Catalog
                 break;
         }
 
-        Host.Run(5);
+        // The coin bar only ever moves toward the balance: it never shows coins come back that were spent.
+        var shown = new List<int>();
+        for (var frame = 0; frame < 5 * Host.FramesPerSecond; frame++)
+        {
+            Host.RunFrame();
+            shown.Add(ShownBalance);
+        }
+
         Assert.Equal((balance, balance, balance), (PrefsManager.PlayerCoins, SavedBalance, ShownBalance));
+        Assert.DoesNotContain(shown.Zip(shown.Skip(1)), step => Math.Abs(balance - step.Second) > Math.Abs(balance - step.First));
     }
 
     [Fact]
