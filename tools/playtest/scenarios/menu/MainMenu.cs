@@ -148,7 +148,7 @@ internal sealed class MainMenu : IScenarioSource
         play.Expect(!play.IsShowing("Modes"), "no mode panel on a first Play that the settings route");
         ExpectToLoad(play, SceneNames.Gameplay);
         var run = CareerRun.Begin(play);
-        play.Tap(Key.Escape);
+        play.Click("Pause");
         run.Leave("Home");
         MenuPath.Open(play);
         play.Click("Play");
