@@ -1,6 +1,6 @@
 namespace Wheelhouse.Playtest.Scenarios;
 
-/// <summary>The window sizes at which every screen of the menus must fit: two widescreens, a squarer one and an ultrawide.</summary>
+/// <summary>The window sizes at which every screen of the menus must fit: two wide, one squarer and one ultrawide.</summary>
 internal static class ScreenSizes
 {
     private static readonly (int Width, int Height)[] All = [(1280, 720), (1920, 1080), (1024, 768), (2560, 1080)];

@@ -62,7 +62,8 @@ internal sealed class SettingsPanels : IScenarioSource
             play.ClickWhenReady("Menu/Settings");
         }
 
-        play.Expect(reaches[0] < reaches[1] && reaches[1] < reaches[2], $"each quality to see further, not {string.Join(", ", reaches)} m");
+        play.Expect(
+            reaches[0] < reaches[1] && reaches[1] < reaches[2], $"each quality to see further, not {string.Join(", ", reaches)} m");
         play.ClickWhenReady("Medium");
         play.ClickWhenReady("Wheel");
         ExpectChosen(play, "Medium", "Wheel");

@@ -49,7 +49,8 @@ internal sealed class SkinShop : IScenarioSource
             play.Click(tab);
             play.RunFrames(20);
             ScreenSizes.ExpectTidyAtEach(play, page.ToLowerInvariant());
-            foreach (var (index, name) in DashboardSkins.Names.Index().Where(skin => !OwnedSkins.Has(type, skin.Index)).OrderBy(skin => Price(play, page, skin.Item)))
+            var locked = DashboardSkins.Names.Index().Where(skin => !OwnedSkins.Has(type, skin.Index));
+            foreach (var (index, name) in locked.OrderBy(skin => Price(play, page, skin.Item)))
             {
                 Unlock(play, $"{page}/{name}", type, index);
             }
@@ -111,7 +112,8 @@ internal sealed class SkinShop : IScenarioSource
         }
 
         play.Expect(OwnedSkins.Has(type, index) && play.CanClick($"{tile}/Select"), $"{tile} to be had");
-        ExpectWorn(play, type == CustomizationType.steering ? index : wheel, type == CustomizationType.speedo ? index : dial, type);
+        var isWheel = type == CustomizationType.steering;
+        ExpectWorn(play, isWheel ? index : wheel, isWheel ? dial : index, type);
     }
 
     /// <summary>Clicks a button for a rewarded ad once one has loaded, as a player tries again after a moment.</summary>
@@ -140,7 +142,8 @@ internal sealed class SkinShop : IScenarioSource
             var buttons = type == CustomizationType.steering ? Skins.steeringCustBttns : Skins.speedometerCustBttns;
             var worn = type == CustomizationType.steering ? wheel : dial;
             var says = buttons.Where(button => button.selectText.Text == "Selected").Select(button => button.myIndex);
-            play.ExpectEqual(chosen is null || chosen == type ? $"{worn}" : "", string.Join(", ", says), $"the {page} that say Selected");
+            var expected = chosen is null || chosen == type ? $"{worn}" : "";
+            play.ExpectEqual(expected, string.Join(", ", says), $"the {page} that say Selected");
         }
     }
 
@@ -170,7 +173,10 @@ internal sealed class SkinShop : IScenarioSource
         MenuPath.Open(play);
     }
 
-    /// <summary>Won levels offer a wheel to a new player: one taken for an ad, which also brings the wheel controls, and one turned down.</summary>
+    /// <summary>
+    /// Won levels offer a new player a wheel: one taken for an ad, which also brings the wheel controls, and one turned
+    /// down.
+    /// </summary>
     private static void LevelOffers(Play play)
     {
         var run = CareerRun.Enter(play, 5);

@@ -20,7 +20,7 @@ internal sealed class SpinWheel : IScenarioSource
         var spins = 0;
         while (paid.Count < SpinWheelController.Sectors)
         {
-            play.Expect(++spins <= MostSpins, $"every sector within {MostSpins} spins, but only {string.Join(", ", paid)} came up");
+            play.Expect(++spins <= MostSpins, $"every sector within {MostSpins} spins, not only {string.Join(", ", paid)}");
             if (!play.IsShowing("Spin page"))
             {
                 play.ClickWhenReady("Spin");
@@ -39,7 +39,7 @@ internal sealed class SpinWheel : IScenarioSource
         var balance = PrefsManager.PlayerCoins;
         play.ClickWhenReady("SpinNow");
         play.WatchAd();
-        play.Expect(!play.CanClick("SpinNow") && !play.CanClick("Spin page/Close"), "no second spin, nor a way out, while it turns");
+        play.Expect(!play.CanClick("SpinNow") && !play.CanClick("Spin page/Close"), "no spin nor way out while it turns");
         if (paid.Count == 0)
         {
             play.Run(1.5f);
@@ -71,7 +71,8 @@ internal sealed class SpinWheel : IScenarioSource
             .OrderByDescending(amount => amount.Facing).ToList();
 
         // The wheel rests well inside a sector, never on the line between two.
-        play.Expect(amounts[0].Facing - amounts[1].Facing > 0.2f, $"one amount under the knob, not {amounts[0].Text} and {amounts[1].Text}");
+        play.Expect(
+            amounts[0].Facing - amounts[1].Facing > 0.2f, $"one amount under the knob, not {amounts[0].Text} and {amounts[1].Text}");
         play.Expect(play.Texts.Contains(amounts[0].Text), $"{amounts[0].Text} to be on the screen");
         return int.Parse(amounts[0].Text);
     }
