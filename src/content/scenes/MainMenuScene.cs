@@ -14,8 +14,11 @@ public static class MainMenuScene
     {
         var scene = new SceneObject(SceneNames.MainMenu);
         scene.AddChild(MenuStreet.Build());
-        scene.Add(new IapPanel());
-        scene.Add(new BannerManager());
+
+        // The scene's own object only holds its roots, so what must wake goes on one of them.
+        var ads = scene.AddChild("Ads");
+        ads.Add(new IapPanel());
+        ads.Add(new BannerManager());
 
         var canvas = scene.AddChild(Theme.NewCanvas("Main menu"));
         var screen = canvas.AddGroup("Screen");

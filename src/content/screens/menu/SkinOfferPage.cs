@@ -17,7 +17,7 @@ public static class SkinOfferPage
         results.Offers.Add(new WhenShown(() => opener.Owner.SetActive(CustomizationManager.HasOffer)));
 
         var canvas = scene.AddChild(Theme.NewCanvas("Offer", PlayLayers.Results + 1));
-        var page = canvas.AddDialog("Skin offer", "A new wheel!", 720, 540, Theme.Special);
+        var page = canvas.AddDialog("Skin offer", "A new steering wheel!", 720, 540, Theme.Special);
         var stage = page.Card.AddPlate("Stage", Widget.Fill(36, 64, 36, 140), Theme.Secondary, radius: 24);
         stage.BottomColor = Theme.Special;
         stage.Owner.Widget.Clips = true;
@@ -27,6 +27,11 @@ public static class SkinOfferPage
         filled.FillMethod = FillMethod.BottomToTop;
 
         var answers = page.Card.AddRow("Answers", ResultScreens.FootPlace);
+        var fireworks = StarShower.AddFireworks(page.Card, from: 110, to: 460);
+
+        // Where the buttons were, once the wheel has been had.
+        var yours = page.Card.AddTitle("Yours", "It's yours!", ResultScreens.FootPlace, size: 44, color: Theme.Special);
+        page.Card.Add(new ShowWhile { Item = yours.Owner, Condition = () => fireworks.ActiveSelf });
         return new SkinOffer
         {
             levelCompleteCustomizationPanel = page.Root,
@@ -38,7 +43,7 @@ public static class SkinOfferPage
                 "NoThanks", "No thanks", Widget.Sized(240, 76), Theme.Muted, () => CustomizationManager.Required.OnNoThanksClicked(), Key.Escape),
             getNowBttn = answers.AddRewardButton(
                 "GetNow", "Get it now", Widget.Sized(310, 76), () => IapPanel.Instance?.ShowRewardedAd(RewardKind.LevelCompleteSkin), Key.Enter),
-            fireworks = StarShower.AddFireworks(page.Card, from: 110, to: 460),
+            fireworks = fireworks,
         };
     }
 }

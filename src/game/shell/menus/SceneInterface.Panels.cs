@@ -81,10 +81,12 @@ public abstract partial class SceneInterface<T>
         return before;
     }
 
+    /// <summary>Counts up to the balance. Coins spent since the gift was granted are not shown coming back first.</summary>
     private void CountCoinsFrom(int startingValue)
     {
         coinCount?.Stop();
-        coinCount = StartRoutine(IncrementCoroutine(coinsText, PrefsManager.PlayerCoins, startingValue));
+        var balance = PrefsManager.PlayerCoins;
+        coinCount = StartRoutine(IncrementCoroutine(coinsText, balance, Math.Min(startingValue, balance)));
     }
 
     private IEnumerable<Wait> IncrementCoroutine(Label text, int targetValue, int startingValue)
