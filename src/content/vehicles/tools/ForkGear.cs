@@ -47,7 +47,16 @@ public static class ForkGear
         {
             Mast = controller,
             Motor = mast.Add(new AudioSource { Clip = Sound.WorldSounds.Hydraulics, Loops = true, PlaysOnEnable = true, Volume = 0 }),
+            Viewpoint = AddViewpoint(model.Root, forks.Position),
         });
+    }
+
+    // From beside the forklift and above, so that the forks and what they carry are in full view.
+    private static SceneObject AddViewpoint(SceneObject forklift, Vector3 forks)
+    {
+        var view = forklift.AddChild("Forks view", new Vector3(-4.6f, 3, 0.2f));
+        view.LookAt(new Vector3(0, 0.9f, forks.Z));
+        return view;
     }
 
     // On the ground under the middle of the forks, where a load that they carry will come down.

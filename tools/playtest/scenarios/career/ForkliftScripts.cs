@@ -29,7 +29,6 @@ internal sealed class ForkliftScripts : ILevelScripts
         var level = CareerRun.Level.Get<Forklifter_TruckTrailer_Level>();
         PickUp(run, LoadingHeight);
         run.Drive(until: () => ForklifterLevel.boxDrop);
-        play.Run(1.2f);
         SetDown(run);
         play.Expect(level.box.Parent == level.staticTruckTrailer, "the box to be on the lorry's deck");
         play.RunUntil(() => Driver.Car != forklift, within: 4, "the lorry's turn");
@@ -59,6 +58,7 @@ internal sealed class ForkliftScripts : ILevelScripts
     {
         var play = run.Play;
         play.RunUntil(() => ForklifterLevel.boxDrop, within: 3, "the drop to be armed");
+        play.Run(1.2f);
         play.Shot("drop-area");
         play.LowerForks();
         play.Run(0.4f);
