@@ -34,6 +34,7 @@ public static class Yardwork
             .Lined(Props.Barrel, from: 4, to: 24, right: -3, spacing: 5)
             .LiftBox(box)
             .Roadworks(City.Yard(314, -262, yaw: 90), length: 7)
+            .Onlookers(City.Yard(285, -243, yaw: 200), City.Yard(340, -232, yaw: 150))
             .LoadOntoTruck(
                 City.Yard(356, -250),
                 carry: (carry, loading) => carry
