@@ -38,15 +38,22 @@ public static class Yardwork
             .LoadOntoTruck(
                 City.Yard(356, -250),
                 carry: (carry, loading) => carry
-                    .Along(PortLine((288, -262), (278, -257), (284, -250), (302, -251), (326, -255), (loading.Position.X - 8, loading.Position.Z), (loading.Position.X, loading.Position.Z)), coins: 5)
+                    .Along(RoundTheBend(loading), coins: 5)
                     .Lined(Props.Cone, from: 20, to: 44, right: 2.6f, spacing: 6),
                 haul: haul => haul
                     .Along(PortLine((356, -250), (356, -229), (340, -224), (300, -224)), coins: 3)
                     .Park(width: 5, length: 12));
     }
 
-    private static Polyline Line(Pose yard, params (float Right, float Forward)[] corners) =>
-        Polyline.Rounded(5, [.. corners.Select(corner => yard.Moved(right: corner.Right, forward: corner.Forward).Position)]);
+    // Back round from the box in a tight loop, and along the aisle to a straight run at the lorry's side.
+    private static Polyline RoundTheBend(Pose loading)
+    {
+        var loop = PortLine((288, -262), (278, -257), (284, -250), (302, -251), (326, -255));
+        return Polyline.Join(loop, new Polyline([loop.End.Position, loading.Moved(forward: -8).Position, loading.Position]));
+    }
+
+    private static Polyline Line(Pose yard, params (float Right, float Forward)[] corners) => Polyline.Rounded(
+        5, [.. corners.Select(corner => yard.Moved(right: corner.Right, forward: corner.Forward).Position)]);
 
     private static Polyline PortLine(params (float X, float Z)[] corners) =>
         Polyline.Rounded(5, [.. corners.Select(corner => City.Yard(corner.X, corner.Z).Position)]);

@@ -33,7 +33,9 @@ public sealed partial class Level
         return this;
     }
 
-    /// <summary><paramref name="carry"/> lays one stretch from the box, which is to be set down in a green area at its end.</summary>
+    /// <summary>
+    /// <paramref name="carry"/> lays one stretch from the box, which is to be set down in a green area at its end.
+    /// </summary>
     public Level SetDownAtTheEnd(Func<Level, Level> carry)
     {
         Root.Add(new ForklifterLevel { checkpoints = [Later(level => carry(level).DropArea())] });

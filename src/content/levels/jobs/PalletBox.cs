@@ -28,13 +28,15 @@ public static class PalletBox
         foreach (var x in (float[])[-0.55f, 0, 0.55f])
         {
             mesh.Box(new Vector3(x, 0.015f, 0), new Vector3(0.12f, 0.03f, Size.Z), wood.Darker(0.2f));
-            mesh.Box(new Vector3(x, (0.03f + ForkGear.PocketTop) / 2, 0), new Vector3(0.1f, ForkGear.PocketTop - 0.03f, Size.Z), wood.Darker(0.1f));
+            var runner = new Vector3(0.1f, ForkGear.PocketTop - 0.03f, Size.Z);
+            mesh.Box(new Vector3(x, (0.03f + ForkGear.PocketTop) / 2, 0), runner, wood.Darker(0.1f));
         }
 
         for (var slat = 0; slat < 5; slat++)
         {
             var z = Maths.Lerp(-0.42f, 0.42f, slat / 4f);
-            mesh.Box(new Vector3(0, (ForkGear.PocketTop + DeckTop) / 2, z), new Vector3(Size.X, DeckTop - ForkGear.PocketTop, 0.15f), wood);
+            var board = new Vector3(Size.X, DeckTop - ForkGear.PocketTop, 0.15f);
+            mesh.Box(new Vector3(0, (ForkGear.PocketTop + DeckTop) / 2, z), board, wood);
         }
 
         var crate = new Vector3(1.1f, Size.Y - DeckTop, 0.9f);
@@ -45,10 +47,13 @@ public static class PalletBox
             mesh.Box(middle with { Y = y }, crate with { Y = 0.1f }, Palette.Bark);
         }
 
-        mesh.BothSides(() => mesh.Box(new Vector3(crate.X / 2 - 0.05f, middle.Y, 0), crate with { X = 0.1f } - new Vector3(0, 0.02f, -0.01f), Palette.Bark));
-        mesh.Panel(new Vector3(0, middle.Y, -crate.Z / 2 - 0.005f), new Vector2(0.5f, 0.32f), -Vector3.Forward, Palette.Red);
-        mesh.Panel(new Vector3(0, middle.Y, -crate.Z / 2 - 0.01f), new Vector2(0.36f, 0.08f), -Vector3.Forward, Palette.White);
-        load.Solid(new Vector3(0, 0.05f, SolidSetBack / 2), new Vector3(Size.X, Size.Y - 0.05f, Size.Z - SolidSetBack));
+        var post = new Vector3(0.1f, crate.Y - 0.02f, crate.Z + 0.01f);
+        mesh.BothSides(() => mesh.Box(new Vector3(crate.X / 2 - 0.05f, middle.Y, 0), post, Palette.Bark));
+        var (front, outwards) = (new Vector3(0, middle.Y, -crate.Z / 2), -Vector3.Forward);
+        mesh.Panel(front + outwards * 0.005f, new Vector2(0.5f, 0.32f), outwards, Palette.Red);
+        mesh.Panel(front + outwards * 0.01f, new Vector2(0.36f, 0.08f), outwards, Palette.White);
+        load.Solid(
+            new Vector3(0, 0.05f, SolidSetBack / 2), new Vector3(Size.X, Size.Y - 0.05f, Size.Z - SolidSetBack));
     });
 
     /// <summary>The box for a level: glowing until the forks catch it, and caught by the forks touching its pallet.</summary>
@@ -57,7 +62,12 @@ public static class PalletBox
         var box = Load.ToObject("Box");
         box.Add(new OutlineHighlight { Color = Glow, Width = 0.04f });
         var trigger = box.AddChild(new SceneObject("Pick trigger") { Tag = Tags.LifterPickTrigger });
-        trigger.Add(new BoxCollider { Center = Vector3.Up * 0.2f, Size = new Vector3(Size.X + 0.1f, 0.4f, Size.Z + 0.05f), IsTrigger = true });
+        trigger.Add(new BoxCollider
+        {
+            Center = Vector3.Up * 0.2f,
+            Size = new Vector3(Size.X + 0.1f, 0.4f, Size.Z + 0.05f),
+            IsTrigger = true,
+        });
         return box;
     }
 

@@ -3,7 +3,9 @@ using Wheelhouse.Game.Vehicles;
 
 namespace Wheelhouse.Content.Screens;
 
-/// <summary>The forklift's two lift buttons, stacked on the left above the steering, with hands that point at them.</summary>
+/// <summary>
+/// The forklift's two lift buttons, stacked on the left above the steering, with hands that point at them.
+/// </summary>
 public static class LiftButtons
 {
     public const Key Raise = Key.E;
@@ -31,9 +33,11 @@ public static class LiftButtons
         }).Owner;
     }
 
-    private static (HoldButton Button, SceneObject Shine) Button(SceneObject panel, string name, Sprite icon, float y, Key key)
+    private static (HoldButton Button, SceneObject Shine) Button(
+        SceneObject panel, string name, Sprite icon, float y, Key key)
     {
-        var button = panel.AddHoldButton(name, icon, Widget.At(Anchor.Left, 38, y, ButtonSide, ButtonSide), Theme.Reward, key);
+        var place = Widget.At(Anchor.Left, 38, y, ButtonSide, ButtonSide);
+        var button = panel.AddHoldButton(name, icon, place, Theme.Reward, key);
         var face = button.Owner.FindChild("Face")!;
         var shine = face.AddImage("Shine", Shapes.Ring, Widget.Fill(6), Color.White.WithAlpha(0.45f)).Owner;
         shine.SetSiblingIndex(0);

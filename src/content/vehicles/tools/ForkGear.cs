@@ -3,7 +3,10 @@ using Wheelhouse.Game.Vehicles;
 
 namespace Wheelhouse.Content.Vehicles;
 
-/// <summary>Rigs the forklift's mast, its forks' catch, the marker of where a load will land, and the mast's motor.</summary>
+/// <summary>
+/// Rigs the forklift's mast, its forks' catch, the marker of where a load will land, the mast's motor and the view of
+/// the forks at work.
+/// </summary>
 public static class ForkGear
 {
     /// <summary>Metres per second that the mast slides, and how high it goes.</summary>
@@ -46,7 +49,8 @@ public static class ForkGear
         model.Root.Add(new MastWorks
         {
             Mast = controller,
-            Motor = mast.Add(new AudioSource { Clip = Sound.WorldSounds.Hydraulics, Loops = true, PlaysOnEnable = true, Volume = 0 }),
+            Motor = mast.Add(
+                new AudioSource { Clip = Sound.WorldSounds.Hydraulics, Loops = true, PlaysOnEnable = true, Volume = 0 }),
             Viewpoint = AddViewpoint(model.Root, forks.Position),
         });
     }

@@ -42,7 +42,8 @@ internal sealed class ForkliftScripts : ILevelScripts
     private static void PickUp(CareerRun run, float height)
     {
         var play = run.Play;
-        var box = CareerRun.Level.FindAllInChildren<BoxCollider>().First(trigger => trigger.Owner.Tag == Tags.LifterPickTrigger).Owner.Parent!;
+        var box = CareerRun.Level.FindAllInChildren<BoxCollider>()
+            .First(trigger => trigger.Owner.Tag == Tags.LifterPickTrigger).Owner.Parent!;
         run.Drive(until: () => LifterArm.boxpick);
         play.Run(0.6f);
         play.Shot("caught");
@@ -50,7 +51,8 @@ internal sealed class ForkliftScripts : ILevelScripts
         play.Expect(box.Parent?.Find<LifterArm>() is not null, "the box to be on the forks");
         play.RaiseForks(height);
         play.Shot("lift");
-        play.Expect(box.Position.Y > height - 0.1f && !Driver.Car.Body.IsKinematic, "the box to be lifted, and the forklift free");
+        play.Expect(
+            box.Position.Y > height - 0.1f && !Driver.Car.Body.IsKinematic, "the box to be lifted, and the forklift free");
         run.Driver.CruiseSpeed = CarryingSpeed;
     }
 
