@@ -89,6 +89,20 @@ public sealed class ForkliftTests : CareerTest
         Assert.Equal((drops, drops == 0, stillArmed), (dropped, Interface.IsInPlay, ForklifterLevel.boxDrop));
     }
 
+    [Fact]
+    public void Letting_go_as_the_mast_reaches_the_bottom_still_sets_the_box_down()
+    {
+        OpenOn(Yard);
+        CarryToTheDropArea(0.5f);
+
+        Host.Hold(Key.Q);
+        Host.RunUntil(() => MastHeight <= 0, within: 2);
+        Host.Release(Key.Q);
+        Host.RunFrames(2);
+
+        Assert.Equal(1, dropped);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
@@ -136,14 +150,17 @@ public sealed class ForkliftTests : CareerTest
         Assert.Equal(30, ReferenceManager.Required.ChaseCamera.OrbitX);
     }
 
-    [Fact]
-    public void Loading_the_trailer_backs_the_forklift_away_and_hands_over_to_the_truck()
+    [Theory]
+    [InlineData(1.55f)]
+    [InlineData(0.5f)]
+    public void Loading_the_trailer_backs_the_forklift_away_and_hands_over_to_the_truck(float carriedAt)
     {
         OpenOn(Loading);
         var forklift = Player;
         var script = (Forklifter_TruckTrailer_Level)Script;
-        CarryToTheDropArea(1.55f);
+        CarryToTheDropArea(carriedAt);
         Assert.Equal((script.playerBoxDropPos.Position, script.newMinYLim), (forklift.Position, Mast.minYLim));
+        Assert.True(MastHeight > script.newMinYLim);
 
         Press(Key.Q, seconds: 1);
         Assert.Equal(script.staticTruckTrailer, script.box.Parent);

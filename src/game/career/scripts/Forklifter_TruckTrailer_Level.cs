@@ -13,6 +13,9 @@ public sealed class Forklifter_TruckTrailer_Level : ForklifterLevel
     /// <summary>Metres that the forklift backs away from the trailer.</summary>
     private const float BackAway = 3;
 
+    /// <summary>Metres above the deck that a box carried too low is raised to, to be lowered onto it.</summary>
+    private const float LoweringRoom = 0.15f;
+
     /// <summary>Where the forklift is put, with its forks over the trailer's deck.</summary>
     public required SceneObject playerBoxDropPos { get; init; }
 
@@ -46,9 +49,12 @@ public sealed class Forklifter_TruckTrailer_Level : ForklifterLevel
         var controller = forklifterController = forklift.Get<ForklifterController>();
         controller.minYLim = newMinYLim;
 
-        // Under cover of the fade, a box carried lower than the deck is raised clear of it.
+        // Under cover of the fade, a box carried lower than the deck is raised clear of it, still to be lowered.
         var mast = controller.lifterLeg;
-        mast.LocalPosition = mast.LocalPosition with { Y = Math.Max(mast.LocalPosition.Y, newMinYLim) };
+        if (mast.LocalPosition.Y <= newMinYLim)
+        {
+            mast.LocalPosition = mast.LocalPosition with { Y = Math.Min(newMinYLim + LoweringRoom, controller.maxYLim) };
+        }
         controller.sprite.LocalPosition = controller.sprite.LocalPosition with { Y = spriteHeight };
     }
 
