@@ -125,6 +125,7 @@ public sealed class DrivingRig
         {
             vekoCanvas = Controls.Canvas,
             joystick = stick,
+            forklifterUpDownBttns = LiftButtons.AddTo(ToolControls),
             coinsText = balance,
             panels = Pages.Panels,
             pauseButton = withPauseButtons ? CornerButton("Pause", Icons.Pause, 0, Key.Escape, Key.P) : null,

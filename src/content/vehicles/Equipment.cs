@@ -28,6 +28,10 @@ public static class Equipment
                 car.VehicleSpecificControls = Vehicle.FireTruck;
                 WaterCannon.Fit(model, car);
                 break;
+            case LevelStartingVehicle.ForkLifter:
+                car.VehicleSpecificControls = Vehicle.ForkLifter;
+                ForkGear.Fit(model);
+                break;
             case LevelStartingVehicle.Truck:
                 car.container = HiddenTrailer(model, TrailerType.container);
                 break;

@@ -24,6 +24,9 @@ public sealed partial class GameplayUIController : SceneInterface<GameplayUICont
     /// <summary>The stick that works the tow boom, the crane and the fire nozzle.</summary>
     public required Joystick joystick { get; init; }
 
+    /// <summary>The forklift's lift buttons. It carries a <see cref="ForklifterButtons"/>.</summary>
+    public required SceneObject forklifterUpDownBttns { get; init; }
+
     public Button? pauseButton { get; init; }
 
     public Button? settingsButton { get; init; }

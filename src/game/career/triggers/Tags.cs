@@ -21,4 +21,5 @@ public static class Tags
     public const string CraneCarPickTrigger = "CraneCarPickTrigger";
     public const string DropAsphalt = "DropAsphalt";
     public const string StartRollerTrigger = "StartRollerTrigger";
+    public const string LifterPickTrigger = "LifterPickTrigger";
 }
