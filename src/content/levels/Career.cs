@@ -21,6 +21,7 @@ public static class Career
         [19] = Recoveries.BlockedBridge,
         [26] = Recoveries.LongTow,
         [12] = HillDrives.ForestTrail,
+        [13] = RailFreight.DryPortLoading,
         [20] = HillDrives.Rockfall,
         [23] = DesertDrives.DuneRun,
         [25] = DesertDrives.Scrapyard,

@@ -41,6 +41,8 @@ public sealed partial class MobileCraneController
         var ropeScale = wireParent.LocalScale;
         yield return Rope(ropeScale, ropeScale with { Y = LiftRopeLength }, 1);
 
+        // The hook is hung at the rope's end after all updates, so it takes a frame to come down to where it hooks.
+        yield return Wait.NextFrame;
         cargoCar.Parent!.SetParent(magnet);
         Step = CraneStep.Raising;
         yield return Rope(wireParent.LocalScale, ropeScale, 1);
@@ -86,6 +88,7 @@ public sealed partial class MobileCraneController
         var down = carried with { Y = wireParentYScale };
         yield return Rope(carried, down, 0.5f);
         wireParent.LocalScale = down;
+        yield return Wait.NextFrame;
         if (trainNCraneLevelController is { } level)
         {
             cargoCar.Parent!.SetParent(level.trainTrailer);

@@ -1,0 +1,132 @@
+using SkiaSharp;
+using Wheelhouse.Content.Modelling;
+using Wheelhouse.Game.Career;
+using Wheelhouse.Kits.Car;
+
+namespace Wheelhouse.Content.Vehicles;
+
+/// <summary>
+/// Rigs the mobile crane that stands on its jacks and loads the train. The boom is raised to a fixed angle, so that
+/// with the arm and the rope at the lift's own settings the magnet comes down on a car's roof; the telescopic arm then
+/// sets the reach, and the rope's length the height.
+/// </summary>
+public static class CraneGear
+{
+    /// <summary>Metres that the second section of the boom stands out of the first.</summary>
+    private const float SecondArmOut = 1.2f;
+
+    /// <summary>How far the telescopic arm slides, metres of local z.</summary>
+    public const float ArmIn = 0;
+    public const float ArmOut = 4;
+
+    /// <summary>Metres from the middle to each outrigger's jack, stowed, and how far it slides out; the beams' height.</summary>
+    private const float OutriggerIn = 1.35f;
+    private const float OutriggerTravel = 0.9f;
+    private const float JackTop = 0.96f;
+
+    private static readonly Sprite CarSight = Sight(new SKColor(0x4B, 0xF5, 0x6A));
+    private static readonly Sprite WagonSight = Square(SKColors.White);
+    private static readonly Sprite WagonFound = Square(new SKColor(0x4B, 0xF5, 0x6A));
+
+    /// <summary>The ground's height under a crane on its jacks, below the height at which its chassis stands.</summary>
+    public static float Lift(float ground) => TrainNCraneLevel.CraneStandingHeight - ground;
+
+    /// <summary>
+    /// A crane whose magnet meets a roof <paramref name="roofAboveGround"/> metres up at the lift's settings. It
+    /// stands on its wheels, and its "SetPlatform" clip puts it on its jacks.
+    /// </summary>
+    public static StandingCrane Standing(Color paint, float ground, float roofAboveGround)
+    {
+        var model = VehicleModels.MobileCrane(paint);
+        var raise = Lift(ground);
+        var (turret, first, second) =
+            (model[VehiclePart.CraneTurret], model[VehiclePart.CraneFirstArm], model[VehiclePart.CraneSecondArm]);
+        var (tip, rope, hook, magnet) =
+            (model[VehiclePart.CraneTip], model[VehiclePart.CraneRope], model[VehiclePart.CraneHook], model[VehiclePart.CraneMagnet]);
+        second.LocalPosition = Vector3.Forward * SecondArmOut;
+        var crane = new StandingCrane(model, raise, hingeHeight: turret.LocalPosition.Y + first.LocalPosition.Y,
+            hingeBehind: -first.LocalPosition.Z, boomLength: tip.LocalPosition.Z + SecondArmOut,
+            hookDrop: -magnet.LocalPosition.Y).WithBoomFor(roofAboveGround);
+        first.LocalRotation = Rotation.Pitch(-crane.BoomPitch);
+        tip.LocalRotation = Rotation.Pitch(crane.BoomPitch);
+        rope.LocalScale = new Vector3(1, 1.5f, 1);
+
+        var feeler = magnet.AddChild("Feeler", Vector3.Down * 0.05f);
+        feeler.LocalRotation = Rotation.Pitch(90);
+        model.Root.Add(new HoistHook
+        {
+            Rope = rope, Hook = hook, Turret = turret, Arm = model[VehiclePart.CraneThirdArm],
+            Winch = HoistHook.NewWinch(turret),
+        });
+        model.Root.Add(Stance(model, raise));
+        foreach (var wheel in model.Wheels)
+        {
+            wheel.Visual.LocalPosition += Vector3.Down * raise;
+        }
+
+        model.Body.LocalPosition = Vector3.Down * raise;
+        return crane with { Feeler = feeler };
+    }
+
+    public static SceneObject NewMarker(SceneObject parent)
+    {
+        var marker = parent.AddChild("Crane marker");
+        marker.AddChild("Sight").Add(new WorldSprite(CarSight, width: 1.4f) { OnTop = true }).Owner.LocalRotation =
+            Rotation.Pitch(90);
+        return marker;
+    }
+
+    public static (Sprite Car, Sprite Wagon, Sprite WagonFound) Sights => (CarSight, WagonSight, WagonFound);
+
+    // Out go the beams; down come the jacks until they bear; then the jacks push the chassis up off its wheels.
+    private static ClipPlayer Stance(VehicleModel model, float raise)
+    {
+        var clip = new AnimationClip(TrainNCraneLevel.SetPlatformClip, 3)
+            .Position("Body", (0, Vector3.Down * raise), (2.1f, Vector3.Down * raise), (3, Vector3.Zero));
+        foreach (var z in (float[])[-3.25f, 0.7f])
+        {
+            foreach (var side in (float[])[-1, 1])
+            {
+                var name = $"Outrigger {z} {side}";
+                var beam = model.Body.AddChild(name, new Vector3(side * OutriggerIn, JackTop, z));
+                var jack = beam.AddChild($"Jack {z} {side}", Vector3.Up * (raise + 0.45f));
+                jack.Add(new MeshRenderer { Mesh = JackMesh(side, raise), Material = Material.Default });
+                beam.Add(new MeshRenderer { Mesh = BeamMesh(side), Material = Material.Default });
+                var outward = new Vector3(side * (OutriggerIn + OutriggerTravel), JackTop, z);
+                clip.Position(name, (0, beam.LocalPosition), (1.2f, outward))
+                    .Position(jack.Name, (0, jack.LocalPosition), (1.2f, jack.LocalPosition), (2.1f, Vector3.Up * raise),
+                        (3, Vector3.Zero));
+            }
+        }
+
+        return new ClipPlayer(clip);
+    }
+
+    private static Mesh BeamMesh(float side) => MeshBuilder.Make(mesh =>
+        mesh.Box(new Vector3(-side * 0.45f, 0, 0), new Vector3(1.1f, 0.2f, 0.24f), Trims.Plastic));
+
+    // The ram hangs from the beam's end down to its pad, which rests on the ground when the chassis stands.
+    private static Mesh JackMesh(float side, float raise) => MeshBuilder.Make(mesh =>
+    {
+        var length = JackTop + raise;
+        mesh.Cylinder(new Vector3(0.08f * side, 0.35f, 0), new Vector3(0.08f * side, -0.1f, 0), 0.13f, Finish.Paint(Palette.Red), 10);
+        mesh.Cylinder(new Vector3(0.08f * side, 0, 0), new Vector3(0.08f * side, -length + 0.06f, 0), 0.07f, Trims.Chrome, 8);
+        mesh.Cylinder(new Vector3(0.08f * side, -length + 0.08f, 0), new Vector3(0.08f * side, -length, 0), 0.3f, Trims.Plastic, 12);
+    });
+
+    private static Sprite Sight(SKColor color) => new(128, 128, canvas =>
+    {
+        using var pen = new SKPaint { Color = color, IsAntialias = true, StrokeWidth = 14 };
+        canvas.DrawCircle(64, 64, 13, pen);
+        pen.IsStroke = true;
+        canvas.DrawCircle(64, 64, 52, pen);
+    });
+
+    private static Sprite Square(SKColor color) => new(128, 128, canvas =>
+    {
+        using var pen = new SKPaint { Color = color, IsAntialias = true, StrokeWidth = 8, IsStroke = true };
+        canvas.DrawRoundRect(new SKRect(8, 8, 120, 120), 14, 14, pen);
+        pen.IsStroke = false;
+        canvas.DrawCircle(64, 64, 8, pen);
+    });
+}
