@@ -55,7 +55,7 @@ public sealed partial class Level
         controls.Brake.Released += train.Manager.HandBrakeUp;
 
         var follower = Root.AddChild(DrivingRig.NewCamera("Train camera"));
-        follower.Add(new SmoothFollow { target = train.Lookout, distance = 17, height = 6.5f, rotationDamping = 2 });
+        follower.Add(new SmoothFollow { target = train.Lookout, distance = 26, height = 8, rotationDamping = 2 });
         Control.menuCamera.Pose = ViewOf(track.PoseAt(frontAt - FreightTrain.FrontToWagon), across: 16, up: 5);
         var work = (turretAxis + car.Position + wagon.Position) / 3;
         Root.Add(new TrainNCraneLevel
@@ -176,6 +176,15 @@ public sealed partial class Level
             wireParentYScale = standing.RopeFor(armZ, deckTop - spot.Position.Y + carTop),
             magnetYRot = Maths.DeltaAngle(0, wagon.Forward.Heading - spot.Forward.Heading - turretYaw - 180),
         });
+        var works = crane.Get<MobileCraneController>();
+        ToolHints.ExplainStick(
+            crane, "Put the ring on the car", sideways: "Swing the boom", forwards: "Slide the arm",
+            () => !works.isCarrying);
+        ToolHints.ExplainStick(
+            crane, "Put the square on the wagon", sideways: "Swing the boom", forwards: "Slide the arm",
+            () => works.isCarrying);
+        ToolHints.ExplainButton(crane, "Lift the car", () => !works.isCarrying, onTheLeft: true);
+        ToolHints.ExplainButton(crane, "Set it down", () => works.isCarrying, onTheLeft: true);
         crane.SetActive(false);
         return crane;
     }

@@ -24,6 +24,7 @@ public static class CraneGear
     private const float OutriggerTravel = 0.9f;
     private const float JackTop = 0.96f;
 
+    private static readonly Sprite Searching = Sight(SKColors.White);
     private static readonly Sprite CarSight = Sight(new SKColor(0x4B, 0xF5, 0x6A));
     private static readonly Sprite WagonSight = Square(SKColors.White);
     private static readonly Sprite WagonFound = Square(new SKColor(0x4B, 0xF5, 0x6A));
@@ -71,7 +72,7 @@ public static class CraneGear
     public static SceneObject NewMarker(SceneObject parent)
     {
         var marker = parent.AddChild("Crane marker");
-        marker.AddChild("Sight").Add(new WorldSprite(CarSight, width: 1.4f) { OnTop = true }).Owner.LocalRotation =
+        marker.AddChild("Sight").Add(new WorldSprite(Searching, width: 1.4f) { OnTop = true }).Owner.LocalRotation =
             Rotation.Pitch(90);
         return marker;
     }
@@ -125,7 +126,7 @@ public static class CraneGear
     private static Sprite Square(SKColor color) => new(128, 128, canvas =>
     {
         using var pen = new SKPaint { Color = color, IsAntialias = true, StrokeWidth = 8, IsStroke = true };
-        canvas.DrawRoundRect(new SKRect(8, 8, 120, 120), 14, 14, pen);
+        canvas.DrawRoundRect(new SKRect(24, 24, 104, 104), 10, 10, pen);
         pen.IsStroke = false;
         canvas.DrawCircle(64, 64, 8, pen);
     });
