@@ -131,7 +131,8 @@ public sealed class MobileCraneTests : CareerTest
     {
         standing.Root.SetActive(false);
         Interface.joystick.Owner.SetActive(false);
-        var train = FreightTrain.Build(Spawn(new SplineContainer { Spline = Spline.Joining([Vector3.Zero, Vector3.Right]) }), 0, Palette.Red);
+        var track = Spawn(new SplineContainer { Spline = Spline.Joining([Vector3.Zero, Vector3.Right]) });
+        var train = FreightTrain.Build(track, 0, Palette.Red);
         Spawn(new TrainNCraneLevel
         {
             trainCamera = new SceneObject("Train camera"),

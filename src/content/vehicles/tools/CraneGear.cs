@@ -19,7 +19,7 @@ public static class CraneGear
     public const float ArmIn = 0;
     public const float ArmOut = 4;
 
-    /// <summary>Metres from the middle to each outrigger's jack, stowed, and how far it slides out; the beams' height.</summary>
+    /// <summary>Metres out from the middle to each outrigger's jack when stowed, how far it slides, and its height.</summary>
     private const float OutriggerIn = 1.35f;
     private const float OutriggerTravel = 0.9f;
     private const float JackTop = 0.96f;
@@ -29,7 +29,7 @@ public static class CraneGear
     private static readonly Sprite WagonSight = Square(SKColors.White);
     private static readonly Sprite WagonFound = Square(new SKColor(0x4B, 0xF5, 0x6A));
 
-    /// <summary>The ground's height under a crane on its jacks, below the height at which its chassis stands.</summary>
+    /// <summary>Metres that the jacks lift the chassis off ground at a given height.</summary>
     public static float Lift(float ground) => TrainNCraneLevel.CraneStandingHeight - ground;
 
     /// <summary>
@@ -42,8 +42,8 @@ public static class CraneGear
         var raise = Lift(ground);
         var (turret, first, second) =
             (model[VehiclePart.CraneTurret], model[VehiclePart.CraneFirstArm], model[VehiclePart.CraneSecondArm]);
-        var (tip, rope, hook, magnet) =
-            (model[VehiclePart.CraneTip], model[VehiclePart.CraneRope], model[VehiclePart.CraneHook], model[VehiclePart.CraneMagnet]);
+        var (tip, rope) = (model[VehiclePart.CraneTip], model[VehiclePart.CraneRope]);
+        var (hook, magnet) = (model[VehiclePart.CraneHook], model[VehiclePart.CraneMagnet]);
         second.LocalPosition = Vector3.Forward * SecondArmOut;
         var crane = new StandingCrane(model, raise, hingeHeight: turret.LocalPosition.Y + first.LocalPosition.Y,
             hingeBehind: -first.LocalPosition.Z, boomLength: tip.LocalPosition.Z + SecondArmOut,
@@ -56,7 +56,10 @@ public static class CraneGear
         feeler.LocalRotation = Rotation.Pitch(90);
         model.Root.Add(new HoistHook
         {
-            Rope = rope, Hook = hook, Turret = turret, Arm = model[VehiclePart.CraneThirdArm],
+            Rope = rope,
+            Hook = hook,
+            Turret = turret,
+            Arm = model[VehiclePart.CraneThirdArm],
             Winch = HoistHook.NewWinch(turret),
         });
         model.Root.Add(Stance(model, raise));
@@ -110,9 +113,10 @@ public static class CraneGear
     private static Mesh JackMesh(float side, float raise) => MeshBuilder.Make(mesh =>
     {
         var length = JackTop + raise;
-        mesh.Cylinder(new Vector3(0.08f * side, 0.35f, 0), new Vector3(0.08f * side, -0.1f, 0), 0.13f, Finish.Paint(Palette.Red), 10);
-        mesh.Cylinder(new Vector3(0.08f * side, 0, 0), new Vector3(0.08f * side, -length + 0.06f, 0), 0.07f, Trims.Chrome, 8);
-        mesh.Cylinder(new Vector3(0.08f * side, -length + 0.08f, 0), new Vector3(0.08f * side, -length, 0), 0.3f, Trims.Plastic, 12);
+        using var _ = mesh.At(Vector3.UnitX * 0.08f * side);
+        mesh.Cylinder(Vector3.Up * 0.35f, Vector3.Down * 0.1f, 0.13f, Finish.Paint(Palette.Red), 10);
+        mesh.Cylinder(Vector3.Zero, Vector3.Down * (length - 0.06f), 0.07f, Trims.Chrome, 8);
+        mesh.Cylinder(Vector3.Down * (length - 0.08f), Vector3.Down * length, 0.3f, Trims.Plastic, 12);
     });
 
     private static Sprite Sight(SKColor color) => new(128, 128, canvas =>

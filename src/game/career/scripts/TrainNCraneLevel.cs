@@ -11,6 +11,8 @@ namespace Wheelhouse.Game.Career;
 public sealed class TrainNCraneLevel : Component
 {
     public const string DriveTheTrain = "Drive the train to the dry port";
+
+    /// <summary>The standing crane's clip that puts it on its jacks.</summary>
     public const string SetPlatformClip = "SetPlatform";
 
     /// <summary>Metres above the ground at which the standing crane's chassis rests on its jacks.</summary>
@@ -18,6 +20,10 @@ public sealed class TrainNCraneLevel : Component
 
     /// <summary>Newtons per metre: the crane's springs while it is driven to its spot, so that it does not wallow.</summary>
     private const float CraneSpring = 4_000_000;
+
+    private SceneObject? playerField;
+    private SceneObject? pauseButtonHome;
+    private bool trainStopped;
 
     public required SceneObject trainCamera { get; init; }
 
@@ -53,8 +59,6 @@ public sealed class TrainNCraneLevel : Component
 
     public required SceneObject finalCutsceneCamPos { get; init; }
 
-    private SceneObject? playerField;
-
     /// <summary>
     /// The drivable crane. It is looked up two seconds in, but a stop that comes sooner finds it all the same.
     /// </summary>
@@ -69,8 +73,6 @@ public sealed class TrainNCraneLevel : Component
     private static SceneObject vekoCamera => ReferenceManager.Required.vekoCamera;
 
     private static bool IsCareer => GameManager.Instance?.CurrentMode == GameMode.Career;
-
-    private SceneObject? pauseButtonHome;
 
     protected override void OnEnabled()
     {
@@ -128,8 +130,6 @@ public sealed class TrainNCraneLevel : Component
             playerField?.SetActive(false);
         }
     }
-
-    private bool trainStopped;
 
     private void LevelStarted()
     {

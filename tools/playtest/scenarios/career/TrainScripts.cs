@@ -31,7 +31,8 @@ internal sealed class TrainScripts : ILevelScripts
         play.Expect(train.Speed > 1, "the train to be moving");
 
         var engine = train.Cars[0].Waggon.Owner;
-        play.RunUntil(() => engine.Position.DistanceTo(stop.Owner.Position) < EasingOffAt, within: 60, "the dry port to come near");
+        play.RunUntil(
+            () => engine.Position.DistanceTo(stop.Owner.Position) < EasingOffAt, within: 60, "the dry port to come near");
         play.Hold(Key.Space);
         play.Run(DabSeconds);
         play.Release(Key.Space);
