@@ -19,6 +19,9 @@ public sealed partial class Level
     /// <summary>Degrees round from the crane's heading, past its right-hand side, at which the car waits.</summary>
     private const float CarBearing = -70;
 
+    /// <summary>Metres from the train to its riding camera, for each press of the view button in turn.</summary>
+    private static readonly float[] TrainViewDistances = [26, 40, 16];
+
     /// <summary>Metres the telescopic arm stands out at the start, which puts the magnet over open ground.</summary>
     private const float ArmAtStart = 1.5f;
 
@@ -55,7 +58,16 @@ public sealed partial class Level
         controls.Brake.Released += train.Manager.HandBrakeUp;
 
         var follower = Root.AddChild(DrivingRig.NewCamera("Train camera"));
-        follower.Add(new SmoothFollow { target = train.Lookout, distance = 26, height = 8, rotationDamping = 2 });
+        var riding = follower.Add(new LookCamera
+        {
+            playerTarget = train.Lookout,
+            lookPad = controls.LookPad,
+            distances = TrainViewDistances,
+            distanceFromPlayer = TrainViewDistances[0],
+            currentHorizontalAngle = track.PoseAt(frontAt).Forward.Heading,
+            currentVerticalAngle = 16,
+        });
+        controls.View.Clicked += riding.shuffleCam;
         Control.menuCamera.Pose = ViewOf(track.PoseAt(frontAt - FreightTrain.FrontToWagon), across: 16, up: 5);
         var work = (turretAxis + car.Position + wagon.Position) / 3;
         Root.Add(new TrainNCraneLevel
