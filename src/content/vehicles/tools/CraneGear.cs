@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Wheelhouse.Content.Modelling;
 using Wheelhouse.Game.Career;
+using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Car;
 
 namespace Wheelhouse.Content.Vehicles;
@@ -28,6 +29,11 @@ public static class CraneGear
     private static readonly Sprite CarSight = Sight(new SKColor(0x4B, 0xF5, 0x6A));
     private static readonly Sprite WagonSight = Square(SKColors.White);
     private static readonly Sprite WagonFound = Square(new SKColor(0x4B, 0xF5, 0x6A));
+    private static readonly Sprite SpotSprite = new(64, 64, canvas =>
+    {
+        using var pen = new SKPaint { Color = new SKColor(0xFF, 0xFF, 0xFF, 0xD0), IsAntialias = true };
+        canvas.DrawCircle(32, 32, 22, pen);
+    });
 
     /// <summary>Metres that the jacks lift the chassis off ground at a given height.</summary>
     public static float Lift(float ground) => TrainNCraneLevel.CraneStandingHeight - ground;
@@ -63,6 +69,7 @@ public static class CraneGear
             Winch = HoistHook.NewWinch(turret),
         });
         model.Root.Add(Stance(model, raise));
+        AddPlumbLine(model.Root, feeler);
         foreach (var wheel in model.Wheels)
         {
             wheel.Visual.LocalPosition += Vector3.Down * raise;
@@ -70,6 +77,27 @@ public static class CraneGear
 
         model.Body.LocalPosition = Vector3.Down * raise;
         return crane with { Feeler = feeler };
+    }
+
+    // A faint line from the magnet to what lies under it, and a spot where it lands.
+    private static void AddPlumbLine(SceneObject crane, SceneObject top)
+    {
+        var line = crane.AddChild("Plumb line");
+        line.Add(new LineRenderer
+        {
+            Width = 0.05f,
+            StartColor = Color.White.WithAlpha(0.85f),
+            EndColor = Color.White.WithAlpha(0.25f),
+        });
+        line.Add(new LineRendererVisualizer());
+        line.Add(new CraneControl { crane = top, circleTemplate = Spot });
+    }
+
+    private static SceneObject Spot()
+    {
+        var spot = new SceneObject("Plumb spot");
+        spot.AddChild("Dot").Add(new WorldSprite(SpotSprite, width: 0.5f)).Owner.LocalRotation = Rotation.Pitch(90);
+        return spot;
     }
 
     public static SceneObject NewMarker(SceneObject parent)
