@@ -89,6 +89,28 @@ public sealed class TrainTests : WorldTest
         Assert.Equal(1, stops);
     }
 
+    [Fact]
+    public void The_riding_camera_looks_down_no_steeper_than_its_limit_and_steps_round_its_distances()
+    {
+        var target = Scene.Add(new SceneObject("Target") { Position = new Vector3(5, 1, 5) });
+        var camera = Spawn(new LookCamera
+        {
+            playerTarget = target,
+            distances = [20, 30],
+            distanceFromPlayer = 20,
+            currentVerticalAngle = 80,
+        });
+        Host.RunFrames(1);
+        Near.Equal(target.Position + Rotation.Pitch(45) * -Vector3.UnitZ * 20, camera.Owner.Position, 0.01f);
+
+        camera.shuffleCam();
+        camera.shuffleCam();
+        Host.RunFrames(1);
+
+        Assert.Equal(0, camera.camDistanceindex);
+        Assert.Equal(20, camera.Owner.Position.DistanceTo(target.Position), 0.01f);
+    }
+
     private static (FreightTrain Train, SplineContainer Track) Train(Spline spline)
     {
         var track = Spawn(new SplineContainer { Spline = spline });
