@@ -26,8 +26,8 @@ public sealed partial class Level
     private const float ArmAtStart = 1.5f;
 
     /// <summary>
-    /// The player drives a train along <paramref name="railway"/> from <paramref name="trainFrom"/> metres, to stop
-    /// with its wagon beside <paramref name="craneSpot"/>. The crane then comes into play where the level started,
+    /// The player drives a train along <paramref name="railway"/>, from the point on it nearest to
+    /// <paramref name="trainFrom"/>, to stop with its wagon beside <paramref name="craneSpot"/>. The crane then comes into play where the level started,
     /// and <paramref name="toTheSpot"/> lays the way from there to the spot, where a crane on its jacks takes over
     /// and loads a car of the given paint onto the wagon.
     /// </summary>
