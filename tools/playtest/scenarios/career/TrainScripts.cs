@@ -33,6 +33,7 @@ internal sealed class TrainScripts : ILevelScripts
         var engine = train.Cars[0].Waggon.Owner;
         play.RunUntil(
             () => engine.Position.DistanceTo(stop.Owner.Position) < EasingOffAt, within: 60, "the dry port to come near");
+        play.Shot("dry-port-ahead");
         play.Hold(Key.Space);
         play.Run(DabSeconds);
         play.Release(Key.Space);
