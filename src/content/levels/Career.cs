@@ -29,6 +29,7 @@ public static class Career
         [19] = Recoveries.BlockedBridge,
         [26] = Recoveries.LongTow,
         [12] = HillDrives.ForestTrail,
+        [13] = RailFreight.DryPortLoading,
         [20] = HillDrives.Rockfall,
         [22] = Airside.TaxiToGate,
         [23] = DesertDrives.DuneRun,

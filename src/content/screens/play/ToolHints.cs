@@ -8,29 +8,37 @@ public static class ToolHints
 {
     private const float RowHeight = 36;
 
-    public static void ExplainStick(SceneObject vehicle, string aim, string sideways, string forwards)
+    /// <param name="shownWhile">For a machine that is not the player's vehicle: when its note applies.</param>
+    public static void ExplainStick(
+        SceneObject vehicle, string aim, string sideways, string forwards, Func<bool>? shownWhile = null)
     {
         var overTheStick = Widget.At(Anchor.BottomLeft, 20, 262, 262, RowHeight * 3 + 16);
-        var plate = Note(vehicle, overTheStick, () => GameplayUIController.Instance?.joystick);
+        var plate = Note(vehicle, overTheStick, () => GameplayUIController.Instance?.joystick, shownWhile);
         plate.AddTitle("Aim", aim, RowPlace(0), size: 20, color: Theme.Gold);
         AddRow(plate, 1, sideways, Key.A, Key.D);
         AddRow(plate, 2, forwards, Key.W, Key.S);
     }
 
-    public static void ExplainButton(SceneObject vehicle, string action)
+    /// <param name="onTheLeft">The button has been moved to its left-hand place.</param>
+    public static void ExplainButton(
+        SceneObject vehicle, string action, Func<bool>? shownWhile = null, bool onTheLeft = false)
     {
-        var overTheButton = Widget.At(Anchor.BottomRight, -30, 206, 190, RowHeight + 16);
-        AddRow(Note(vehicle, overTheButton, () => ReferenceManager.Instance?.pickDropBttn), 0, action, Key.E);
+        var overTheButton = onTheLeft
+            ? Widget.At(Anchor.BottomLeft, 30, 206, 190, RowHeight + 16)
+            : Widget.At(Anchor.BottomRight, -30, 206, 190, RowHeight + 16);
+        var note = Note(vehicle, overTheButton, () => ReferenceManager.Instance?.pickDropBttn, shownWhile);
+        AddRow(note, 0, action, Key.E);
     }
 
-    private static SceneObject Note(SceneObject vehicle, Widget place, Func<Control?> control)
+    private static SceneObject Note(SceneObject vehicle, Widget place, Func<Control?> control, Func<bool>? shownWhile)
     {
+        var applies = shownWhile ?? (() => GameManager.Instance?.player == vehicle);
         var canvas = vehicle.AddChild(Theme.NewCanvas("Tool hint", PlayLayers.Controls));
         canvas.SetActive(false);
         vehicle.Add(new ShowWhile
         {
             Item = canvas,
-            Condition = () => GameManager.Instance?.player == vehicle && control() is { IsRunning: true },
+            Condition = () => applies() && control() is { IsRunning: true },
         });
         return canvas.AddPlate("Note", place, Theme.Smoke).Owner;
     }

@@ -101,6 +101,10 @@ public static class VehicleModels
         CarCarrierTrailer,
     ];
 
+    public static VehicleModel Locomotive(Color? paint = null) => Make(Trains.Locomotive, paint ?? Palette.Red);
+
+    public static VehicleModel FlatWagon(Color? paint = null) => Make(Trains.FlatWagon, paint ?? Palette.Navy);
+
     public static VehicleModel CrashedCar(Color paint) => Make(Wrecks.Crumpled, paint);
 
     public static VehicleModel BurntCar() => Make(Wrecks.Burnt, Palette.Charcoal);

@@ -19,6 +19,7 @@ public static class Tags
     public const string TowTruckCarDrop = "TowTruckCarDrop";
     public const string FireTruckStart = "FireTruckStart";
     public const string CraneCarPickTrigger = "CraneCarPickTrigger";
+    public const string CarDropTrain = "CarDropTrain";
     public const string DropAsphalt = "DropAsphalt";
     public const string StartRollerTrigger = "StartRollerTrigger";
     public const string LifterPickTrigger = "LifterPickTrigger";

@@ -2,6 +2,7 @@ using Wheelhouse.Content.Levels;
 using Wheelhouse.Content.Maps;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Shell;
+using Wheelhouse.Kits.Car;
 
 namespace Wheelhouse.Playtest.Scenarios;
 
@@ -88,7 +89,7 @@ internal sealed class CareerRun(Play play)
         play.Run(2.5f);
         play.Shot("end");
         play.RunUntil(() => play.IsShowing("Level complete") || play.IsShowing("Level failed"), within: 10, "a result");
-        play.Expect(play.IsShowing("Level complete"), $"a win, but the level failed at {Driver.Car.Owner.Position:0.0}");
+        play.Expect(play.IsShowing("Level complete"), $"a win, but the level failed at {CarRegistry.ActivePlayerVehicle?.Owner.Position:0.0}");
         play.Run(2.5f);
         play.CloseAnyAd();
         if (play.CanClick("RateLater"))
