@@ -28,6 +28,12 @@ public static class Equipment
                 car.VehicleSpecificControls = Vehicle.FireTruck;
                 WaterCannon.Fit(model, car);
                 break;
+            case LevelStartingVehicle.DumpTruck:
+                TippingBody.Fit(model);
+                break;
+            case LevelStartingVehicle.RoadRoller:
+                RollingDrum.Fit(model);
+                break;
             case LevelStartingVehicle.Truck:
                 car.container = HiddenTrailer(model, TrailerType.container);
                 break;

@@ -21,4 +21,7 @@ public static class Tags
     public const string CraneCarPickTrigger = "CraneCarPickTrigger";
     public const string DropAsphalt = "DropAsphalt";
     public const string StartRollerTrigger = "StartRollerTrigger";
+    public const string AsphaltRoad = "AsphaltRoad";
+    public const string GreenParticles = "GreenParticles";
+    public const string Roller = "Roller";
 }
