@@ -67,7 +67,7 @@ public sealed partial class Level
             RoadBed(start.Moved(forward: -6), finish + 12);
         }
 
-        foreach (var along in Enumerable.Range(1, (int)(finish / MarkerSpacing) - 1).Select(i => i * MarkerSpacing))
+        foreach (var along in Enumerable.Range(1, Math.Max(0, (int)(finish / MarkerSpacing) - 1)).Select(i => i * MarkerSpacing))
         {
             GreenMarker(start.Moved(forward: along));
         }

@@ -27,7 +27,7 @@ public static class RoadPieces
     /// <summary>Local units of a slab's thickness: 0.3 m.</summary>
     private const float Thickness = 0.3f / HeightScale;
 
-    private static readonly Color Fresh = Color.Hex(0x34373F);
+    private static readonly Color Fresh = Color.Hex(0x43464E);
 
     private static Mesh Slab => field ??= MeshBuilder.Make(mesh =>
     {

@@ -27,7 +27,8 @@ public static class WorkStart
     }
 
     /// <summary>
-    /// In the career, leaves only the gas pedal, since the work runs straight ahead, and holds the vehicle to a crawl.
+    /// In the career, leaves only the gas pedal, since the work runs straight ahead, and holds the vehicle to a crawl in
+    /// its one working gear.
     /// </summary>
     public static void ReduceToGas(SceneObject vehicle, float crawlKmh)
     {
@@ -37,7 +38,8 @@ public static class WorkStart
         }
 
         GameplayUIController.Required.vekoCanvas.Get<Veko_MobileButtons>().OnlyGas = true;
-        vehicle.Get<CarController>().TopSpeed = crawlKmh;
+        var car = vehicle.Get<CarController>();
+        (car.TopSpeed, car.Tuning) = (crawlKmh, car.Tuning with { Gears = 1 });
     }
 
     /// <summary>The pose that the level's work starts from, if the level has one.</summary>
