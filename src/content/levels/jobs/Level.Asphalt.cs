@@ -2,6 +2,7 @@ using Wheelhouse.Content.Art;
 using Wheelhouse.Content.Effects;
 using Wheelhouse.Content.Maps;
 using Wheelhouse.Content.Modelling;
+using Wheelhouse.Content.Screens;
 using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Vehicles;
@@ -59,8 +60,10 @@ public sealed partial class Level
     }
 
     // The bed, the markers, the straight on to the finish and the data that the vehicle's tool reads.
+    // The finish shows only once work has begun, so that the road cannot be driven round.
     private void WorkOn(SceneObject road, Pose start, float finish, int coins, bool onABed)
     {
+        var workBay = Goal;
         Root.Add(new DumpAsphaltLevel { asphaltRoadParent = road, dumpingStartPos = Mark("Work start", start) });
         if (onABed)
         {
@@ -72,8 +75,10 @@ public sealed partial class Level
             GreenMarker(start.Moved(forward: along));
         }
 
-        Along(new Polyline([start.Position, start.Moved(forward: finish).Position]), coins);
-        Park(width: 5, length: 9);
+        var end = Later(level => level
+            .Along(new Polyline([start.Position, start.Moved(forward: finish).Position]), coins)
+            .Park(width: 5, length: 9));
+        Root.Add(new ShowWhile { Item = end, Condition = () => !workBay.ActiveSelf });
     }
 
     private void RoadBed(Pose from, float length)
