@@ -28,8 +28,13 @@ public static class RollingDrum
             Size = new Vector3(Width, 1, Ahead + Behind),
             IsTrigger = true,
         });
-        var dust = footprint.AddChild(Clouds.Dust());
-        dust.LocalPosition = new Vector3(0, 0.1f, 0.5f);
+        // At both ends of the drum, where it shows round the roller.
+        var dust = footprint.AddChild("Dust");
+        foreach (var end in (float[])[-1, 1])
+        {
+            dust.AddChild(Clouds.Dust()).LocalPosition = new Vector3(end * Width / 2, 0.1f, 0.3f);
+        }
+
         dust.SetActive(false);
         footprint.Add(new Roller { dustParticles = dust });
         model.Root.Add(new RoadRollerController { rollerGO = drum, rotationReference = wheel.Visual });

@@ -2,6 +2,7 @@ using Wheelhouse.Content.Art;
 using Wheelhouse.Content.Effects;
 using Wheelhouse.Content.Modelling;
 using Wheelhouse.Content.Screens;
+using Wheelhouse.Content.Sound;
 using Wheelhouse.Game.Vehicles;
 
 namespace Wheelhouse.Content.Vehicles;
@@ -40,6 +41,12 @@ public static class TippingBody
             layingCameraHeight = 4.5f,
             layingCameraPitch = 30,
         });
+        foreach (var piece in new[] { body, model[VehiclePart.DumpGate] })
+        {
+            var motor = piece.Add(new AudioSource { Clip = WorldSounds.Hydraulics, Loops = true, PlaysOnEnable = true, Volume = 0 });
+            model.Root.Add(new TipperWhine { Piece = piece, Motor = motor });
+        }
+
         ToolHints.ExplainButton(model.Root, "Tip the body");
     }
 
