@@ -51,8 +51,12 @@ public abstract class CareerTest : WorldTest
     }
 
     /// <summary>A floor under the origin, for a level of a test's own.</summary>
-    protected static SceneObject Floor() =>
-        new SceneObject("Floor") { LocalPosition = Vector3.Down }.Add(new BoxCollider { Size = new Vector3(900, 2, 900) }).Owner;
+    protected static SceneObject Floor()
+    {
+        var floor = new SceneObject("Floor") { LocalPosition = Vector3.Down };
+        floor.Add(new BoxCollider { Size = new Vector3(900, 2, 900) });
+        return floor;
+    }
 
     private static SceneObject BareLevel(string name)
     {

@@ -9,6 +9,8 @@ namespace Wheelhouse.Tests.Game;
 public sealed class RoadworksToolTests : CareerTest
 {
     private const int LevelNumber = 9;
+    private const float LaidHeight = AsphaltDropper.LaidHeight;
+    private const float RolledHeight = Roller.RolledHeight;
 
     /// <summary>Metres that one physics step moves a slab or a heap at most.</summary>
     private const float Step = 0.02f;
@@ -47,7 +49,7 @@ public sealed class RoadworksToolTests : CareerTest
         Host.Run(3);
 
         var (under, beyond) = (Slabs.Take(2).ToList(), Slabs.Skip(2).ToList());
-        Assert.All(under, slab => Assert.InRange(slab.LocalPosition.Y, AsphaltDropper.LaidHeight, AsphaltDropper.LaidHeight + Step));
+        Assert.All(under, slab => Assert.InRange(slab.LocalPosition.Y, LaidHeight, LaidHeight + Step));
         Assert.All(beyond, slab => Assert.Equal(RoadPieces.HiddenHeight, slab.LocalPosition.Y));
         Assert.Equal(1, truck.memberCount);
         Assert.Equal(onlyGas, Interface.vekoCanvas.Get<Veko_MobileButtons>().OnlyGas);
@@ -97,7 +99,7 @@ public sealed class RoadworksToolTests : CareerTest
         Assert.True(dust.IsActive);
 
         Host.Run(0.3f);
-        Assert.All(Slabs.Take(2), slab => Assert.InRange(slab.LocalPosition.Y, Roller.RolledHeight - Step, Roller.RolledHeight));
+        Assert.All(Slabs.Take(2), slab => Assert.InRange(slab.LocalPosition.Y, RolledHeight - Step, RolledHeight));
     }
 
     [Fact]

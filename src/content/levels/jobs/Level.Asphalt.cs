@@ -17,19 +17,19 @@ public sealed partial class Level
 
     private static readonly Color MarkerGreen = Color.Hex(0x4BF56A);
 
-    private static Bounds DumpTruckReach => field.Size == Vector3.Zero ? field = VehicleModels.DumpTruck().Bounds : field;
-
-    private static Bounds RoadRollerReach => field.Size == Vector3.Zero ? field = VehicleModels.RoadRoller().Bounds : field;
+    private static readonly Lazy<Bounds> DumpTruckReach = new(() => VehicleModels.DumpTruck().Bounds);
+    private static readonly Lazy<Bounds> RoadRollerReach = new(() => VehicleModels.RoadRoller().Bounds);
 
     /// <summary>
     /// The route has led to the yellow bay at the start of a new road, which runs <paramref name="length"/> metres
-    /// on over a gravel bed, or over the map's own where <paramref name="onABed"/> is false. There the dump truck tips its body, and lays the road behind it as it creeps on to the green bay.
+    /// on over a gravel bed, or over the map's own where <paramref name="onABed"/> is false. There the dump truck
+    /// tips its body, and lays the road behind it as it creeps on to the green bay.
     /// </summary>
     public Level LayAsphalt(float length, int coins, bool onABed = true)
     {
         var start = Here;
         StopAt(Tags.DropAsphalt, width: 4.6f, length: 10, Palette.Yellow);
-        var reach = DumpTruckReach;
+        var reach = DumpTruckReach.Value;
         var road = Root.AddChild(RoadPieces.Lay(start.Moved(forward: reach.Min.Z - 1), length, RoadPieces.HiddenHeight));
 
         // The nose reaches the finish as the last slab comes under the tail, and the truck stops there to finish it.
@@ -47,7 +47,7 @@ public sealed partial class Level
         const float HeapSpacing = 7;
         var start = Here;
         StopAt(Tags.StartRollerTrigger, width: 4.6f, length: 8, Palette.Yellow);
-        var drum = RoadRollerReach.Max.Z - 0.3f;
+        var drum = RoadRollerReach.Value.Max.Z - 0.3f;
         var road = Root.AddChild(RoadPieces.Lay(start.Moved(forward: drum + 1), length, AsphaltDropper.LaidHeight));
         var lastHeap = drum + length + HeapSpacing * sandHeaps;
         for (var i = 0; i < sandHeaps; i++)
@@ -70,7 +70,7 @@ public sealed partial class Level
             RoadBed(start.Moved(forward: -6), finish + 12);
         }
 
-        foreach (var along in Enumerable.Range(1, Math.Max(0, (int)(finish / MarkerSpacing) - 1)).Select(i => i * MarkerSpacing))
+        for (var along = MarkerSpacing; along < finish - MarkerSpacing; along += MarkerSpacing)
         {
             GreenMarker(start.Moved(forward: along));
         }

@@ -26,7 +26,8 @@ public static class SandHeap
 
     public static SceneObject Build(Pose ground)
     {
-        var heap = new SceneObject("Sand heap") { LocalPosition = ground.Position + Vector3.Down * Depth, LocalRotation = ground.Rotation };
+        var heap = new SceneObject("Sand heap") { LocalPosition = ground.Position + Vector3.Down * Depth };
+        heap.LocalRotation = ground.Rotation;
         var mound = heap.AddChild("Mound");
         mound.Add(new MeshRenderer
         {
@@ -39,7 +40,8 @@ public static class SandHeap
         spread.Add(new MeshRenderer
         {
             Mesh = MeshBuilder.Make(mesh =>
-                mesh.Cylinder(Vector3.Up * (SpreadTop - 0.1f), Vector3.Up * SpreadTop, SpreadRadius, SandColor.Lighter(0.06f), sides: 14)),
+                mesh.Cylinder(
+                    Vector3.Up * (SpreadTop - 0.1f), Vector3.Up * SpreadTop, SpreadRadius, SandColor.Lighter(0.06f), 14)),
         });
         heap.Add(new BoxCollider
         {

@@ -43,7 +43,8 @@ public static class TippingBody
         });
         foreach (var piece in new[] { body, model[VehiclePart.DumpGate] })
         {
-            var motor = piece.Add(new AudioSource { Clip = WorldSounds.Hydraulics, Loops = true, PlaysOnEnable = true, Volume = 0 });
+            var motor = piece.Add(
+                new AudioSource { Clip = WorldSounds.Hydraulics, Loops = true, PlaysOnEnable = true, Volume = 0 });
             model.Root.Add(new TipperWhine { Piece = piece, Motor = motor });
         }
 

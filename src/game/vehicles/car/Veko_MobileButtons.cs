@@ -87,7 +87,8 @@ public sealed partial class Veko_MobileButtons : Component
             return;
         }
 
-        var gyroInput = CarSettings.ControlMode == ControlMode.Tilt && !OnlyGas ? DeviceAxes.Tilt * CarSettings.TiltSensitivity : 0;
+        var tilts = CarSettings.ControlMode == ControlMode.Tilt && !OnlyGas;
+        var gyroInput = tilts ? DeviceAxes.Tilt * CarSettings.TiltSensitivity : 0;
         car.GasInput = gasButton.Value;
         car.BrakeInput = brakeButton.Value;
         car.SteerInput = joystick.Value.X + gyroInput + steeringWheel.Value + rightButton.Value - leftButton.Value;

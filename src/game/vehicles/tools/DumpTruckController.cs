@@ -33,8 +33,8 @@ public sealed class DumpTruckController : Component
 
     protected override void OnFrame()
     {
-        var ignore = Owner.FindInParents<Body>();
-        if (!Physics.Raycast(raycastObj.Position, raycastObj.Forward, out var hit, raycastDistance, hitTriggers: false, ignore: ignore))
+        var (from, ignore) = (raycastObj.Position, Owner.FindInParents<Body>());
+        if (!Physics.Raycast(from, raycastObj.Forward, out var hit, raycastDistance, hitTriggers: false, ignore: ignore))
         {
             return;
         }
