@@ -19,7 +19,8 @@ public static class RollingDrum
     public static void Fit(VehicleModel model)
     {
         var drum = model[VehiclePart.RollerDrum];
-        var wheel = model.Wheels.Where(wheel => wheel.Steers).MinBy(wheel => wheel.Center.X)!;
+        // A rear wheel, of the drum's size: the drum's frame is fixed, so the drum spins with it but does not steer.
+        var wheel = model.Wheels.Where(wheel => !wheel.Steers).MinBy(wheel => wheel.Center.X)!;
         var footprint = model.Root.AddChild(new SceneObject("Drum") { Tag = Tags.Roller });
         footprint.LocalPosition = drum.Position with { Y = 0 };
         footprint.Add(new BoxCollider

@@ -2,7 +2,7 @@ using Wheelhouse.Game.Career;
 
 namespace Wheelhouse.Game.Vehicles;
 
-/// <summary>The road roller: it turns its drum with its front wheels, and lines up on the new road at the works.</summary>
+/// <summary>The road roller: it turns its drum with a wheel, and lines up on the new road at the works.</summary>
 public sealed class RoadRollerController : Component
 {
     private const float PositioningSeconds = 2;
@@ -10,7 +10,7 @@ public sealed class RoadRollerController : Component
     /// <summary>The drum.</summary>
     public required SceneObject rollerGO { get; init; }
 
-    /// <summary>What the drum turns with: a front wheel, which spins and steers.</summary>
+    /// <summary>What the drum turns with, such as a wheel of its size.</summary>
     public required SceneObject rotationReference { get; init; }
 
     /// <summary>Kilometres per hour that the roller crawls at while it presses the road.</summary>
