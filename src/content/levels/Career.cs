@@ -22,6 +22,8 @@ public static class Career
         [4] = FireCalls.HouseFire,
         [5] = Haulage.FirstTrailer,
         [6] = Yardwork.BoxAcrossTheYard,
+        [9] = Paving.BuildingSiteRoad,
+        [10] = Resurfacing.DepotLane,
         [15] = FireCalls.BurningCar,
         [16] = DesertHaulage.TankerRun,
         [17] = Haulage.TightSlot,

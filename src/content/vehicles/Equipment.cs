@@ -32,6 +32,12 @@ public static class Equipment
                 car.VehicleSpecificControls = Vehicle.ForkLifter;
                 ForkGear.Fit(model);
                 break;
+            case LevelStartingVehicle.DumpTruck:
+                TippingBody.Fit(model);
+                break;
+            case LevelStartingVehicle.RoadRoller:
+                RollingDrum.Fit(model);
+                break;
             case LevelStartingVehicle.Truck:
                 car.container = HiddenTrailer(model, TrailerType.container);
                 break;

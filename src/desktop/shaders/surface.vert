@@ -9,6 +9,7 @@ layout(location = 4) in vec2 finish; // gloss, glow
 uniform mat4 model;
 uniform vec4 tint;
 uniform vec4 material; // xy: texture offset; z: glow
+uniform vec4 tiling; // xy: how often the texture repeats
 
 out vec4 color;
 out vec3 fromEye;
@@ -23,7 +24,7 @@ void main()
     gl_Position = worldToClip * vec4(world, 1.0);
     fromEye = world - eye.xyz;
     color = paint * tint;
-    uv = texturePoint + material.xy;
+    uv = texturePoint * tiling.xy + material.xy;
 
 #ifndef UNLIT
     mat3 axes = mat3(model);

@@ -20,6 +20,9 @@ public sealed record Material
 
     public Vector2 TextureOffset { get; set; }
 
+    /// <summary>How many times the texture repeats across the texture coordinates' unit square.</summary>
+    public Vector2 TextureTiling { get; set; } = Vector2.One;
+
     public Shading Shading { get; init; }
 
     public Blending Blending { get; init; }

@@ -13,8 +13,11 @@ public abstract class CareerTest : WorldTest
 
     protected static SceneObject Player => GameManager.Required.player!;
 
-    /// <summary>Opens the scene with a save that has reached a level, and waits until play has begun.</summary>
-    protected void Open(int storedLevel = 1)
+    /// <summary>
+    /// Opens the scene with a save that has reached a level, and waits until play has begun. Every level is a bare
+    /// floor with a car on it, unless <paramref name="level"/> says otherwise.
+    /// </summary>
+    protected void Open(int storedLevel = 1, Template? level = null)
     {
         var catalog = Host.World.Catalog;
         catalog.Scenes[SceneNames.Gameplay] = GameCatalog.Build().Scenes[SceneNames.Gameplay];
@@ -24,6 +27,11 @@ public abstract class CareerTest : WorldTest
         }
 
         catalog.Resources[GameManager.NewMapResource] = BareCoast;
+        if (level is not null)
+        {
+            catalog.Resources[GameManager.LevelResource(storedLevel)] = level;
+        }
+
         PrefsManager.MakePrefs();
         Preferences.SetInt(StaticVariables.privacyPolicyShown, 1);
         PrefsManager.CurrentLevel = storedLevel;
@@ -42,11 +50,19 @@ public abstract class CareerTest : WorldTest
         return trigger;
     }
 
+    /// <summary>A floor under the origin, for a level of a test's own.</summary>
+    protected static SceneObject Floor()
+    {
+        var floor = new SceneObject("Floor") { LocalPosition = Vector3.Down };
+        floor.Add(new BoxCollider { Size = new Vector3(900, 2, 900) });
+        return floor;
+    }
+
     private static SceneObject BareLevel(string name)
     {
         SceneObject level = Level.Within(StreetCorner.Map).Start(LevelStartingVehicle.Car, new Pose(Vector3.Zero)).Objective("Stay");
         level.Name = name;
-        level.AddChild("Floor", Vector3.Down).Add(new BoxCollider { Size = new Vector3(900, 2, 900) });
+        level.AddChild(Floor());
         return level;
     }
 

@@ -23,4 +23,7 @@ public static class Tags
     public const string DropAsphalt = "DropAsphalt";
     public const string StartRollerTrigger = "StartRollerTrigger";
     public const string LifterPickTrigger = "LifterPickTrigger";
+    public const string AsphaltRoad = "AsphaltRoad";
+    public const string GreenParticles = "GreenParticles";
+    public const string Roller = "Roller";
 }

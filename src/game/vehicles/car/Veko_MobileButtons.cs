@@ -32,6 +32,9 @@ public sealed partial class Veko_MobileButtons : Component
     /// <summary>The brake's own place, which it leaves for the left arrow's while steering is by tilt.</summary>
     public required Widget orgBrakeButtonPos { get; init; }
 
+    /// <summary>Only the gas pedal shows, for a vehicle that a job keeps on a straight course.</summary>
+    public bool OnlyGas { get; set; }
+
     private static CarController? Car => CarRegistry.ActivePlayerVehicle;
 
     public void GasBrakeInputDown() => Car?.Body.Drag = VekoCustomizations_H.DrivingDrag;
@@ -61,15 +64,16 @@ public sealed partial class Veko_MobileButtons : Component
     private void CheckController()
     {
         var shown = CarSettings.ControllerType == ControllerType.Mobile;
+        var steers = shown && !OnlyGas;
         var mode = CarSettings.ControlMode;
-        var canUseNos = shown && Car is { useNOS: true };
+        var canUseNos = steers && Car is { useNOS: true };
         gasButton.Owner.SetActive(shown);
-        brakeButton.Owner.SetActive(shown);
-        handbrakeButton.Owner.SetActive(shown);
-        leftButton.Owner.SetActive(shown && mode == ControlMode.TouchScreen);
-        rightButton.Owner.SetActive(shown && mode == ControlMode.TouchScreen);
-        steeringWheel.Owner.SetActive(shown && mode == ControlMode.SteeringWheel);
-        joystick.Owner.SetActive(shown && mode == ControlMode.Joystick);
+        brakeButton.Owner.SetActive(steers);
+        handbrakeButton.Owner.SetActive(steers);
+        leftButton.Owner.SetActive(steers && mode == ControlMode.TouchScreen);
+        rightButton.Owner.SetActive(steers && mode == ControlMode.TouchScreen);
+        steeringWheel.Owner.SetActive(steers && mode == ControlMode.SteeringWheel);
+        joystick.Owner.SetActive(steers && mode == ControlMode.Joystick);
         NOSButton.Owner.SetActive(canUseNos && mode != ControlMode.SteeringWheel);
         NOSButtonSteeringWheel.Owner.SetActive(canUseNos && mode == ControlMode.SteeringWheel);
         brakeButton.Owner.Widget.TakePlaceOf(mode == ControlMode.Tilt ? leftButton.Owner.Widget : orgBrakeButtonPos);
@@ -83,7 +87,8 @@ public sealed partial class Veko_MobileButtons : Component
             return;
         }
 
-        var gyroInput = CarSettings.ControlMode == ControlMode.Tilt ? DeviceAxes.Tilt * CarSettings.TiltSensitivity : 0;
+        var tilts = CarSettings.ControlMode == ControlMode.Tilt && !OnlyGas;
+        var gyroInput = tilts ? DeviceAxes.Tilt * CarSettings.TiltSensitivity : 0;
         car.GasInput = gasButton.Value;
         car.BrakeInput = brakeButton.Value;
         car.SteerInput = joystick.Value.X + gyroInput + steeringWheel.Value + rightButton.Value - leftButton.Value;
