@@ -16,6 +16,8 @@ public static class Career
         [3] = Recoveries.HarbourRoadCrash,
         [4] = FireCalls.HouseFire,
         [5] = Haulage.FirstTrailer,
+        [8] = Emergencies.HospitalRun,
+        [14] = Emergencies.RushHour,
         [15] = FireCalls.BurningCar,
         [17] = Haulage.TightSlot,
         [19] = Recoveries.BlockedBridge,
