@@ -63,7 +63,14 @@ public sealed class FrontTrigger : Component
         }
     }
 
-    protected override void OnStep() => inside.RemoveWhere(collider => collider.IsDestroyed || !collider.IsRunning);
+    // Something that is switched off or destroyed in the trigger raises no exit.
+    protected override void OnStep()
+    {
+        if (inside.RemoveWhere(static collider => collider.IsDestroyed || !collider.IsRunning) > 0)
+        {
+            DriveOnSoon();
+        }
+    }
 
     /// <summary>A car coming the other way passes by in its own lane; waiting for it would only stop them both.</summary>
     private bool IsOncoming(SceneObject car) => Vector3.Dot(car.Forward, myCar.Owner.Forward) < OncomingDot;
