@@ -41,6 +41,19 @@ public sealed class CrossingRoadControllerTests : CareerTest
         Assert.Equal("", string.Join('\n', TakeErrors()));
     }
 
+    [Fact]
+    public void Someone_who_meets_the_player_standing_on_the_crossing_waits_rather_than_walk_into_them()
+    {
+        var light = SignalControllerTests.Light(SignalStart.RedStart);
+        var person = Pedestrian(light, 0, at: Player.Position - Vector3.Right * 6);
+
+        Host.Run(8);
+
+        Assert.True(Interface.IsInPlay);
+        Assert.False(person.once);
+        Assert.InRange(person.mover.Distance, 1.5f, 5);
+    }
+
     private static CrossingRoadController Pedestrian(SignalController light, float from, Vector3 at)
     {
         var walk = new SceneObject("Walk") { Position = at };

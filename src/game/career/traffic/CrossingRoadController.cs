@@ -5,13 +5,18 @@ namespace Wheelhouse.Game.Career;
 
 /// <summary>
 /// A person who crosses the road while its cars have red, and waits at the kerb while they have green. One who has
-/// stepped off the kerb walks on to the other side whatever the light does, rather than stand in a live lane.
-/// Hitting them fails the level.
+/// stepped off the kerb walks on to the other side whatever the light does, rather than stand in a live lane. They
+/// wait for the player's vehicle to move rather than walk into it. Hitting them fails the level.
 /// </summary>
 public sealed class CrossingRoadController : Component
 {
     /// <summary>Newton seconds of sideways shove that the vehicle gets for it.</summary>
     private const float HitImpulse = 10000;
+
+    /// <summary>Metres ahead, at about knee height, that someone checks for a vehicle standing in their way.</summary>
+    private const float LookAhead = 0.9f;
+    private const float KneeHeight = 0.5f;
+    private const float WaitSeconds = 0.3f;
 
     public required WaypointMover mover { get; init; }
 
@@ -49,6 +54,19 @@ public sealed class CrossingRoadController : Component
             mover.StartMoving();
             start = false;
         }
+
+        // Someone who walked into a car that stands on the crossing would fail the level through no fault of the
+        // player's; they wait for it to move instead.
+        if (mover.IsMoving && IsVehicleInTheWay())
+        {
+            mover.Pause(WaitSeconds);
+        }
+    }
+
+    private bool IsVehicleInTheWay()
+    {
+        var ahead = Owner.Position + Owner.Forward * LookAhead + Vector3.Up * KneeHeight;
+        return Physics.OverlapSphere(ahead, LookAhead / 2, hitTriggers: false).Exists(TrafficTags.IsPlayer);
     }
 
     protected override void OnTriggerEnter(Collider other)
