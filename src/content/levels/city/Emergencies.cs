@@ -12,7 +12,7 @@ public static class Emergencies
         .Start(LevelStartingVehicle.Ambulance, at: Plan.SouthOf(2, 0).At(24))
         .Objective("Rush the patient to the hospital! Wait at red lights, and mind the people crossing.")
         .Route(coins: 10, Plan.WestOf(2, 0).At(40), Plan.WestOf(2, 1).At(40), Plan.WestOf(2, 2).At(40), City.HospitalBay)
-        .SignalledJunction(Plan[2, 1], greenFirst: Plan.NorthOf(1, 0))
+        .SignalledJunction(Plan[2, 1], greenFirst: Plan.WestOf(2, 0))
         .SignalledJunction(Plan[2, 2], greenFirst: Plan.NorthOf(1, 1))
         .Crossing(Plan.WestOf(2, 0))
         .Crossing(Plan.WestOf(2, 1))
@@ -34,6 +34,7 @@ public static class Emergencies
         .Traffic(
             14, Plan.EastOf(0, 3), Plan.EastOf(0, 2), Plan.SouthOf(0, 2), Plan.WestOf(0, 2), Plan.WestOf(0, 3),
             Plan.NorthOf(0, 3))
+        .Traffic(7, Plan.WestOf(1, 3), Plan.NorthOf(1, 3), Plan.EastOf(1, 3), Plan.SouthOf(1, 3))
         .Traffic(8, Plan.EastOf(0, 1), Plan.SouthOf(0, 1), Plan.WestOf(0, 1), Plan.NorthOf(0, 1))
         .Traffic(8, Plan.WestOf(1, 1), Plan.NorthOf(1, 1), Plan.EastOf(1, 1), Plan.SouthOf(1, 1))
         .Traffic(8, Plan.WestOf(1, 2), Plan.NorthOf(1, 2), Plan.EastOf(1, 2), Plan.SouthOf(1, 2))

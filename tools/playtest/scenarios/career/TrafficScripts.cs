@@ -26,7 +26,7 @@ internal sealed class TrafficScripts : ILevelScripts
             if (!waitedAtRed && clear < 1 && Driver.Car.Speed < 0.5f)
             {
                 waitedAtRed = true;
-                play.Shot("at-the-lights");
+                play.Shot("waiting");
             }
 
             if (!queued && Driver.Car.Speed < 0.5f && IsBehindTraffic())
