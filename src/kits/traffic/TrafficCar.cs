@@ -14,12 +14,18 @@ public sealed class TrafficCar : Component
 
     private const int WreckSettlesMilliseconds = 1000;
 
+    /// <summary>Full glows per second.</summary>
+    private const float LampFadeRate = 8;
+
     private int redWaits;
 
     /// <summary>The light this car obeys.</summary>
     public SignalController? signal { get; set; }
 
     public List<RotateTyres> rotateTyres { get; set; } = [];
+
+    /// <summary>This car's own brake-lamp material, lit while it waits.</summary>
+    public Material? brakeLamps { get; init; }
 
     /// <summary>Waiting, at a light or behind something, or wrecked.</summary>
     public bool isStationary { get; private set; }
@@ -54,6 +60,14 @@ public sealed class TrafficCar : Component
 
         isStationary = !(Mover?.IsMoving ?? true) && (IsHeldAtRed || Mover?.PauseLeft > 0);
         rotateTyres.ForEach(tyre => tyre.Enabled = !isStationary);
+    }
+
+    protected override void OnFrame()
+    {
+        if (brakeLamps is { } lamps)
+        {
+            lamps.Glow = Maths.MoveTowards(lamps.Glow, isStationary && !IsWrecked ? 1 : 0, LampFadeRate * Clock.DeltaTime);
+        }
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -152,7 +152,8 @@ public sealed partial class Level
             .Select(wheel => wheel.Visual.Add(
                 new RotateTyres { speed = TrafficSpeed / wheel.Radius * Maths.RadiansToDegrees, ForwardX = true }))
             .ToList();
-        var traffic = car.Add(new TrafficCar { rotateTyres = tyres });
+        model.BrakeLamps.Material = model.BrakeLamps.Material with { };
+        var traffic = car.Add(new TrafficCar { rotateTyres = tyres, brakeLamps = model.BrakeLamps.Material });
         var front = car.AddChild("Front", new Vector3(0, 0, model.Bounds.Max.Z + TrafficGap / 2));
         front.Add(new Body { IsKinematic = true });
         front.Add(new BoxCollider
