@@ -35,7 +35,8 @@ public sealed class FrontTrigger : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Tag == trafficCarTag && !other.Owner.IsWithin(myCar.Owner) && !IsOncoming(other.Owner))
+        if (other.Owner.Tag == trafficCarTag && !other.Owner.IsWithin(myCar.Owner) && !IsOncoming(other.Owner)
+            && !WaitsForUs(other.Owner))
         {
             inside.Add(other);
             myCar.StopCar(CarAheadSeconds);
@@ -74,6 +75,9 @@ public sealed class FrontTrigger : Component
 
     /// <summary>A car coming the other way passes by in its own lane; waiting for it would only stop them both.</summary>
     private bool IsOncoming(SceneObject car) => Vector3.Dot(car.Forward, myCar.Owner.Forward) < OncomingDot;
+
+    /// <summary>Two cars that each waited for the other would stand for good; the one that came second goes first.</summary>
+    private bool WaitsForUs(SceneObject car) => car.FindInChildren<FrontTrigger>()?.IsHeldUpBy(myCar.Owner) == true;
 
     private bool IsInTheWay(Collider other) =>
         TrafficTags.IsPlayer(other) || (pedestrianTag is not null && other.Owner.Tag == pedestrianTag);

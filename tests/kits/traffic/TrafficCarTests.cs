@@ -74,6 +74,17 @@ public sealed class TrafficCarTests : WorldTest
         Assert.False(car.Mover!.IsMoving);
     }
 
+    [Fact]
+    public void Two_cars_that_meet_nose_to_side_do_not_wait_for_each_other_for_good()
+    {
+        var north = Car(0, Spawn(new WaypointPath([new(0, 0, 10), new(0, 0, 100)], smooth: false)));
+        var east = Car(0, Spawn(new WaypointPath([new(-2, 0, 12), new(100, 0, 12)], smooth: false)));
+
+        Host.Run(8);
+
+        Assert.True(north.Owner.Position.Z > 30 && east.Owner.Position.X > 20);
+    }
+
     private static float Nose(TrafficCar car) => car.Owner.Position.Z + HalfLength;
 
     private static float Tail(TrafficCar car) => car.Owner.Position.Z - HalfLength;
@@ -93,12 +104,12 @@ public sealed class TrafficCarTests : WorldTest
         return light;
     }
 
-    private TrafficCar Car(float distance)
+    private TrafficCar Car(float distance, WaypointPath? path = null)
     {
         var car = new SceneObject("Car") { Tag = TrafficTags.TrafficCar };
         car.Add(new Body { IsKinematic = true, Mass = 1200 });
         car.Add(new BoxCollider { Center = Vector3.Up * 0.8f, Size = new Vector3(1.8f, 1.4f, 2 * HalfLength) });
-        car.Add(new WaypointMover { Path = road, Speed = 8, Distance = distance });
+        car.Add(new WaypointMover { Path = path ?? road, Speed = 8, Distance = distance });
         var traffic = car.Add(new TrafficCar());
         var front = car.AddChild("Front", Vector3.Forward * (HalfLength + 1.5f));
         front.Add(new Body { IsKinematic = true });

@@ -39,5 +39,6 @@ public static class Emergencies
         .Traffic(8, Plan.WestOf(1, 1), Plan.NorthOf(1, 1), Plan.EastOf(1, 1), Plan.SouthOf(1, 1))
         .Traffic(8, Plan.WestOf(1, 2), Plan.NorthOf(1, 2), Plan.EastOf(1, 2), Plan.SouthOf(1, 2))
         .Roadworks(Plan.NorthOf(1, 2).At(40))
+        .WarningLamps(Plan.NorthOf(1, 2).At(40).Moved(forward: -6.5f, yaw: 180))
         .Park();
 }
