@@ -18,6 +18,10 @@ public sealed partial class Level
     /// <summary>Metres ahead of a traffic car's bumper that it keeps clear.</summary>
     private const float TrafficGap = 3;
 
+    /// <summary>Metres beyond which a traffic car's wheels, and then the car itself, are not drawn.</summary>
+    private const float WheelsSeenWithin = 110;
+    private const float CarSeenWithin = 220;
+
     /// <summary>Metres from a light's kerb, back along its lane, to its pole.</summary>
     private const float LightBeforeMouth = 4;
 
@@ -154,6 +158,12 @@ public sealed partial class Level
             .ToList();
         model.BrakeLamps.Material = model.BrakeLamps.Material with { };
         var traffic = car.Add(new TrafficCar { rotateTyres = tyres, brakeLamps = model.BrakeLamps.Material });
+        foreach (var renderer in car.FindAllInChildren<MeshRenderer>(includeInactive: true))
+        {
+            renderer.CullDistance = CarSeenWithin;
+        }
+
+        model.Wheels.ToList().ForEach(wheel => wheel.Visual.Get<MeshRenderer>().CullDistance = WheelsSeenWithin);
         var front = car.AddChild("Front", new Vector3(0, 0, model.Bounds.Max.Z + TrafficGap / 2));
         front.Add(new Body { IsKinematic = true });
         front.Add(new BoxCollider
