@@ -25,7 +25,9 @@ public static class Emergencies
     public static SceneObject RushHour() => Level.On(City.Map)
         .Start(LevelStartingVehicle.PoliceCar, at: City.PoliceBay.Moved(yaw: 180))
         .Objective("Rush hour! Get through the traffic to the car park, and wait when the lights are red.")
-        .Route(coins: 10, Plan.EastOf(0, 2).At(40), Plan.EastOf(0, 1).At(40), City.CarParkBay)
+        .Route(
+            coins: 14, Plan.EastOf(0, 2).At(40), Plan.EastOf(0, 1).At(40), Plan.EastOf(0, 0).At(40), Plan.SouthOf(0, 0).At(40),
+            Plan.WestOf(0, 0).At(40), City.CarParkBay)
         .SignalledJunction(Plan[1, 3], greenFirst: Plan.EastOf(0, 3))
         .SignalledJunction(Plan[1, 2], greenFirst: Plan.NorthOf(0, 1))
         .SignalledJunction(Plan[1, 1], greenFirst: Plan.EastOf(0, 1))
