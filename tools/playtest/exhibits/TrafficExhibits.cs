@@ -14,7 +14,7 @@ internal sealed class TrafficExhibits : IExhibitSource
     [
         View("traffic-junction", Avenue.Beside(-34, 10.5f, 4.5f), Plan[2, 2].Position + Vector3.Up * 2, seconds: 2),
         View("traffic-queue", Avenue.Beside(-36, 0.8f, 3), Avenue.At(-10).Position + Vector3.Up, seconds: 13),
-        View("traffic-crossing", Avenue.Beside(-14, 12, 2.5f), Avenue.Beside(-2.5f, 0).Position + Vector3.Up, seconds: 6),
+        View("traffic-crossing", Avenue.Beside(-16, 10, 2.6f), Avenue.Beside(-2.5f, 0).Position + Vector3.Up, seconds: 6),
     ];
 
     private static Exhibit View(string name, Pose eye, Vector3 target, float seconds) => Exhibit.OfScene(name, () =>
