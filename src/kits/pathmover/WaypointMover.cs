@@ -23,6 +23,9 @@ public sealed class WaypointMover : Component
 
     public bool IsMoving => IsRunning && Path.Exists() && !stopped && pauseLeft <= 0;
 
+    /// <summary>Seconds of game time before a pause ends by itself; 0 when there is none.</summary>
+    public float PauseLeft => pauseLeft;
+
     /// <summary>Sets off from the start of another path, once the mover is enabled.</summary>
     public void SetPath(WaypointPath path)
     {

@@ -16,6 +16,9 @@ internal sealed class Driver(Play play)
     private const float WaitAtEnd = 5;
 
     private const float StuckAfter = 1.5f;
+
+    /// <summary>Seconds held up before it backs off to let something by.</summary>
+    private const float MakeWayAfter = 3;
     private const float BackOffSeconds = 1.8f;
 
     /// <summary>Metres short of a line's end that count as there.</summary>
@@ -36,6 +39,18 @@ internal sealed class Driver(Play play)
 
     /// <summary>While this holds it stops and waits, as for a red light or a closed barrier.</summary>
     public Func<bool> WaitsWhile { get; set; } = () => false;
+
+    /// <summary>Metres that it may go before it must have stopped, as at a red light's stop line.</summary>
+    public Func<float> ClearAhead { get; set; } = () => float.MaxValue;
+
+    /// <summary>Seconds that it waits behind something before it pushes on regardless.</summary>
+    public float Patience { get; set; } = Lookout.DefaultPatience;
+
+    /// <summary>
+    /// While this holds and the car has been held up a while, it backs off a little to let the other go first, as
+    /// for a car that waits for it to move.
+    /// </summary>
+    public Func<bool> MakesWayWhen { get; set; } = () => false;
 
     /// <summary>How often it has had to back off from something.</summary>
     public int TimesStuck { get; private set; }
@@ -73,11 +88,11 @@ internal sealed class Driver(Play play)
     private void Drive(Polyline line, int direction, Func<bool>? until)
     {
         var course = new Course(line, Car, direction);
-        var lookout = new Lookout(course, GivesWayTo);
-        var (furthest, idleFor, stuckFor) = (0f, 0f, 0f);
+        var lookout = new Lookout(course, GivesWayTo, Patience);
+        var (furthest, idleFor, stuckFor, heldFor) = (0f, 0f, 0f, 0f);
         while (until?.Invoke() != true && course.Remaining > Arrival)
         {
-            var clear = WaitsWhile() ? 0 : Math.Min(course.Remaining, lookout.ClearDistance());
+            var clear = WaitsWhile() ? 0 : Math.Min(Math.Min(course.Remaining, lookout.ClearDistance()), ClearAhead());
             var cruise = (direction > 0 ? CruiseSpeed : ReverseSpeed) / Maths.KmhPerMps;
             var speed = Math.Min(cruise, course.SafeSpeed(Daring, clear));
             keys.Steer(course.Car, course.Steering());
@@ -89,6 +104,13 @@ internal sealed class Driver(Play play)
             {
                 GetUnstuck(course, until);
                 stuckFor = 0;
+            }
+
+            heldFor = speed < 0.5f && course.Car.Speed < 0.5f ? heldFor + Clock.DeltaTime : 0;
+            if (heldFor > MakeWayAfter && MakesWayWhen())
+            {
+                MakeWay(course, until);
+                heldFor = 0;
             }
 
             course.Update();
@@ -108,6 +130,18 @@ internal sealed class Driver(Play play)
         }
 
         keys.LetGo();
+    }
+
+    private void MakeWay(Course course, Func<bool>? until)
+    {
+        for (var time = 0f; time < BackOffSeconds && until?.Invoke() != true; time += Clock.RealDeltaTime)
+        {
+            keys.Steer(course.Car, 0);
+            keys.KeepSpeed(course.Car, 2.5f, -course.Direction);
+            play.RunFrame();
+        }
+
+        Stop();
     }
 
     // A car that the game has stopped, or whose controls were hidden, only needs its pedal pressed afresh.

@@ -1,7 +1,7 @@
 namespace Wheelhouse.Playtest;
 
 /// <summary>Watches the line ahead for things to brake for. After waiting long enough for one, it pushes on.</summary>
-internal sealed class Lookout(Course course, Func<Collider, bool> givesWayTo)
+internal sealed class Lookout(Course course, Func<Collider, bool> givesWayTo, float patience = Lookout.DefaultPatience)
 {
     /// <summary>Metres left to whatever it stops behind.</summary>
     private const float Gap = 2.5f;
@@ -10,7 +10,7 @@ internal sealed class Lookout(Course course, Func<Collider, bool> givesWayTo)
     private const float Margin = 0.35f;
 
     /// <summary>Seconds.</summary>
-    private const float Patience = 12;
+    public const float DefaultPatience = 12;
     private const float PushOnFor = 5;
 
     /// <summary>Kilograms. Anything lighter is a prop, and there to be knocked over.</summary>
@@ -28,7 +28,7 @@ internal sealed class Lookout(Course course, Func<Collider, bool> givesWayTo)
     {
         var clear = Clock.Time < pushOnUntil ? float.MaxValue : Scan();
         waited = clear < 1 ? waited + Clock.DeltaTime : 0;
-        pushOnUntil = waited > Patience ? Clock.Time + PushOnFor : pushOnUntil;
+        pushOnUntil = waited > patience ? Clock.Time + PushOnFor : pushOnUntil;
         return clear;
     }
 

@@ -30,6 +30,11 @@ public static class StreetVehicles
     /// <summary>Good enough from about 50 m.</summary>
     public static Mesh Far(StreetVehicle kind, Color paint) => Draw(kind, paint, ModelDetail.Far);
 
+    /// <summary>A vehicle in traffic, whose wheels are objects of their own that can turn.</summary>
+    public static VehicleModel Rolling(StreetVehicle kind, Color paint) =>
+        Coachwork.Draw(DesignOf(kind), kind == StreetVehicle.Taxi ? Palette.Yellow : paint, ModelDetail.Street)
+            .Assemble(kind.ToString());
+
     public static Mesh Wreck(Color? paint = null) => Draw(Wrecks.Crumpled, paint ?? Palette.Teal, ModelDetail.Full);
 
     public static Mesh Burnt() => Draw(Wrecks.Burnt, Palette.Charcoal, ModelDetail.Full);
