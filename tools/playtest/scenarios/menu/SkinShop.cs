@@ -161,6 +161,9 @@ internal sealed class SkinShop : IScenarioSource
         play.ClickWhenReady("Career");
         play.ClickWhenReady("Start");
         var run = CareerRun.Begin(play);
+
+        // A level may hold the controls back a moment, as a taxi does while its fare gets in.
+        play.RunUntil(() => run.CanDrive, what: "the driving controls");
         play.Expect(
             play.IsShowing("Steering wheel")
                 && Skins.vekoSteeringImage!.Sprite == DashboardSkins.Wheels[wheel]
