@@ -94,10 +94,10 @@ public sealed class OW_Controller : Component
         }
     }
 
-    /// <summary>Takes the parked vehicle in reach, if there is one. The drive button calls it.</summary>
+    /// <summary>Takes the parked vehicle in reach, if there is one and it is not already taken. The drive button calls it.</summary>
     public void DriveNewVehicle()
     {
-        if (triggeredVehicle is { } parked)
+        if (triggeredVehicle is { Owner.IsActive: true } parked)
         {
             Hub.OwVehicleManager.DriveNewVehicle(parked);
         }

@@ -90,11 +90,13 @@ public sealed class OW_VehicleManager : Component
             return;
         }
 
-        ByteBrewCustom.UserDriveCustomVehicle(dummy.Owner.Name, PrefsManager.Ow_TimerCount);
-        if (dummy.VehicleTpe_ is not (OW_VehicleType.Car or OW_VehicleType.Bike) || dummy == ActiveDummyRef && IsDrivingCarOrBike)
+        // Only cars are parked on the island so far; a taken one is not there to be taken again.
+        if (dummy.VehicleTpe_ is not (OW_VehicleType.Car or OW_VehicleType.Bike) || (dummy == ActiveDummyRef && IsDrivingCarOrBike))
         {
             return;
         }
+
+        ByteBrewCustom.UserDriveCustomVehicle(dummy.Owner.Name, PrefsManager.Ow_TimerCount);
 
         CheckVehicleUnlocking();
         CheckVtoVChange();
