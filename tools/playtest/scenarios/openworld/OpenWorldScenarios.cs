@@ -15,6 +15,13 @@ internal sealed class OpenWorldScenarios : IScenarioSource
         Roaming.Enter(play);
         play.Shot("home");
         play.ExpectTidyScreen();
+        play.Tap(Key.Escape);
+        play.Expect(play.CanClick("Resume") && Clock.TimeScale == 0, "Esc to pause");
+        play.Run(0.5f);
+        play.Shot("paused");
+        play.ExpectTidyScreen();
+        play.Tap(Key.Escape);
+        play.Expect(!play.IsShowing("Resume") && Clock.TimeScale == 1, "Esc again to play on");
         var motor = Roaming.Motor;
 
         // Half a push walks.
@@ -69,7 +76,7 @@ internal sealed class OpenWorldScenarios : IScenarioSource
     {
         Roaming.Enter(play);
         var vehicles = Roaming.Hub.OwVehicleManager;
-        var first = Parked("Car");
+        var first = Roaming.Parked("Car");
         Roaming.WalkTo(play, () => first.Owner.Position, within: 1, seconds: 20, until: () => Roaming.Hub.OWController.triggeredVehicle == first && play.CanClick("Drive"));
         play.Shot("by the car");
         play.Expect(!play.IsShowing("Drive/AdMark"), "no ad mark on a car that is free to drive");
@@ -84,7 +91,7 @@ internal sealed class OpenWorldScenarios : IScenarioSource
         play.Shot("at the wheel");
         play.ExpectTidyScreen();
 
-        var swapFor = Parked("BMW_M4");
+        var swapFor = Roaming.Parked("BMW_M4");
         var road = Island.Roads.Route(first.Owner.Pose, Island.SeafrontBays[3].Moved(forward: -12));
         var setOff = Clock.Time;
         new Driver(play).Follow(road);
@@ -121,10 +128,19 @@ internal sealed class OpenWorldScenarios : IScenarioSource
         play.Expect(swapFor.Owner.Get<Body>().IsKinematic, "the parked car to have settled and frozen");
         ExpectOnTheGround(play);
         play.Shot("got out");
-    }
 
-    private static DummyOW_Vehical Parked(string name) =>
-        Scene.FindAll<DummyOW_Vehical>().Single(dummy => dummy.Owner.Name == name);
+        // A locked car opens for a rewarded ad.
+        var locked = Roaming.Parked("Mcleran");
+        Roaming.WalkTo(play, () => locked.Owner.Position, within: 1, until: () => Roaming.Hub.OWController.triggeredVehicle == locked);
+        play.Expect(play.IsShowing("Drive/AdMark"), "the ad mark on a locked car");
+        play.Shot("by a locked car");
+        play.Tap(Key.E);
+        play.WatchAd();
+        play.RunUntil(() => vehicles.ActiveDummyRef == locked && play.CanClick("GetOut"), within: 3, "the locked car to be taken");
+        play.Expect(locked.Unlocked, "the car to stay open once paid for");
+        play.Run(1);
+        play.Shot("in the paid-for car");
+    }
 
     /// <summary>Metres a second over the flat, while <paramref name="move"/> runs after <paramref name="begin"/>.</summary>
     private static float Measure(Play play, Action begin, Action move)

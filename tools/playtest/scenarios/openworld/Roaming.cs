@@ -21,6 +21,10 @@ internal static class Roaming
         play.Run(1);
     }
 
+    /// <summary>A parked car, by its object's name, whether it is showing or not.</summary>
+    public static DummyOW_Vehical Parked(string name) =>
+        Hub.OwVehicleManager.OW_Vehicles.Select(vehicle => vehicle.Dummy).Single(dummy => dummy.Owner.Name == name);
+
     /// <summary>The heading, in degrees, that the walker's camera looks along.</summary>
     public static float CameraHeading => Hub.ChrCamera.Forward.Heading;
 

@@ -1,0 +1,35 @@
+using Wheelhouse.Content.Maps;
+using Wheelhouse.Playtest.Scenarios;
+
+namespace Wheelhouse.Playtest;
+
+/// <summary>The open world as the player first meets it: on foot at home, beside a car, and at the wheel.</summary>
+internal sealed class OpenWorldExhibits : IExhibitSource
+{
+    public IEnumerable<Exhibit> Exhibits =>
+    [
+        new("openworld-on-foot", play =>
+        {
+            Roaming.Enter(play);
+            play.Hold(Key.W);
+            play.Run(1.2f);
+        }),
+        new("openworld-by-a-car", play =>
+        {
+            Roaming.Enter(play);
+            var car = Roaming.Parked("Car");
+            Roaming.WalkTo(play, () => car.Owner.Position, within: 1, until: () => Roaming.Hub.OWController.triggeredVehicle == car);
+            play.Run(0.5f);
+        }),
+        new("openworld-in-a-car", play =>
+        {
+            Roaming.Enter(play);
+            var car = Roaming.Parked("Car");
+            Roaming.WalkTo(play, () => car.Owner.Position, within: 1, until: () => Roaming.Hub.OWController.triggeredVehicle == car);
+            play.Tap(Key.E);
+            play.RunUntil(() => play.CanClick("GetOut"), within: 3, "the car to be taken");
+            var road = Island.Roads.Route(car.Owner.Pose, Island.SeafrontBays[3]);
+            new Driver(play).Follow(road, until: () => road.Start.Position.DistanceTo(Driver.Car.Owner.Position) > 120);
+        }),
+    ];
+}
