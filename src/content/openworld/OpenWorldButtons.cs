@@ -4,10 +4,10 @@ using Wheelhouse.Game.OpenWorld;
 
 namespace Wheelhouse.Content.OpenWorld;
 
-/// <summary>The open world's own buttons: take a car (E), get out (E), swap cars (X), and pause (Esc).</summary>
+/// <summary>The open world's own buttons: take a car (E), get out (E), swap cars (X), the siren (Q), and pause (Esc).</summary>
 public sealed record OpenWorldButtons(
     SceneObject Canvas, Button Drive, SceneObject DriveAdIcon, Button Exit, Button Exchange, SceneObject ExchangeAdIcon,
-    Button Pause, SceneObject FailPanel)
+    Button Pause, Button Siren, SceneObject FailPanel)
 {
     private static OW_UiManager Interface => OW_RefrenceManager.Instance!.OwUiManager;
 
@@ -26,9 +26,12 @@ public sealed record OpenWorldButtons(
         var pause = canvas.AddIconButton(
             "Pause", Icons.Pause, Widget.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, 66, 66), Theme.Secondary,
             () => Interface.OnPauseClicked(), Key.Escape, Key.P);
+        var siren = canvas.AddIconButton(
+            "Siren", Icons.Muted, Widget.At(Anchor.Right, -Theme.Margin, 140, 76, 76), Theme.Danger,
+            () => Interface.OnClickSirenButton(), Key.Q);
         var buttons = new OpenWorldButtons(
-            canvas, drive, AdMark(drive), exit, exchange, AdMark(exchange), pause, AddFailPanel(canvas));
-        foreach (var hidden in (SceneObject[])[drive.Owner, exit.Owner, exchange.Owner])
+            canvas, drive, AdMark(drive), exit, exchange, AdMark(exchange), pause, siren, AddFailPanel(canvas));
+        foreach (var hidden in (SceneObject[])[drive.Owner, exit.Owner, exchange.Owner, siren.Owner])
         {
             hidden.SetActive(false);
         }

@@ -66,6 +66,10 @@ public static class OpenWorldScene
             FailPanel = buttons.FailPanel,
             FadePanel = rig.Overlays.Fade,
             pausebutton = buttons.Pause.Owner,
+            SirenButton = buttons.Siren.Owner,
+            SirenIcon = buttons.Siren.Owner.Descendant("Icon").Get<Image>(),
+            sirenOn = Icons.Siren,
+            SirenOff = Icons.Muted,
         });
         var vehicles = hub.Add(new OW_VehicleManager { OW_Vehicles = records });
         hub.Add(new OW_RefrenceManager

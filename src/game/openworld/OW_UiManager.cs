@@ -51,6 +51,16 @@ public sealed class OW_UiManager : Component
 
     public required SceneObject pausebutton { get; init; }
 
+    /// <summary>Sounds and silences the siren of a car that has one.</summary>
+    public required SceneObject SirenButton { get; init; }
+
+    /// <summary>The siren button's picture, which shows what a press will do.</summary>
+    public required Image SirenIcon { get; init; }
+
+    public required Sprite sirenOn { get; init; }
+
+    public required Sprite SirenOff { get; init; }
+
     public bool isjoystickEnable { get; private set; }
 
     public bool isLevelFailed { get; private set; }
@@ -98,6 +108,39 @@ public sealed class OW_UiManager : Component
     }
 
     public void OnClickExitVehicle() => Vehicles.OnExitVehicle();
+
+    /// <summary>Shows or hides the buttons that only some vehicles have.</summary>
+    public void SpecificControlls(Vehicle kind, bool Activestatus)
+    {
+        if (kind == Vehicle.Siren)
+        {
+            if (Activestatus)
+            {
+                EnableSirenButton();
+            }
+            else
+            {
+                SirenButton.SetActive(false);
+            }
+        }
+    }
+
+    public void EnableSirenButton()
+    {
+        SirenIcon.Sprite = SirenOff;
+        SirenButton.SetActive(true);
+    }
+
+    public void OnClickSirenButton()
+    {
+        if (Kits.Car.CarRegistry.ActivePlayerVehicle?.Owner.Find<CarComponents>()?.specificAudioSource?.Find<AudioSource>() is not { } siren)
+        {
+            return;
+        }
+
+        siren.Muted = !siren.Muted;
+        SirenIcon.Sprite = siren.Muted ? sirenOn : SirenOff;
+    }
 
     public void FadeInFadeOut(float FadeinTime, float FadeOutTime)
     {

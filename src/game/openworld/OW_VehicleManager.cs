@@ -135,6 +135,10 @@ public sealed class OW_VehicleManager : Component
         NewVehicle = ActiveVehicle = Scene.Spawn(record.VehicalTemplate, dummy.Owner.Position, dummy.Owner.Rotation);
         HandOver.To(ActiveVehicle);
         Hub.OWController.SwitchControlls(mode);
+        if (ActiveVehicle.Find<CarComponents>() is { } components)
+        {
+            Hub.OwUiManager.SpecificControlls(components.VehicleSpecificControls, true);
+        }
     }
 
     /// <summary>Leaves the vehicle being driven, behind a short fade.</summary>
@@ -211,6 +215,11 @@ public sealed class OW_VehicleManager : Component
         dummy.Funnel?.SetActive(true);
         dummy.ArrowPoint?.SetActive(true);
         Hub.OwUiManager.VehicleChangeButton.SetActive(false);
+        if (vehicle.Find<CarComponents>() is { } components)
+        {
+            Hub.OwUiManager.SpecificControlls(components.VehicleSpecificControls, false);
+        }
+
         vehicle.Destroy();
         dummy.Owner.SetActive(true);
         dummy.AlignVehicle();
