@@ -46,6 +46,9 @@ public static class OpenWorldScene
         walking.SetActive(true);
         var buttons = OpenWorldButtons.Build();
         scene.AddChild(buttons.Canvas);
+        rig.Controls.Canvas.AddIconButton(
+            "Respawn", Icons.Replay, Widget.At(Anchor.TopRight, -Theme.Margin - 296, -Theme.Margin, 66, 66), Theme.Secondary,
+            () => Interface.OnClickRespawnVehicle(), Key.R);
         var carCamera = rig.References.vekoCamera;
         carCamera.SetActive(false);
 

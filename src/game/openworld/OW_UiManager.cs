@@ -109,6 +109,10 @@ public sealed class OW_UiManager : Component
 
     public void OnClickExitVehicle() => Vehicles.OnExitVehicle();
 
+    /// <summary>Sets the car being driven back on its wheels, a little above where it is.</summary>
+    public void OnClickRespawnVehicle() =>
+        Kits.Car.CarRegistry.ActivePlayerVehicle?.Owner.Find<CarPhysicsController>()?.RespawnCar();
+
     /// <summary>Shows or hides the buttons that only some vehicles have.</summary>
     public void SpecificControlls(Vehicle kind, bool Activestatus)
     {

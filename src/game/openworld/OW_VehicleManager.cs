@@ -211,7 +211,10 @@ public sealed class OW_VehicleManager : Component
 
     private static void Park(SceneObject vehicle, DummyOW_Vehical dummy)
     {
-        dummy.Owner.SetPose(vehicle.Position + vehicle.Up * ParkedDrop, vehicle.Rotation);
+        // A car left on its side or its roof is parked on its wheels, or it could never be taken again.
+        var upright = vehicle.Up.Y > 0.5f;
+        var rotation = upright ? vehicle.Rotation : Rotation.Yaw(vehicle.Angles.Y);
+        dummy.Owner.SetPose(vehicle.Position + (upright ? vehicle.Up : Vector3.Up) * ParkedDrop, rotation);
         dummy.Funnel?.SetActive(true);
         dummy.ArrowPoint?.SetActive(true);
         Hub.OwUiManager.VehicleChangeButton.SetActive(false);

@@ -66,6 +66,22 @@ public sealed class VehicleTakingTests : OpenWorldTest
         Assert.Equal(90, FreeCar.Owner.Angles.Y, 1);
     }
 
+    [Fact]
+    public void A_car_left_on_its_roof_is_parked_on_its_wheels()
+    {
+        Open();
+        DriveFreeCar();
+        Vehicles.ActiveVehicle!.Pose = new Pose(new Vector3(-20, 1.5f, 10), Rotation.FromAngles(0, 30, 180));
+        Host.Run(1);
+
+        GetOut();
+        Host.Run(3);
+
+        Assert.True(FreeCar.Owner.Up.Y > 0.99f, $"the parked car's up is {FreeCar.Owner.Up}");
+        Assert.Equal(30, FreeCar.Owner.Angles.Y, 1);
+        Assert.True(FreeCar.Owner.Get<Body>().IsKinematic);
+    }
+
     [Theory]
     [InlineData("{}", false, true)]
     [InlineData(NoRewardedGate, true, false)]
