@@ -8,24 +8,24 @@ public static class IslandParking
 {
     public static IReadOnlyList<ParkedCar> Cars { get; } =
     [
-        Out(LevelStartingVehicle.Car, Island.HomeBays[0], unlocked: true),
-        Out(LevelStartingVehicle.Supra, Island.HomeBays[1], unlocked: false),
-        Out(LevelStartingVehicle.Taxi, Island.HomeBays[2], unlocked: true),
-        Out(LevelStartingVehicle.Jeep, Island.HomeBays[3], unlocked: true),
-        Out(LevelStartingVehicle.GTCar, Island.HomeBays[4], unlocked: false),
-        Out(LevelStartingVehicle.Lamborghini, Island.HomeBays[5], unlocked: false),
+        new(LevelStartingVehicle.Car, Island.HomeBays[0], Unlocked: true),
+        new(LevelStartingVehicle.Supra, Island.HomeBays[1], Unlocked: false),
+        new(LevelStartingVehicle.Taxi, Island.HomeBays[2], Unlocked: true),
+        new(LevelStartingVehicle.Jeep, Island.HomeBays[3], Unlocked: true),
+        new(LevelStartingVehicle.GTCar, Island.HomeBays[4], Unlocked: false),
+        new(LevelStartingVehicle.Lamborghini, Island.HomeBays[5], Unlocked: false),
         Out(LevelStartingVehicle.FireTruck, Island.FireStationBay, unlocked: true),
         Out(LevelStartingVehicle.TowTruck, Island.WorkshopBay, unlocked: true),
         Out(LevelStartingVehicle.PoliceCar, Island.PoliceBay, unlocked: true),
-        Out(LevelStartingVehicle.Van, Island.SeafrontBays[0], unlocked: true),
-        Out(LevelStartingVehicle.Mcleran, Island.SeafrontBays[1], unlocked: false),
-        Out(LevelStartingVehicle.Bugatti, Island.SeafrontBays[2], unlocked: false),
-        Out(LevelStartingVehicle.BMW_M4, Island.SeafrontBays[3], unlocked: true),
-        Out(LevelStartingVehicle.GTR_R34, Island.PaddockBays[1], unlocked: false),
-        Out(LevelStartingVehicle.Koenigsegg_jesko, Island.PaddockBays[3], unlocked: false),
-        Out(LevelStartingVehicle.HiluxSuv, Island.StationBays[1], unlocked: true),
+        new(LevelStartingVehicle.Van, Island.SeafrontBays[0], Unlocked: true),
+        new(LevelStartingVehicle.Mcleran, Island.SeafrontBays[1], Unlocked: false),
+        new(LevelStartingVehicle.Bugatti, Island.SeafrontBays[2], Unlocked: false),
+        new(LevelStartingVehicle.BMW_M4, Island.SeafrontBays[3], Unlocked: true),
+        new(LevelStartingVehicle.GTR_R34, Island.PaddockBays[1], Unlocked: false),
+        new(LevelStartingVehicle.Koenigsegg_jesko, Island.PaddockBays[3], Unlocked: false),
+        new(LevelStartingVehicle.HiluxSuv, Island.StationBays[1], Unlocked: true),
     ];
 
-    // A bay faces away from the road, so a car parked in it noses out.
+    // A forecourt faces away from the road, so a car parked on it is turned to nose out. The marked bays face out already.
     private static ParkedCar Out(LevelStartingVehicle kind, Pose bay, bool unlocked) => new(kind, bay.Moved(yaw: 180), unlocked);
 }

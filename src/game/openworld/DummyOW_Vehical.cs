@@ -86,6 +86,7 @@ public sealed class DummyOW_Vehical : Component
         {
             Hub.OWController.triggeredVehicle = this;
             Hub.OwUiManager.EnableDisableCarExchangeBtn(Unlocked);
+            ArrowPoint?.SetActive(false);
         }
     }
 
@@ -100,6 +101,7 @@ public sealed class DummyOW_Vehical : Component
         if (OffersExchange(tag) && vehicleInReach.Remove(other) && vehicleInReach.Count == 0)
         {
             Hub.OwUiManager.VehicleChangeButton.SetActive(false);
+            ArrowPoint?.SetActive(walkerInReach.Count == 0);
         }
     }
 
@@ -119,7 +121,7 @@ public sealed class DummyOW_Vehical : Component
     private void LeftByWalker()
     {
         playerEntered = false;
-        ArrowPoint?.SetActive(true);
+        ArrowPoint?.SetActive(vehicleInReach.Count == 0);
 
         // Reach of a neighbour may have been entered first: its offer stands.
         if (Hub.OWController.triggeredVehicle == this)

@@ -131,6 +131,17 @@ public sealed class VehicleTakingTests : OpenWorldTest
     }
 
     [Fact]
+    public void The_remote_flag_can_take_the_swap_away()
+    {
+        Open("""{ "remote": { "VehicleToVehicle": false } }""");
+        DriveFreeCar();
+        NoseUpTo(LockedCar);
+
+        Assert.False(Interface.VehicleChangeButton.IsActive);
+        Assert.Equal(FreeCar, Vehicles.ActiveDummyRef);
+    }
+
+    [Fact]
     public void A_swap_whose_ad_never_paid_leaves_the_next_take_a_plain_one()
     {
         Open();

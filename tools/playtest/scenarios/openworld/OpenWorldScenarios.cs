@@ -118,8 +118,7 @@ internal sealed class OpenWorldScenarios : IScenarioSource
         play.ExpectEqual(ControlsType.Car, Roaming.Hub.OWController.CurrentControls);
         play.Shot("swapped");
 
-        // The first car now stands in front of the second: back out of the bay.
-        new Driver(play) { GivesWayTo = _ => false }.ReverseTo(Driver.Car.Owner.PointToWorld(Vector3.Forward * -8));
+        new Driver(play).DriveTo(Driver.Car.Owner.PointToWorld(Vector3.Forward * 10));
         play.Tap(Key.E);
         play.RunUntil(() => Roaming.Walker.IsActive && Roaming.Motor.isGrounded, within: 3, "the walker to get out");
         play.Run(3);
