@@ -70,6 +70,11 @@ public sealed class DummyOW_Vehical : Component
     protected override void OnTriggerEnter(Collider other)
     {
         var tag = TagOf(other);
+        if (OW_RefrenceManager.Instance is null || tag is not (PlayerChr or Tags.Player))
+        {
+            return;
+        }
+
         if (tag == PlayerChr && walkerInReach.Add(other) && walkerInReach.Count == 1)
         {
             Hub.OWController.triggeredVehicle = this;
@@ -93,6 +98,11 @@ public sealed class DummyOW_Vehical : Component
     protected override void OnTriggerExit(Collider other)
     {
         var tag = TagOf(other);
+        if (OW_RefrenceManager.Instance is null)
+        {
+            return;
+        }
+
         if (tag == PlayerChr && walkerInReach.Remove(other) && walkerInReach.Count == 0)
         {
             LeftByWalker();

@@ -1,4 +1,6 @@
 using Wheelhouse.Content.Maps;
+using Wheelhouse.Content.OpenWorld;
+using Wheelhouse.Playtest.Exhibits;
 using Wheelhouse.Playtest.Scenarios;
 
 namespace Wheelhouse.Playtest;
@@ -6,8 +8,19 @@ namespace Wheelhouse.Playtest;
 /// <summary>The open world as the player first meets it: on foot at home, beside a car, and at the wheel.</summary>
 internal sealed class OpenWorldExhibits : IExhibitSource
 {
+    private static (string Name, Pose Place)[] Parking =>
+    [
+        ("home", Island.HomeBays[1].Moved(forward: 14, yaw: 180)),
+        ("fire-station", Island.FireStationBay.Moved(forward: -6)),
+        ("workshop", Island.WorkshopBay.Moved(forward: -6)),
+        ("police", Island.PoliceBay.Moved(forward: -6)),
+        ("seafront", Island.SeafrontBays[1].Moved(forward: 14, yaw: 180)),
+        ("paddock", Island.PaddockBays[2].Moved(forward: 14, yaw: 180)),
+    ];
+
     public IEnumerable<Exhibit> Exhibits =>
     [
+        .. Parking.Select(view => MapExhibits.FromTheRoad($"openworld-parked-{view.Name}", WithParkedCars, view.Place)),
         new("openworld-on-foot", play =>
         {
             Roaming.Enter(play);
@@ -32,4 +45,15 @@ internal sealed class OpenWorldExhibits : IExhibitSource
             new Driver(play).Follow(road, until: () => road.Start.Position.DistanceTo(Driver.Car.Owner.Position) > 120);
         }),
     ];
+
+    private static SceneObject WithParkedCars()
+    {
+        var scene = Island.Build();
+        foreach (var car in IslandParking.Cars)
+        {
+            scene.AddChild(car.Build().Owner);
+        }
+
+        return scene;
+    }
 }
