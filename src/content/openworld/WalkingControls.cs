@@ -21,8 +21,11 @@ public static class WalkingControls
             Sensitivity = LookSensitivity,
         });
         var hint = look.Owner.AddGroup("Hint");
-        hint.AddImage("Hand", Icons.Hand, Widget.At(Anchor.Top, 0, -96, 54, 54), Color.White.WithAlpha(0.5f));
-        hint.AddText("Drag", "Drag to look", Widget.At(Anchor.Top, 0, -146, 220, 30), color: Color.White.WithAlpha(0.8f));
+        var plate = hint.AddPlate("Tip", Widget.At(Anchor.Top, 0, -78, 680, 46), Theme.Smoke, radius: 25).Owner;
+        plate.AddImage("Hand", Icons.Hand, Widget.At(Anchor.Left, 12, 0, 38, 38));
+        plate.AddText(
+            "Drag", "Drag to look round, then walk up to a glowing car to drive it", Widget.Fill(58, 0, 16, 0),
+            size: 20, alignment: Anchor.Left, color: Color.White);
 
         // Once the player has looked round, they know.
         look.Dragged += _ => hint.SetActive(false);

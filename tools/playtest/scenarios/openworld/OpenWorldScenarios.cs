@@ -29,7 +29,7 @@ internal sealed class OpenWorldScenarios : IScenarioSource
         var speed = Measure(play, () => play.Grab("Walk stick", drag: new Vector2(0, stick.Reach * 0.5f)), () => play.Run(3));
         play.LetGo();
         play.Shot("walked");
-        play.Expect(speed is > 1 and < 5.5f, $"a walk to go at a walker's pace, not {speed:0.0} m/s");
+        play.Expect(speed is > 1.4f and < 2.8f, $"half a push to walk at about 2 m/s, not {speed:0.0}");
 
         var run = Measure(play, () => play.Hold(Key.W), () => play.Run(3));
         play.Shot("ran");
