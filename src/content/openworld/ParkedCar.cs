@@ -2,6 +2,7 @@ using Wheelhouse.Content.Effects;
 using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
+using Wheelhouse.Kits.Car;
 
 namespace Wheelhouse.Content.OpenWorld;
 
@@ -54,6 +55,12 @@ public sealed record ParkedCar(LevelStartingVehicle Kind, Pose At, bool Unlocked
         });
     }
 
-    /// <summary>The car driven in the placeholder's stead.</summary>
-    public Template Drivable => () => PlayerVehicles.Build(Kind).Root;
+    /// <summary>The car driven in the placeholder's stead, with its own engine.</summary>
+    public Template Drivable => () =>
+    {
+        var root = PlayerVehicles.Build(Kind).Root;
+        var car = root.Get<CarController>();
+        root.Add(new OW_EngineSetting { MaximumEngineTorque = car.EngineTorque, MaximumEngineSpeed = car.TopSpeed });
+        return root;
+    };
 }

@@ -16,15 +16,17 @@ public static class OpenWorldScene
 {
     private static OW_UiManager Interface => OW_RefrenceManager.Instance!.OwUiManager;
 
-    public static SceneObject Build() => Build(Island.Build, IslandParking.Cars, Island.Home);
+    public static SceneObject Build() => Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones);
 
     /// <param name="map">A map at the origin, with its sky.</param>
     /// <param name="parked">The cars to be taken.</param>
     /// <param name="home">Where the walker starts.</param>
-    public static SceneObject Build(Template map, IReadOnlyList<ParkedCar> parked, Pose home)
+    /// <param name="cones">Where cones stand to be knocked over.</param>
+    public static SceneObject Build(Template map, IReadOnlyList<ParkedCar> parked, Pose home, IEnumerable<Pose> cones)
     {
         var scene = new SceneObject(SceneNames.OpenWorld);
         AddWater(scene.AddChild(map()));
+        scene.AddChild(IslandProps.Build(cones));
         var rig = new DrivingRig(scene, withPauseButtons: false, closeSettings: () => Interface.OnClickResume());
         var pauseButtons = rig.Settings.PauseButtons;
         pauseButtons.AddButton("Restart", Icons.Replay, "Restart", SettingsPanel.FootButton, Theme.Secondary, () => Interface.OnReplayClicked(), Key.R);

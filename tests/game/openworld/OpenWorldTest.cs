@@ -16,6 +16,7 @@ public abstract class OpenWorldTest : ServicesTest
 {
     protected static readonly Vector3 FreeCarAt = Vector3.Zero;
     protected static readonly Vector3 LockedCarAt = new(8, 0, 0);
+    protected static readonly Vector3 ConeAt = new(0, 0, 30);
 
     protected static OW_RefrenceManager Hub => OW_RefrenceManager.Instance!;
 
@@ -39,13 +40,22 @@ public abstract class OpenWorldTest : ServicesTest
             Floor,
             [new ParkedCar(LevelStartingVehicle.Car, new Pose(FreeCarAt), Unlocked: true),
              new ParkedCar(LevelStartingVehicle.Supra, new Pose(LockedCarAt), Unlocked: false)],
-            new Pose(new Vector3(0, 0, -12)));
+            new Pose(new Vector3(0, 0, -12)),
+            []);
         Scene.Load(SceneNames.OpenWorld);
         Host.RunUntil(() => OW_RefrenceManager.Instance is not null);
         Host.Run(1);
     }
 
     /// <summary>Puts the walker just west of a parked car, in its reach, and lets the reach notice.</summary>
+    /// <summary>A cone of the kind that comes loose when a free-roam car hits it.</summary>
+    protected static SceneObject AddBreakableCone()
+    {
+        var cone = Props.Cone.ToObject("Cone");
+        (cone.Tag, cone.Position) = (OW_EngineSetting.Breakable, ConeAt);
+        return Scene.Add(cone);
+    }
+
     protected void StandBeside(DummyOW_Vehical car)
     {
         Walker.Position = car.Owner.Position + new Vector3(-2.2f, 0, 0);

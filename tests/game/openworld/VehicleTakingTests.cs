@@ -163,6 +163,24 @@ public sealed class VehicleTakingTests : OpenWorldTest
     }
 
     [Fact]
+    public void A_cone_hit_by_a_car_comes_loose_once_and_is_gone_5_s_later()
+    {
+        Open();
+        var cone = AddBreakableCone();
+        DriveFreeCar();
+        Host.Hold(Key.W);
+        Host.RunUntil(() => cone.Find<Body>() is not null, within: 8);
+        Host.Release(Key.W);
+        var loose = cone.Get<Body>();
+        Host.Run(1);
+
+        Assert.Single(cone.Components.OfType<Body>());
+        Assert.True(cone.Position.Z > ConeAt.Z + 0.1f, "the cone to be knocked away from the car");
+        Host.Run(4.2f);
+        Assert.True(cone.IsDestroyed && loose.IsDestroyed);
+    }
+
+    [Fact]
     public void Falling_into_the_sea_fails_free_roam_once_and_starts_the_island_again()
     {
         Open();

@@ -14,7 +14,7 @@ internal sealed class OpenWorldExhibits : IExhibitSource
         ("fire-station", Island.FireStationBay.Moved(forward: -6)),
         ("workshop", Island.WorkshopBay.Moved(forward: -6)),
         ("police", Island.PoliceBay.Moved(forward: -6)),
-        ("seafront", Island.SeafrontBays[1].Moved(forward: 14, yaw: 180)),
+        ("seafront", Island.SeafrontBays[1].Moved(right: -3, forward: 16, yaw: 180)),
         ("paddock", Island.PaddockBays[2].Moved(forward: 14, yaw: 180)),
     ];
 
@@ -54,6 +54,7 @@ internal sealed class OpenWorldExhibits : IExhibitSource
             scene.AddChild(car.Build().Owner);
         }
 
+        scene.AddChild(IslandProps.Build(IslandProps.Cones));
         return scene;
     }
 }
