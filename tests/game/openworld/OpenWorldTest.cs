@@ -26,19 +26,20 @@ public abstract class OpenWorldTest : ServicesTest
 
     protected static SceneObject Walker => Hub.ChrController;
 
-    protected static DummyOW_Vehical FreeCar => Parked(nameof(LevelStartingVehicle.Car));
+    protected static DummyOW_Vehical FreeCar => Vehicles.OW_Vehicles[0].Dummy;
 
     protected static DummyOW_Vehical LockedCar => Parked(nameof(LevelStartingVehicle.Supra));
 
     protected static int CarsMade => Scene.FindAll<CarController>().Count;
 
     /// <summary>Starts the game with these service settings and opens the open world, with the walker at rest.</summary>
-    protected void Open(string settings = "{}")
+    /// <param name="freeCar">The kind of the free car.</param>
+    protected void Open(string settings = "{}", LevelStartingVehicle freeCar = LevelStartingVehicle.Car)
     {
         Start(settings);
         Host.World.Catalog.Scenes[SceneNames.OpenWorld] = () => OpenWorldScene.Build(
             Floor,
-            [new ParkedCar(LevelStartingVehicle.Car, new Pose(FreeCarAt), Unlocked: true),
+            [new ParkedCar(freeCar, new Pose(FreeCarAt), Unlocked: true),
              new ParkedCar(LevelStartingVehicle.Supra, new Pose(LockedCarAt), Unlocked: false)],
             new Pose(new Vector3(0, 0, -12)),
             []);

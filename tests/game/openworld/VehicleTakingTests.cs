@@ -1,3 +1,5 @@
+using Wheelhouse.Content.OpenWorld;
+using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Services;
 using Wheelhouse.Game.Vehicles;
@@ -34,6 +36,26 @@ public sealed class VehicleTakingTests : OpenWorldTest
         Assert.True(Hub.CarCanvas.IsActive && Interface.ExitVehicleButton.IsActive);
         Assert.True(Vehicles.ActiveVehicle!.Position.DistanceTo(FreeCarAt) < 0.5f);
         Assert.Single(TakeReports(), report => report.Contains("VehicleDrive"));
+    }
+
+    public static TheoryData<LevelStartingVehicle> IslandKinds =>
+        [.. IslandParking.Cars.Select(car => car.Kind).Distinct()];
+
+    [Theory]
+    [MemberData(nameof(IslandKinds))]
+    public void Every_kind_parked_on_the_island_can_be_taken_and_left(LevelStartingVehicle kind)
+    {
+        Open(freeCar: kind);
+        DriveFreeCar();
+        Assert.Equal(kind, Vehicles.ActiveVehicle!.Get<CarComponents>().vehicleName);
+        Host.Run(2);
+
+        GetOut();
+        Host.Run(3);
+        Assert.Equal(0, CarsMade);
+        Assert.True(Walker.IsActive && FreeCar.Owner.IsActive && FreeCar.Owner.Get<Body>().IsKinematic);
+        Assert.True(FreeCar.Owner.Up.Y > 0.99f);
+        Assert.Equal(0, FreeCar.Owner.Position.Y, 0.15f);
     }
 
     [Fact]
