@@ -113,10 +113,10 @@ public sealed class OW_UiManager : Component
     public void OnClickRespawnVehicle() =>
         Kits.Car.CarRegistry.ActivePlayerVehicle?.Owner.Find<CarPhysicsController>()?.RespawnCar();
 
-    /// <summary>Shows or hides the buttons that only some vehicles have.</summary>
+    /// <summary>Shows or hides the buttons that only some vehicles have. So far: the siren, which a fire engine has too.</summary>
     public void SpecificControlls(Vehicle kind, bool Activestatus)
     {
-        if (kind == Vehicle.Siren)
+        if (kind is Vehicle.Siren or Vehicle.FireTruck)
         {
             if (Activestatus)
             {

@@ -47,12 +47,21 @@ public sealed class VehicleTakingTests : OpenWorldTest
     {
         Open(freeCar: kind);
         DriveFreeCar();
-        Assert.Equal(kind, Vehicles.ActiveVehicle!.Get<CarComponents>().vehicleName);
+        var components = Vehicles.ActiveVehicle!.Get<CarComponents>();
+        Assert.Equal(kind, components.vehicleName);
+        Assert.Equal(components.specificAudioSource is not null, Interface.SirenButton.IsActive);
+        if (components.specificAudioSource?.Get<AudioSource>() is { } siren)
+        {
+            Interface.OnClickSirenButton();
+            Assert.True(siren.Muted);
+        }
+
         Host.Run(2);
 
         GetOut();
         Host.Run(3);
         Assert.Equal(0, CarsMade);
+        Assert.False(Interface.SirenButton.IsActive);
         Assert.True(Walker.IsActive && FreeCar.Owner.IsActive && FreeCar.Owner.Get<Body>().IsKinematic);
         Assert.True(FreeCar.Owner.Up.Y > 0.99f);
         Assert.Equal(0, FreeCar.Owner.Position.Y, 0.15f);
