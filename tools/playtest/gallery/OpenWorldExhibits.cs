@@ -1,5 +1,7 @@
 using Wheelhouse.Content.Maps;
 using Wheelhouse.Content.OpenWorld;
+using Wheelhouse.Content.Scenes;
+using Wheelhouse.Game.Career;
 using Wheelhouse.Playtest.Exhibits;
 using Wheelhouse.Playtest.Scenarios;
 
@@ -33,6 +35,18 @@ internal sealed class OpenWorldExhibits : IExhibitSource
             var car = Roaming.Parked("Car");
             Roaming.WalkTo(play, () => car.Owner.Position, within: 1, until: () => Roaming.Hub.OWController.triggeredVehicle == car);
             play.Run(0.5f);
+        }),
+        new("openworld-police-car", play =>
+        {
+            play.LaunchScene(() => OpenWorldScene.Build(
+                Island.Build, [new ParkedCar(LevelStartingVehicle.PoliceCar, Island.Home.Moved(forward: 7), Unlocked: true)], Island.Home, []));
+            play.Run(1);
+            var car = Roaming.Parked("PoliceCar");
+            Roaming.WalkTo(play, () => car.Owner.Position, within: 1, until: () => Roaming.Hub.OWController.triggeredVehicle == car);
+            play.Tap(Key.E);
+            play.RunUntil(() => play.CanClick("GetOut"), within: 3, "the car to be taken");
+            play.Run(1);
+            play.ExpectTidyScreen();
         }),
         new("openworld-in-a-car", play =>
         {
