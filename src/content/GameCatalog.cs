@@ -13,6 +13,7 @@ public static class GameCatalog
         catalog.Scenes[SceneNames.Splash] = FirstScene.Build;
         catalog.Scenes[SceneNames.MainMenu] = MainMenuScene.Build;
         catalog.Scenes[SceneNames.Gameplay] = GameplayScene.Build;
+        catalog.Scenes[SceneNames.OpenWorld] = OpenWorldScene.Build;
         Career.AddTo(catalog);
         return catalog;
     }

@@ -21,7 +21,8 @@ public sealed class DrivingRig
     private readonly Label balance;
 
     /// <param name="withPauseButtons">False for a scene whose own interface pauses it.</param>
-    public DrivingRig(SceneObject scene, bool withPauseButtons = true)
+    /// <param name="closeSettings">What the settings panel's close does, when not the in-level interface's resume.</param>
+    public DrivingRig(SceneObject scene, bool withPauseButtons = true, Action? closeSettings = null)
     {
         Controls = DrivingControls.Build();
         scene.AddChild(Controls.Canvas);
@@ -29,7 +30,8 @@ public sealed class DrivingRig
         ToolControls = scene.AddChild(Theme.NewCanvas("Tool controls", PlayLayers.Controls));
         Overlays = new Overlays(scene);
         Results = new ResultScreens(scene);
-        Settings = SettingsPanel.AddTo(scene, close: () => GameplayUIController.Required.OnSettingsSaveResumeClicked());
+        Settings = SettingsPanel.AddTo(
+            scene, close: closeSettings ?? (() => GameplayUIController.Required.OnSettingsSaveResumeClicked()));
         balance = Hud.AddCoinPill("Coins", Widget.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, 180, 48));
         Pages = AddMenu(scene);
         References = AddReferences(scene);

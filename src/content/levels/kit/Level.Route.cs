@@ -84,13 +84,20 @@ public sealed partial class Level
     {
         foreach (var place in places)
         {
-            var thing = Put(prop.ToObject("Prop"), place);
-            thing.FindAllInChildren<Collider>().ForEach(solid => solid.DestroyNow());
-            thing.Tag = Tags.MovableProp;
-            thing.Add(new BoxCollider { Center = prop.Bounds.Center, Size = prop.Bounds.Size, IsTrigger = true });
+            Put(KnockableThing(prop), place);
         }
 
         return this;
+    }
+
+    /// <summary>A prop that a player's vehicle sends flying as it drives through.</summary>
+    public static SceneObject KnockableThing(Model prop)
+    {
+        var thing = prop.ToObject("Prop");
+        thing.FindAllInChildren<Collider>().ForEach(solid => solid.DestroyNow());
+        thing.Tag = Tags.MovableProp;
+        thing.Add(new BoxCollider { Center = prop.Bounds.Center, Size = prop.Bounds.Size, IsTrigger = true });
+        return thing;
     }
 
     /// <summary>A row of knockable things beside the latest stretch. Negative distances count back from its end.</summary>

@@ -20,6 +20,7 @@ internal static class RewardReceivers
         [RewardKind.StoreSkin] = () => CustomizationManager.Instance?.SelectPendingSkin(),
         [RewardKind.LevelCompleteSkin] = () => CustomizationManager.Instance?.OnGetNowClicked(),
         [RewardKind.SkipLevel] = () => GameplayUIController.Instance?.OnSkipLevelClicked(),
+        [RewardKind.DriveVehicle] = () => OpenWorld.OW_RefrenceManager.Instance?.OwVehicleManager.drivevehicleRewardedAd(),
         [RewardKind.Nos] = AddNosCharges,
     };
 

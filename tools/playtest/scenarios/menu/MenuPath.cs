@@ -17,4 +17,12 @@ internal static class MenuPath
         play.ClickWhenReady("Career");
         play.ClickWhenReady("Start");
     }
+
+    public static void ToOpenWorld(Play play)
+    {
+        Open(play);
+        play.Click("Play");
+        play.ClickWhenReady("OpenWorld");
+        play.ClickWhenReady("Start");
+    }
 }

@@ -1,0 +1,111 @@
+using Wheelhouse.Content.Art;
+using Wheelhouse.Content.Levels;
+using Wheelhouse.Content.Maps;
+using Wheelhouse.Content.OpenWorld;
+using Wheelhouse.Content.People;
+using Wheelhouse.Content.Screens;
+using Wheelhouse.Content.Vehicles;
+using Wheelhouse.Game.Career;
+using Wheelhouse.Game.OpenWorld;
+using Wheelhouse.Game.Shell;
+
+namespace Wheelhouse.Content.Scenes;
+
+/// <summary>The island to roam: on foot from the walker's home, or in any of the cars parked about it.</summary>
+public static class OpenWorldScene
+{
+    private static OW_UiManager Interface => OW_RefrenceManager.Instance!.OwUiManager;
+
+    public static SceneObject Build() => Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones);
+
+    /// <param name="map">A map at the origin, with its sky.</param>
+    /// <param name="parked">The cars to be taken.</param>
+    /// <param name="home">Where the walker starts.</param>
+    /// <param name="cones">Where cones stand to be knocked over.</param>
+    public static SceneObject Build(Template map, IReadOnlyList<ParkedCar> parked, Pose home, IEnumerable<Pose> cones)
+    {
+        var scene = new SceneObject(SceneNames.OpenWorld);
+        AddWater(scene.AddChild(map()));
+        scene.AddChild(IslandProps.Build(cones));
+        var rig = new DrivingRig(scene, withPauseButtons: false, closeSettings: () => Interface.OnClickResume());
+        var pauseButtons = rig.Settings.PauseButtons;
+        pauseButtons.AddButton("Restart", Icons.Replay, "Restart", SettingsPanel.FootButton, Theme.Secondary, () => Interface.OnReplayClicked(), Key.R);
+        pauseButtons.AddButton("Home", Icons.Home, "Home", SettingsPanel.FootButton, Theme.Secondary, () => Interface.OnHomeClicked(), Key.H);
+        scene.AddChild("Game").Add(new GameManager
+        {
+            CurrentMode = GameMode.OpenWorld,
+            NumberOfTotalLevels = Career.LevelCount,
+            VehicleTemplates = PlayerVehicles.Templates,
+            instantiatedLevelParent = scene.AddChild("Missions"),
+        });
+
+        var start = scene.AddChild(new SceneObject("Walker's home") { Pose = home });
+        var walker = scene.AddChild(Walker.Build(Look.HeroBoy));
+        walker.Pose = home;
+        var walkerCamera = scene.AddChild(Walker.Camera("Walker camera"));
+        walkerCamera.SetActive(true);
+        var walking = scene.AddChild(WalkingControls.Build());
+        walking.SetActive(true);
+        var buttons = OpenWorldButtons.Build();
+        scene.AddChild(buttons.Canvas);
+        rig.Controls.Canvas.AddIconButton(
+            "Respawn", Icons.Replay, Widget.At(Anchor.TopRight, -Theme.Margin - 296, -Theme.Margin, 66, 66), Theme.Secondary,
+            () => Interface.OnClickRespawnVehicle(), Key.R);
+        var carCamera = rig.References.vekoCamera;
+        carCamera.SetActive(false);
+
+        var parking = scene.AddChild("Parked vehicles");
+        var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car), car.Drivable)).ToList();
+
+        var hub = scene.AddChild("Open world");
+        var controller = hub.Add(new OW_Controller());
+        var ui = hub.Add(new OW_UiManager
+        {
+            DriveCarButton = buttons.Drive.Owner,
+            DriveCarAdIcon = buttons.DriveAdIcon,
+            ExitVehicleButton = buttons.Exit.Owner,
+            VehicleChangeButton = buttons.Exchange.Owner,
+            VehicleChangeAdIcon = buttons.ExchangeAdIcon,
+            LoadingScreen = scene.AddLoadingScreen("Open world loading"),
+            pauseSettingsPanel = rig.Settings.Root,
+            FailPanel = buttons.FailPanel,
+            FadePanel = rig.Overlays.Fade,
+            pausebutton = buttons.Pause.Owner,
+            SirenButton = buttons.Siren.Owner,
+            SirenIcon = buttons.Siren.Owner.Descendant("Icon").Get<Image>(),
+            sirenOn = Icons.Siren,
+            SirenOff = Icons.Muted,
+        });
+        var vehicles = hub.Add(new OW_VehicleManager { OW_Vehicles = records });
+        hub.Add(new OW_RefrenceManager
+        {
+            OWController = controller,
+            OwUiManager = ui,
+            OwVehicleManager = vehicles,
+            playerinitialPos = start,
+            ChrCamera = walkerCamera,
+            ChrController = walker,
+            ChrCanvas = walking,
+            CarCamera = carCamera,
+            CarCanvas = rig.Controls.Canvas,
+            DummyCarParent = parking,
+            Veko_mobileButton = rig.Controls.Buttons,
+        });
+        return scene;
+    }
+
+    private static DummyOW_Vehical AddParked(SceneObject parking, ParkedCar car)
+    {
+        var dummy = car.Build();
+        parking.AddChild(dummy.Owner);
+        return dummy;
+    }
+
+    private static void AddWater(SceneObject map)
+    {
+        foreach (var water in map.Children.Where(child => child.Layer == Map.WaterLayer))
+        {
+            water.Add(new waterTrigger());
+        }
+    }
+}

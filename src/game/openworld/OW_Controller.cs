@@ -1,0 +1,128 @@
+using Wheelhouse.Game.Career;
+using Wheelhouse.Game.Shell;
+using Wheelhouse.Game.Vehicles;
+using Wheelhouse.Kits.Car;
+
+namespace Wheelhouse.Game.OpenWorld;
+
+/// <summary>
+/// Decides which way of getting about is live. Every change of mode goes through <see cref="SwitchControlls"/>: the
+/// old mode's camera, controls and objects off, the new one's on, then <see cref="CurrentControls"/> set.
+/// </summary>
+public sealed class OW_Controller : Component
+{
+    /// <summary>The parked vehicle whose reach the walker or the driven vehicle is in.</summary>
+    public DummyOW_Vehical? triggeredVehicle { get => field.OrNull(); set; }
+
+    public ControlsType CurrentControls { get; private set; } = ControlsType.Humanoid;
+
+    private static OW_RefrenceManager Hub => OW_RefrenceManager.Instance!;
+
+    private static OW_UiManager Interface => Hub.OwUiManager;
+
+    private static bool InMission => GameManager.Instance is { CurrentMode: GameMode.OW_Mission };
+
+    public void SwitchControlls(ControlsType mode)
+    {
+        enableDisableCotrols(CurrentControls, false);
+        enableDisableCotrols(mode, true);
+        CurrentControls = mode;
+    }
+
+    /// <summary>Turns one mode's set on or off without changing <see cref="CurrentControls"/>.</summary>
+    public void enableDisableCotrols(ControlsType mode, bool status)
+    {
+        switch (mode)
+        {
+            case ControlsType.Car:
+                Hub.CarCamera.SetActive(status);
+                Hub.CarCanvas.SetActive(status);
+                if (InMission)
+                {
+                    Interface.ExitVehicleButton.SetActive(status);
+                }
+
+                break;
+            case ControlsType.Humanoid:
+                Hub.ChrController.SetActive(status);
+                Hub.ChrCamera.SetActive(status);
+                Hub.ChrCanvas.SetActive(status);
+                Interface.ExitVehicleButton.SetActive(!status);
+                break;
+        }
+    }
+
+    /// <summary>Hides the live mode before the scene is left, and flags it to be shown again.</summary>
+    public void SavePlayerState()
+    {
+        RecordState();
+        switch (CurrentControls)
+        {
+            case ControlsType.Car:
+                Hub.OwVehicleManager.ActiveVehicle?.SetActive(false);
+                Hub.CarCamera.SetActive(false);
+                Hub.CarCanvas.SetActive(false);
+                break;
+            case ControlsType.Humanoid:
+                Hub.ChrController.SetActive(false);
+                Hub.ChrCamera.SetActive(false);
+                Hub.ChrCanvas.SetActive(false);
+                break;
+        }
+    }
+
+    public void GetPlayerState()
+    {
+        RecordState();
+        switch (CurrentControls)
+        {
+            case ControlsType.Car:
+                Hub.OwVehicleManager.ActiveVehicle?.SetActive(true);
+                Hub.CarCamera.SetActive(true);
+                Hub.CarCanvas.SetActive(true);
+                if (Hub.OwVehicleManager.ActiveVehicle?.Find<CarController>() is { } car)
+                {
+                    ReferenceManager.Required.ChaseCamera.PlayerCar = car;
+                }
+
+                break;
+            case ControlsType.Humanoid:
+                Hub.ChrController.SetActive(true);
+                Hub.ChrCamera.SetActive(true);
+                Hub.ChrCanvas.SetActive(true);
+                break;
+        }
+    }
+
+    /// <summary>Takes the parked vehicle in reach, if there is one and it is not already taken. The drive button calls it.</summary>
+    public void DriveNewVehicle()
+    {
+        if (triggeredVehicle is { Owner.IsActive: true } parked)
+        {
+            Hub.OwVehicleManager.DriveNewVehicle(parked);
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (DataManager.Instance is { UseSavedPlayerState: true } data)
+        {
+            GetPlayerState();
+            data.UseSavedPlayerState = false;
+        }
+
+        if (SoundManager.Instance is { gameplayMucic: [var first, ..] } sound)
+        {
+            sound.PlayMusic(first);
+        }
+    }
+
+    private void RecordState()
+    {
+        if (DataManager.Instance is { } data)
+        {
+            data.UseSavedPlayerState = true;
+            data.PreviousControlType = CurrentControls;
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using Wheelhouse.Game.Career;
+using Wheelhouse.Game.Vehicles;
+
+namespace Wheelhouse.Game.OpenWorld;
+
+/// <summary>The open world's hub: its managers, and the camera, controls and objects of each way of getting about.</summary>
+public sealed class OW_RefrenceManager : Component
+{
+    static OW_RefrenceManager() => World.ResetEachRun(() => Instance = null);
+
+    /// <summary>The hub of the scene that is loaded, if it is the open world.</summary>
+    public static OW_RefrenceManager? Instance { get => field.OrNull(); private set; }
+
+    public required OW_Controller OWController { get; init; }
+
+    public required OW_UiManager OwUiManager { get; init; }
+
+    public required OW_VehicleManager OwVehicleManager { get; init; }
+
+    /// <summary>Where the walker starts.</summary>
+    public required SceneObject playerinitialPos { get; init; }
+
+    public GameMode GameMode { get; set; } = GameMode.OpenWorld;
+
+    /// <summary>The orbit camera that follows the walker.</summary>
+    public required SceneObject ChrCamera { get; init; }
+
+    /// <summary>The walker, with its <see cref="WalkerController"/>.</summary>
+    public required SceneObject ChrController { get; init; }
+
+    public required SceneObject ChrCanvas { get; init; }
+
+    /// <summary>The chase camera of cars and trucks.</summary>
+    public required SceneObject CarCamera { get; init; }
+
+    public required SceneObject CarCanvas { get; init; }
+
+    /// <summary>The parent of every parked vehicle.</summary>
+    public required SceneObject DummyCarParent { get; init; }
+
+    public required Veko_MobileButtons Veko_mobileButton { get; init; }
+
+    protected override void OnCreated() => Instance = this;
+}

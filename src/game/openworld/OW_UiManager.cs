@@ -1,0 +1,241 @@
+using Wheelhouse.Game.Career;
+using Wheelhouse.Game.Services;
+using Wheelhouse.Game.Shell;
+using Wheelhouse.Game.Vehicles;
+
+namespace Wheelhouse.Game.OpenWorld;
+
+/// <summary>
+/// The open world's own screen: the drive, leave and exchange buttons, pause with home and replay, the fail panel,
+/// and the fade that covers every change of vehicle.
+/// </summary>
+public sealed class OW_UiManager : Component
+{
+    /// <summary>Seconds after a take is pressed at which it happens, under the dark screen.</summary>
+    private const float TakeDelay = 0.3f;
+
+    /// <summary>Game seconds for which a fade holds the screen dark before it clears.</summary>
+    private const float FadeHold = 0.5f;
+
+    private const float LoadingSeconds = 1;
+    private const float FailSeconds = 4;
+
+    static OW_UiManager() => World.ResetEachRun(() => OnPause = OnResume = null);
+
+    /// <summary>Raised before time stops.</summary>
+    public static event Action? OnPause;
+
+    /// <summary>Raised once time runs again.</summary>
+    public static event Action? OnResume;
+
+    public required SceneObject DriveCarButton { get; init; }
+
+    /// <summary>Marks a vehicle that an ad unlocks.</summary>
+    public required SceneObject DriveCarAdIcon { get; init; }
+
+    public required SceneObject ExitVehicleButton { get; init; }
+
+    public required SceneObject VehicleChangeButton { get; init; }
+
+    public required SceneObject VehicleChangeAdIcon { get; init; }
+
+    public required SceneObject LoadingScreen { get; init; }
+
+    public required SceneObject pauseSettingsPanel { get; init; }
+
+    /// <summary>Shown when free roam ends in the water.</summary>
+    public required SceneObject FailPanel { get; init; }
+
+    /// <summary>Full-screen; its first image darkens.</summary>
+    public required SceneObject FadePanel { get; init; }
+
+    public required SceneObject pausebutton { get; init; }
+
+    /// <summary>Sounds and silences the siren of a car that has one.</summary>
+    public required SceneObject SirenButton { get; init; }
+
+    /// <summary>The siren button's picture, which shows what a press will do.</summary>
+    public required Image SirenIcon { get; init; }
+
+    public required Sprite sirenOn { get; init; }
+
+    public required Sprite SirenOff { get; init; }
+
+    public bool isjoystickEnable { get; private set; }
+
+    public bool isLevelFailed { get; private set; }
+
+    private static OW_RefrenceManager Hub => OW_RefrenceManager.Instance!;
+
+    private static OW_VehicleManager Vehicles => Hub.OwVehicleManager;
+
+    public void EnableDriveCarButton(bool CarIsUnlocked)
+    {
+        DriveCarAdIcon.SetActive(!CarIsUnlocked);
+        DriveCarButton.SetActive(true);
+    }
+
+    public void EnableDisableCarExchangeBtn(bool CarIsUnlocked)
+    {
+        VehicleChangeAdIcon.SetActive(!CarIsUnlocked);
+        VehicleChangeButton.SetActive(true);
+    }
+
+    /// <summary>Takes the parked vehicle in reach. A second press before the first has been carried out does nothing.</summary>
+    public void OnClickDriveVehicle()
+    {
+        if (!Vehicles.BeginChange())
+        {
+            return;
+        }
+
+        // An exchange that was asked for and never carried out must not turn this take into one.
+        Vehicles.vToVChange = false;
+        StartTake();
+    }
+
+    public void OnClickExchangeVehicle()
+    {
+        if (!Vehicles.BeginChange())
+        {
+            return;
+        }
+
+        Vehicles.vToVChange = true;
+        VehicleChangeButton.SetActive(false);
+        OW_VehicleManager.CurrentVehicleSource = VehicleSource.VehicleToVehicle;
+        StartTake();
+    }
+
+    public void OnClickExitVehicle() => Vehicles.OnExitVehicle();
+
+    /// <summary>Sets the car being driven back on its wheels, a little above where it is.</summary>
+    public void OnClickRespawnVehicle() =>
+        Kits.Car.CarRegistry.ActivePlayerVehicle?.Owner.Find<CarPhysicsController>()?.RespawnCar();
+
+    /// <summary>Shows or hides the buttons that only some vehicles have. So far: the siren, which a fire engine has too.</summary>
+    public void SpecificControlls(Vehicle kind, bool Activestatus)
+    {
+        if (kind is Vehicle.Siren or Vehicle.FireTruck)
+        {
+            if (Activestatus)
+            {
+                EnableSirenButton();
+            }
+            else
+            {
+                SirenButton.SetActive(false);
+            }
+        }
+    }
+
+    public void EnableSirenButton()
+    {
+        SirenIcon.Sprite = SirenOff;
+        SirenButton.SetActive(true);
+    }
+
+    public void OnClickSirenButton()
+    {
+        if (Kits.Car.CarRegistry.ActivePlayerVehicle?.Owner.Find<CarComponents>()?.specificAudioSource?.Find<AudioSource>() is not { } siren)
+        {
+            return;
+        }
+
+        siren.Muted = !siren.Muted;
+        SirenIcon.Sprite = siren.Muted ? sirenOn : SirenOff;
+    }
+
+    public void FadeInFadeOut(float FadeinTime, float FadeOutTime)
+    {
+        StartRoutine(Fades.In(FadePanel, FadeinTime));
+        StartRoutine(Fades.Out(FadePanel, FadeHold, FadeOutTime));
+    }
+
+    public void OnPauseClicked()
+    {
+        AdsManager.Insatance?.ShowInt("Pause");
+        Audio.Paused = true;
+        SoundManager.Instance?.PlayButtonTapSound();
+        VekoCustomizations_H.Instance?.AllVekoInputsZero();
+        pauseSettingsPanel.SetActive(true);
+        SettingsManager.Instance?.ShowButtonGroup(asPause: true);
+        var stick = GameplayUIController.Instance?.joystick.Owner;
+        isjoystickEnable = stick?.ActiveSelf ?? false;
+        stick?.SetActive(false);
+        OnPause?.Invoke();
+        Clock.TimeScale = 0;
+        Log.Info($"Time scale {Clock.TimeScale}");
+    }
+
+    public void OnClickResume()
+    {
+        Audio.Paused = false;
+        SoundManager.Instance?.PlayRandomGameplayMusic();
+        Clock.TimeScale = 1;
+        pauseSettingsPanel.SetActive(false);
+        if (isjoystickEnable)
+        {
+            GameplayUIController.Instance?.joystick.Owner.SetActive(true);
+            isjoystickEnable = false;
+        }
+
+        OnResume?.Invoke();
+    }
+
+    public void OnHomeClicked()
+    {
+        Audio.Paused = false;
+        Preferences.SetInt(StaticVariables.comingFromSpash, 1);
+        GameReports.Design("HomeClicked_OpenWorld");
+        StartRoutine(LoadAsynchronously(SceneNames.MainMenu));
+        if (PrefsManager.MetaShowedFirstTime == 0)
+        {
+            PrefsManager.MetaShowedFirstTime = 2;
+        }
+    }
+
+    public void OnReplayClicked()
+    {
+        Audio.Paused = false;
+        StartRoutine(LoadAsynchronously(SceneNames.OpenWorld));
+    }
+
+    public IEnumerable<Wait> LoadAsynchronously(string sceneName) => SceneChange.To(sceneName, LoadingScreen, LoadingSeconds);
+
+    /// <summary>Free roam ends, as when the player falls into the water: the fail panel, then the scene again.</summary>
+    public void MissionFailed()
+    {
+        if (isLevelFailed)
+        {
+            return;
+        }
+
+        AdsManager.Insatance?.ShowInt("OW_Fail");
+        isLevelFailed = true;
+        FailPanel.SetActive(true);
+        StartRoutine(DelayForRestartScene());
+    }
+
+    protected override void OnFirstFrame() => Preferences.SetInt(StaticVariables.OWMode, MainMenuManager.OpenWorldMode);
+
+    private IEnumerable<Wait> DelayForRestartScene()
+    {
+        yield return Wait.Seconds(FailSeconds);
+        OnReplayClicked();
+    }
+
+    private void StartTake()
+    {
+        FadeInFadeOut(0.2f, 0.5f);
+        StartRoutine(vehicleInstDelay());
+    }
+
+    private IEnumerable<Wait> vehicleInstDelay()
+    {
+        yield return Wait.Seconds(TakeDelay);
+        Vehicles.EndChange();
+        Hub.OWController.DriveNewVehicle();
+        DriveCarButton.SetActive(false);
+    }
+}

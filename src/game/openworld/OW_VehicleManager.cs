@@ -1,0 +1,272 @@
+using Wheelhouse.Game.Career;
+using Wheelhouse.Game.Services;
+using Wheelhouse.Game.Shell;
+using Wheelhouse.Game.Vehicles;
+using Wheelhouse.Kits.Services;
+
+namespace Wheelhouse.Game.OpenWorld;
+
+/// <summary>
+/// Takes and leaves the open world's vehicles. A parked car is a placeholder: taking it hides it and creates a drivable
+/// car in its place; leaving puts the placeholder back where the car was left, and the car goes.
+/// </summary>
+public sealed class OW_VehicleManager : Component
+{
+    /// <summary>Seconds after the exit's fade has darkened the screen.</summary>
+    private const float ExitDelay = 0.2f;
+
+    /// <summary>Metres above the left car at which its placeholder is let fall, so that it does not start in the ground.</summary>
+    private const float ParkedDrop = 0.6f;
+
+    /// <summary>Metres of space kept between the walker and the side of the car that it gets out of.</summary>
+    private const float StepOut = 0.9f;
+
+    static OW_VehicleManager() => World.ResetEachRun(() => CurrentVehicleSource = VehicleSource.DirectEnv);
+
+    public static VehicleSource CurrentVehicleSource { get; set; } = VehicleSource.DirectEnv;
+
+    /// <summary>Every parked car, with the template of the car that is driven in its place.</summary>
+    public required IReadOnlyList<OW_VehicleData> OW_Vehicles { get; init; }
+
+    /// <summary>The placeholder of the vehicle being driven.</summary>
+    public DummyOW_Vehical? ActiveDummyRef { get; private set; }
+
+    /// <summary>The vehicle being driven, if any.</summary>
+    public SceneObject? ActiveVehicle { get => field.OrNull(); private set; }
+
+    /// <summary>The parked vehicle being taken, which a rewarded ad may still have to unlock.</summary>
+    public DummyOW_Vehical? DummyVehicle { get; private set; }
+
+    /// <summary>The next take is an exchange: the car or bike being driven is parked first.</summary>
+    public bool vToVChange { get; set; }
+
+    /// <summary>The last car created.</summary>
+    public SceneObject? NewVehicle { get; private set; }
+
+    /// <summary>A take or a leave has been asked for and not yet carried out; further presses are ignored.</summary>
+    public bool IsChanging { get; private set; }
+
+    private static OW_RefrenceManager Hub => OW_RefrenceManager.Instance!;
+
+    private bool IsDrivingCarOrBike =>
+        ActiveVehicle is not null && ActiveDummyRef is { VehicleTpe_: OW_VehicleType.Car or OW_VehicleType.Bike };
+
+    /// <summary>The ad gate in front of a locked vehicle, then the take.</summary>
+    public void DriveNewVehicle(DummyOW_Vehical dummy)
+    {
+        DummyVehicle = dummy;
+        if (dummy.Unlocked)
+        {
+            DriveVehicleAfterReward();
+        }
+        else if (dummy.VehicleTpe_ is OW_VehicleType.Car or OW_VehicleType.Bike && firebasecall.VehicleOnRewarded)
+        {
+            Data_QX.AdType = RewardKind.DriveVehicle;
+            RewardedAdsController.Instance?.ShowRewardedAd(dummy.Owner.Name);
+        }
+        else if (AdsManager.Insatance is { } ads)
+        {
+            ads.ShowInt("CarDrive_" + dummy.Owner.Name);
+            DriveVehicleAfterReward();
+        }
+    }
+
+    /// <summary>The reward of a watched ad of kind 10.</summary>
+    public void drivevehicleRewardedAd()
+    {
+        if (DummyVehicle is not { } dummy)
+        {
+            return;
+        }
+
+        dummy.Unlocked = true;
+        DriveVehicleAfterReward();
+    }
+
+    public void DriveVehicleAfterReward()
+    {
+        if (DummyVehicle is not { } dummy || dummy.Owner.IsDestroyed)
+        {
+            return;
+        }
+
+        // Only cars are parked on the island so far; a taken one is not there to be taken again.
+        if (dummy.VehicleTpe_ is not (OW_VehicleType.Car or OW_VehicleType.Bike) || (dummy == ActiveDummyRef && IsDrivingCarOrBike))
+        {
+            return;
+        }
+
+        ByteBrewCustom.UserDriveCustomVehicle(dummy.Owner.Name, PrefsManager.Ow_TimerCount);
+
+        CheckVehicleUnlocking();
+        CheckVtoVChange();
+        DriveVehicle(dummy, dummy.VehicleTpe_ == OW_VehicleType.Bike ? ControlsType.Bike : ControlsType.Car);
+    }
+
+    public void CheckVehicleUnlocking()
+    {
+        if (firebasecall.VehicleOnRewarded && DummyVehicle is { } dummy)
+        {
+            dummy.Unlocked = true;
+        }
+    }
+
+    /// <summary>Parks the car or bike being driven, if this take is an exchange.</summary>
+    public void CheckVtoVChange()
+    {
+        if (vToVChange)
+        {
+            vToVChange = false;
+            ExitCurrentVehicle();
+        }
+    }
+
+    public void DriveVehicle(DummyOW_Vehical dummy, ControlsType mode)
+    {
+        var record = OW_Vehicles.FirstOrDefault(vehicle => vehicle.Dummy == dummy);
+        if (record is null)
+        {
+            Log.Warning($"{dummy.Owner.Name} has no vehicle to drive.");
+            return;
+        }
+
+        ActiveDummyRef = dummy;
+        dummy.DisableDummy();
+        NewVehicle = ActiveVehicle = Scene.Spawn(record.VehicalTemplate, dummy.Owner.Position, dummy.Owner.Rotation);
+        HandOver.To(ActiveVehicle);
+        Hub.OWController.SwitchControlls(mode);
+        if (ActiveVehicle.Find<CarComponents>() is { } components)
+        {
+            Hub.OwUiManager.SpecificControlls(components.VehicleSpecificControls, true);
+        }
+    }
+
+    /// <summary>Leaves the vehicle being driven, behind a short fade.</summary>
+    public void OnExitVehicle()
+    {
+        if (IsChanging || ActiveVehicle is null)
+        {
+            return;
+        }
+
+        IsChanging = true;
+        Hub.OwUiManager.FadeInFadeOut(0.1f, 0.5f);
+        StartRoutine(ExitVehicleDelay());
+    }
+
+    public IEnumerable<Wait> ExitVehicleDelay()
+    {
+        yield return Wait.Seconds(ExitDelay);
+        IsChanging = false;
+        if (ActiveVehicle is not null && ActiveDummyRef is { VehicleTpe_: OW_VehicleType.Car or OW_VehicleType.Bike })
+        {
+            ExitCarTypevehicle();
+        }
+    }
+
+    /// <summary>Gets out of a car or bike: the walker beside it, facing it, and the placeholder back in its place.</summary>
+    public void ExitCarTypevehicle()
+    {
+        if (ActiveVehicle is not { } vehicle || ActiveDummyRef is not { } dummy)
+        {
+            return;
+        }
+
+        vToVChange = false;
+        var walker = Hub.ChrController;
+        walker.Position = PlaceBeside(vehicle);
+        var facing = (vehicle.Position - walker.Position).Flat.Normalized;
+        walker.Rotation = facing == Vector3.Zero ? Quaternion.Identity : Rotation.Look(facing);
+        Hub.OWController.SwitchControlls(ControlsType.Humanoid);
+        Hub.ChrCamera.Find<WalkerCamera>()?.SetMainTarget(walker);
+        Park(vehicle, dummy);
+        ActiveVehicle = null;
+        ActiveDummyRef = null;
+    }
+
+    /// <summary>Puts the car or bike being driven back as a parked one, without moving the walker.</summary>
+    public void ExitCurrentVehicle()
+    {
+        if (!IsDrivingCarOrBike)
+        {
+            return;
+        }
+
+        Park(ActiveVehicle!, ActiveDummyRef!);
+    }
+
+    /// <summary>Starts a take or a leave, unless one is under way. Says whether it may go ahead.</summary>
+    public bool BeginChange()
+    {
+        if (IsChanging)
+        {
+            return false;
+        }
+
+        IsChanging = true;
+        return true;
+    }
+
+    public void EndChange() => IsChanging = false;
+
+    private static void Park(SceneObject vehicle, DummyOW_Vehical dummy)
+    {
+        // A car left on its side or its roof is parked on its wheels, or it could never be taken again.
+        var upright = vehicle.Up.Y > 0.5f;
+        var rotation = upright ? vehicle.Rotation : Rotation.Yaw(vehicle.Angles.Y);
+        dummy.Owner.SetPose(vehicle.Position + (upright ? vehicle.Up : Vector3.Up) * ParkedDrop, rotation);
+        dummy.Funnel?.SetActive(true);
+        dummy.ArrowPoint?.SetActive(true);
+        Hub.OwUiManager.VehicleChangeButton.SetActive(false);
+        if (vehicle.Find<CarComponents>() is { } components)
+        {
+            Hub.OwUiManager.SpecificControlls(components.VehicleSpecificControls, false);
+        }
+
+        vehicle.Destroy();
+        dummy.Owner.SetActive(true);
+        dummy.AlignVehicle();
+    }
+
+    /// <summary>
+    /// The first clear spot out of the driver's door, the other door, behind and in front, at ground height. A tall or
+    /// long vehicle would otherwise swallow a walker put a fixed distance from its middle.
+    /// </summary>
+    private static Vector3 PlaceBeside(SceneObject vehicle)
+    {
+        var bounds = MeasuredHalfSize(vehicle);
+        Vector3[] sides =
+        [
+            -vehicle.Right * (bounds.X + StepOut), vehicle.Right * (bounds.X + StepOut),
+            -vehicle.Forward * (bounds.Z + StepOut), vehicle.Forward * (bounds.Z + StepOut),
+        ];
+        var walkerBody = Hub.ChrController.Find<Body>();
+        foreach (var side in sides)
+        {
+            var spot = vehicle.Position + side.Flat;
+            var ground = Physics.Raycast(spot + Vector3.Up * 3, Vector3.Down, out var hit, 8, hitTriggers: false, ignore: walkerBody)
+                ? hit.Point
+                : spot;
+            var middle = ground + Vector3.Up * 1;
+            if (Physics.OverlapSphere(middle, 0.4f, hitTriggers: false, ignore: walkerBody).Count == 0)
+            {
+                return ground + Vector3.Up * 0.05f;
+            }
+        }
+
+        return vehicle.Position + vehicle.Up * (bounds.Y * 2 + 0.2f);
+    }
+
+    /// <summary>Metres from the vehicle's origin to the far sides of its solid boxes, in its own axes.</summary>
+    private static Vector3 MeasuredHalfSize(SceneObject vehicle)
+    {
+        var half = new Vector3(0.9f, 0.8f, 2.2f);
+        foreach (var box in vehicle.FindAllInChildren<BoxCollider>().Where(box => !box.IsTrigger))
+        {
+            var middle = vehicle.PointToLocal(box.Owner.PointToWorld(box.Center));
+            half = Vector3.Max(half, Vector3.Abs(middle) + box.Size / 2);
+        }
+
+        return half;
+    }
+}

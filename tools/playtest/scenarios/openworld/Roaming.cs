@@ -1,0 +1,56 @@
+using Wheelhouse.Game.OpenWorld;
+using Wheelhouse.Game.Vehicles;
+
+namespace Wheelhouse.Playtest.Scenarios;
+
+/// <summary>Getting into the open world and about it on foot, as a player does.</summary>
+internal static class Roaming
+{
+    public static OW_RefrenceManager Hub => OW_RefrenceManager.Instance!;
+
+    public static SceneObject Walker => Hub.ChrController;
+
+    public static WalkerController Motor => Walker.Get<WalkerController>();
+
+    /// <summary>From the main menu to the walker standing at home.</summary>
+    public static void Enter(Play play)
+    {
+        MenuPath.ToOpenWorld(play);
+        play.RunUntil(() => OW_RefrenceManager.Instance is not null && Walker.IsActive, within: 20, "the open world");
+        play.RunUntil(() => !play.IsShowing("Open world loading") && Motor.isGrounded, within: 10, "the walker to stand");
+        play.Run(1);
+    }
+
+    /// <summary>A parked car, by its object's name, whether it is showing or not.</summary>
+    public static DummyOW_Vehical Parked(string name) =>
+        Hub.OwVehicleManager.OW_Vehicles.Select(vehicle => vehicle.Dummy).Single(dummy => dummy.Owner.Name == name);
+
+    /// <summary>The heading, in degrees, that the walker's camera looks along.</summary>
+    public static float CameraHeading => Hub.ChrCamera.Forward.Heading;
+
+    /// <summary>
+    /// Pushes the walk stick with the pointer so that the walker heads for a point, until it is within reach of it.
+    /// A full push runs; less walks.
+    /// </summary>
+    public static void WalkTo(
+        Play play, Func<Vector3> target, float within, float push = 1, float seconds = 40, Func<bool>? until = null)
+    {
+        var stick = Scene.FindNamed("Walk stick")!.Get<Joystick>();
+        play.Grab("Walk stick");
+        try
+        {
+            play.RunUntil(() =>
+            {
+                var away = (target() - Walker.Position).Flat;
+                var turn = Maths.DeltaAngle(CameraHeading, away.Heading);
+                var lean = new Vector2(Maths.Sin(turn), Maths.Cos(turn)) * push * stick.Reach * 1.2f;
+                play.World.Devices.Pointer = stick.Placement.ScreenCentre + lean * Canvas.Scale;
+                return away.Length() < within || until?.Invoke() == true;
+            }, seconds, "the walker to get there");
+        }
+        finally
+        {
+            play.LetGo();
+        }
+    }
+}
