@@ -15,6 +15,7 @@ public static class GameCatalog
         catalog.Scenes[SceneNames.Gameplay] = GameplayScene.Build;
         catalog.Scenes[SceneNames.OpenWorld] = OpenWorldScene.Build;
         Career.AddTo(catalog);
+        IslandMissions.AddTo(catalog);
         return catalog;
     }
 }

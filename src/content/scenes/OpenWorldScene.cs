@@ -7,6 +7,7 @@ using Wheelhouse.Content.Screens;
 using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
+using Wheelhouse.Game.Services;
 using Wheelhouse.Game.Shell;
 
 namespace Wheelhouse.Content.Scenes;
@@ -16,13 +17,18 @@ public static class OpenWorldScene
 {
     private static OW_UiManager Interface => OW_RefrenceManager.Instance!.OwUiManager;
 
-    public static SceneObject Build() => Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones);
+    public static SceneObject Build() =>
+        Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, IslandMissions.Sequence, IslandMissions.Zones);
 
     /// <param name="map">A map at the origin, with its sky.</param>
     /// <param name="parked">The cars to be taken.</param>
     /// <param name="home">Where the walker starts.</param>
     /// <param name="cones">Where cones stand to be knocked over.</param>
-    public static SceneObject Build(Template map, IReadOnlyList<ParkedCar> parked, Pose home, IEnumerable<Pose> cones)
+    /// <param name="missions">The mission sequence, whose levels are resources under "OWMission/".</param>
+    /// <param name="zones">Places that offer missions of their own.</param>
+    public static SceneObject Build(
+        Template map, IReadOnlyList<ParkedCar> parked, Pose home, IEnumerable<Pose> cones,
+        IReadOnlyList<OWLevelsData>? missions = null, IEnumerable<MissionZone>? zones = null)
     {
         var scene = new SceneObject(SceneNames.OpenWorld);
         AddWater(scene.AddChild(map()));
@@ -57,10 +63,25 @@ public static class OpenWorldScene
         var parking = scene.AddChild("Parked vehicles");
         var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car), car.Drivable)).ToList();
 
+        var screens = MissionScreens.Build();
+        scene.AddChild(screens.Canvas);
+        AddMissionButtons(rig);
+        var triggers = scene.AddChild("Mission zones");
+        foreach (var zone in zones ?? [])
+        {
+            triggers.AddChild(zone.Build());
+        }
+
         var hub = scene.AddChild("Open world");
         var controller = hub.Add(new OW_Controller());
         var ui = hub.Add(new OW_UiManager
         {
+            MissionTimer = screens.Timer,
+            MissionTimerPanel = screens.TimerPanel,
+            TimerFillBar = screens.TimerFill,
+            MissionFailPanel = screens.TimeOut,
+            MissionTrigPopup = screens.ZoneOffer,
+            MissionDescription = screens.ZoneText,
             DriveCarButton = buttons.Drive.Owner,
             DriveCarAdIcon = buttons.DriveAdIcon,
             ExitVehicleButton = buttons.Exit.Owner,
@@ -77,8 +98,20 @@ public static class OpenWorldScene
             SirenOff = Icons.Muted,
         });
         var vehicles = hub.Add(new OW_VehicleManager { OW_Vehicles = records });
+        var levels = hub.Add(new OW_LevelsManager { OpenWorldLevels = missions ?? [] });
+        var popup = hub.Add(new MissionPopupController
+        {
+            PopUpPanel = screens.Offer,
+            MissionDiscription = screens.OfferText,
+            popUpCountDown = screens.OfferCountDown,
+            AdLoadingPanel = scene.AddLoadingScreen("Ad loading"),
+        });
         hub.Add(new OW_RefrenceManager
         {
+            OWLevelsManager = levels,
+            MissionPopup = popup,
+            MissionTriggers = triggers,
+            Stunts = scene.AddChild("Stunts"),
             OWController = controller,
             OwUiManager = ui,
             OwVehicleManager = vehicles,
@@ -92,6 +125,22 @@ public static class OpenWorldScene
             Veko_mobileButton = rig.Controls.Buttons,
         });
         return scene;
+    }
+
+    /// <summary>The result panels' buttons for a mission: back to free roam, or the same mission again.</summary>
+    private static void AddMissionButtons(DrivingRig rig)
+    {
+        var results = rig.Results;
+        var won = results.Won.Card.AddRow("Mission buttons", ResultScreens.FootPlace);
+        won.AddButton("Return", Icons.Map, "Free roam", Widget.Sized(230, 80), Theme.Primary, () => rig.Interface.OnClickReturnToOpenWorld(), Key.Enter);
+        won.AddButton("Retry", Icons.Replay, "Again", Widget.Sized(200, 80), Theme.Secondary, () => Interface.RetryMissionComplete(), Key.R);
+        var lost = results.Lost.Card.AddRow("Mission buttons", ResultScreens.FootPlace);
+        lost.AddButton("Return", Icons.Map, "Free roam", Widget.Sized(230, 80), Theme.Secondary, () => Interface.ReturnOWAfterFail(), Key.H);
+        lost.AddButton("Retry", Icons.Replay, "Retry", Widget.Sized(230, 80), Theme.Primary, () => Interface.RetryOWMission(), Key.Enter, Key.R);
+        results.Won.Root.AddChild(RateUsPanel.Build<RateUsCallerOpenWorld>());
+        results.CareerButtons.SetActive(false);
+        (rig.Interface.ButtonsForOW_Mission, rig.Interface.LevelFailOWMissionButtons) = (won, lost);
+        rig.Interface.LevelFailCareerButtons = results.CareerFailButtons;
     }
 
     private static DummyOW_Vehical AddParked(SceneObject parking, ParkedCar car)

@@ -9,7 +9,7 @@ namespace Wheelhouse.Game.OpenWorld;
 /// The open world's own screen: the drive, leave and exchange buttons, pause with home and replay, the fail panel,
 /// and the fade that covers every change of vehicle.
 /// </summary>
-public sealed class OW_UiManager : Component
+public sealed partial class OW_UiManager : Component
 {
     /// <summary>Seconds after a take is pressed at which it happens, under the dark screen.</summary>
     private const float TakeDelay = 0.3f;

@@ -1,0 +1,32 @@
+using Wheelhouse.Content.OpenWorld;
+using Wheelhouse.Game.OpenWorld;
+
+namespace Wheelhouse.Content.Levels;
+
+/// <summary>
+/// The open world's missions: the sequence that the periodic offer goes through, and the zones that offer their own.
+/// Each mission's level is a resource under "OWMission/", laid out on the island where it stands.
+/// </summary>
+public static class IslandMissions
+{
+    private static readonly Pose InPlace = new(Vector3.Zero);
+
+    private static readonly (string Name, string Offer, float Seconds, Template Level)[] Missions =
+    [
+        ("ParcelRun", "A parcel must reach the station. Take it in your own car!", 85, IslandJobs.ParcelRun),
+        ("HarbourTow", "A car has crashed by the harbour. Tow it to the workshop!", 150, IslandJobs.HarbourTow),
+    ];
+
+    public static IReadOnlyList<OWLevelsData> Sequence { get; } =
+        [.. Missions.Select(mission => new OWLevelsData(mission.Name, mission.Offer, InPlace, mission.Seconds))];
+
+    public static IReadOnlyList<MissionZone> Zones { get; } = [];
+
+    public static void AddTo(Catalog catalog)
+    {
+        foreach (var mission in Missions)
+        {
+            catalog.Resources[OW_LevelsManager.ResourceFolder + mission.Name] = mission.Level;
+        }
+    }
+}
