@@ -55,7 +55,7 @@ public static class OpenWorldScene
         var buttons = OpenWorldButtons.Build();
         scene.AddChild(buttons.Canvas);
         rig.Controls.Canvas.AddIconButton(
-            "Respawn", Icons.Replay, Widget.At(Anchor.TopRight, -Theme.Margin - 296, -Theme.Margin, 66, 66), Theme.Secondary,
+            "Respawn", Icons.Replay, Widget.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin - 84, 66, 66), Theme.Secondary,
             () => Interface.OnClickRespawnVehicle(), Key.R);
         var carCamera = rig.References.vekoCamera;
         carCamera.SetActive(false);

@@ -34,7 +34,11 @@ public abstract class OpenWorldTest : ServicesTest
 
     /// <summary>Starts the game with these service settings and opens the open world, with the walker at rest.</summary>
     /// <param name="freeCar">The kind of the free car.</param>
-    protected void Open(string settings = "{}", LevelStartingVehicle freeCar = LevelStartingVehicle.Car)
+    /// <param name="missions">The mission sequence, whose levels the test puts into the catalogue.</param>
+    /// <param name="zones">Mission zones.</param>
+    protected void Open(
+        string settings = "{}", LevelStartingVehicle freeCar = LevelStartingVehicle.Car,
+        IReadOnlyList<OWLevelsData>? missions = null, IEnumerable<MissionZone>? zones = null)
     {
         Start(settings);
         Host.World.Catalog.Scenes[SceneNames.OpenWorld] = () => OpenWorldScene.Build(
@@ -42,7 +46,9 @@ public abstract class OpenWorldTest : ServicesTest
             [new ParkedCar(freeCar, new Pose(FreeCarAt), Unlocked: true),
              new ParkedCar(LevelStartingVehicle.Supra, new Pose(LockedCarAt), Unlocked: false)],
             new Pose(new Vector3(0, 0, -12)),
-            []);
+            [],
+            missions,
+            zones);
         Scene.Load(SceneNames.OpenWorld);
         Host.RunUntil(() => OW_RefrenceManager.Instance is not null);
         Host.Run(1);

@@ -19,10 +19,10 @@ public static class IslandJobs
 
     public static SceneObject HarbourTow()
     {
-        var road = Plan.SouthOf(4, 0);
+        var road = Plan.SouthOf(3, 0);
         var crash = new WreckSite(road.At(62, lane: 1));
         return Level.Within(Island.Map)
-            .Start(LevelStartingVehicle.TowTruck, at: Plan.SouthOf(5, 1).At(20))
+            .Start(LevelStartingVehicle.TowTruck, at: Plan.EastOf(3, 1).At(20))
             .Objective("Find the crash and stop in the yellow bay!")
             .RouteInto(crash.Bay, straightFor: 26, coins: 5)
             .Onlookers(road.OnPavement(55).Moved(yaw: -90))

@@ -14,7 +14,7 @@ public static class IslandMissions
     private static readonly (string Name, string Offer, float Seconds, Template Level)[] Missions =
     [
         ("ParcelRun", "A parcel must reach the station. Take it in your own car!", 85, IslandJobs.ParcelRun),
-        ("HarbourTow", "A car has crashed by the harbour. Tow it to the workshop!", 150, IslandJobs.HarbourTow),
+        ("HarbourTow", "A car has crashed by the harbour. Tow it to the workshop!", 75, IslandJobs.HarbourTow),
     ];
 
     public static IReadOnlyList<OWLevelsData> Sequence { get; } =
