@@ -15,6 +15,13 @@ public static class IslandMissions
     [
         ("ParcelRun", "A parcel must reach the station. Take it in your own car!", 85, IslandJobs.ParcelRun),
         ("HarbourTow", "A car has crashed by the harbour. Tow it to the workshop!", 75, IslandJobs.HarbourTow),
+        ("HouseFire", "A house in the suburbs is on fire. Put it out!", 85, IslandCallOuts.HouseFire),
+        ("TaxiFare", "A fare is waiting on Meadow Street. Drive them to Station Road!", 60, IslandRides.TaxiFare),
+        ("BurningCar", "A car is burning on Pier Avenue. Put it out, then tow it away!", 115, IslandCallOuts.BurningCar),
+        ("WarehouseTrailer", "A trailer at the warehouse must go to the harbour.", 150, IslandYards.WarehouseTrailer),
+        ("BusRound", "Two friends need the bus across town.", 80, IslandRides.BusRound),
+        ("YardBox", "A box must cross the warehouse yard by forklift.", 50, IslandYards.YardBox),
+        ("RampRun", "The stunt park has ramps and wrecks. Jump them all!", 90, IslandYards.RampRun),
     ];
 
     public static IReadOnlyList<OWLevelsData> Sequence { get; } =

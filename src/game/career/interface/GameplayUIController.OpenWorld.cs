@@ -42,6 +42,7 @@ public sealed partial class GameplayUIController
         missionCompletePanel.SetActive(false);
         missionFailPanel.SetActive(false);
         missionCompleteTextSticker.SetActive(false);
+        forklifterUpDownBttns.SetActive(false);
         particlesCanvas.SetActive(false);
         cinematicBar.SetActive(false);
     }

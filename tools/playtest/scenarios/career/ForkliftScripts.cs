@@ -16,7 +16,7 @@ internal sealed class ForkliftScripts : ILevelScripts
 
     public IEnumerable<(int, Action<CareerRun>)> Scripts => [(6, CarryAcross), (18, LoadTheLorry)];
 
-    private static void CarryAcross(CareerRun run)
+    internal static void CarryAcross(CareerRun run)
     {
         PickUp(run, CarryingHeight);
         run.Drive();

@@ -25,7 +25,7 @@ internal sealed class RescueScripts : ILevelScripts
         run.Play.PutOutFires();
     }
 
-    private static void FightFireThenTow(CareerRun run)
+    internal static void FightFireThenTow(CareerRun run)
     {
         FightFire(run);
         run.Play.Run(2.8f);

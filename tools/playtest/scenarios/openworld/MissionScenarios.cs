@@ -18,6 +18,12 @@ internal sealed class MissionScenarios : IScenarioSource
     private static readonly Dictionary<string, Action<CareerRun>> Work = new()
     {
         ["HarbourTow"] = RescueScripts.Recover,
+        ["HouseFire"] = RescueScripts.FightFire,
+        ["BurningCar"] = RescueScripts.FightFireThenTow,
+        ["WarehouseTrailer"] = RescueScripts.HitchAndHaul,
+        ["TaxiFare"] = PassengerScripts.Ride,
+        ["BusRound"] = PassengerScripts.Ride,
+        ["YardBox"] = ForkliftScripts.CarryAcross,
     };
 
     public IEnumerable<Scenario> Scenarios =>
