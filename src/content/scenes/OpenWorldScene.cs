@@ -15,10 +15,16 @@ namespace Wheelhouse.Content.Scenes;
 /// <summary>The island to roam: on foot from the walker's home, or in any of the cars parked about it.</summary>
 public static class OpenWorldScene
 {
+    private const string StuntsName = "Free-roam stunts";
+
     private static OW_UiManager Interface => OW_RefrenceManager.Instance!.OwUiManager;
 
-    public static SceneObject Build() =>
-        Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, IslandMissions.Sequence, IslandMissions.Zones);
+    public static SceneObject Build()
+    {
+        var scene = Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, IslandMissions.Sequence, IslandMissions.Zones);
+        IslandStunts.AddTo(scene.Descendant(StuntsName));
+        return scene;
+    }
 
     /// <param name="map">A map at the origin, with its sky.</param>
     /// <param name="parked">The cars to be taken.</param>
@@ -65,7 +71,7 @@ public static class OpenWorldScene
 
         var screens = MissionScreens.Build();
         scene.AddChild(screens.Canvas);
-        AddMissionButtons(rig);
+        AddMissionButtons(rig, buttons);
         var triggers = scene.AddChild("Mission zones");
         foreach (var zone in zones ?? [])
         {
@@ -82,6 +88,7 @@ public static class OpenWorldScene
             MissionFailPanel = screens.TimeOut,
             MissionTrigPopup = screens.ZoneOffer,
             MissionDescription = screens.ZoneText,
+            MainCanvas = buttons.Canvas,
             DriveCarButton = buttons.Drive.Owner,
             DriveCarAdIcon = buttons.DriveAdIcon,
             ExitVehicleButton = buttons.Exit.Owner,
@@ -111,7 +118,7 @@ public static class OpenWorldScene
             OWLevelsManager = levels,
             MissionPopup = popup,
             MissionTriggers = triggers,
-            Stunts = scene.AddChild("Stunts"),
+            Stunts = scene.AddChild(StuntsName),
             OWController = controller,
             OwUiManager = ui,
             OwVehicleManager = vehicles,
@@ -128,9 +135,12 @@ public static class OpenWorldScene
     }
 
     /// <summary>The result panels' buttons for a mission: back to free roam, or the same mission again.</summary>
-    private static void AddMissionButtons(DrivingRig rig)
+    private static void AddMissionButtons(DrivingRig rig, OpenWorldButtons buttons)
     {
         var results = rig.Results;
+        var stunt = results.Won.Card.AddRow("Stunt buttons", ResultScreens.FootPlace);
+        stunt.AddButton("Continue", Icons.Play, "Carry on", Widget.Sized(260, 80), Theme.Primary, () => rig.Interface.OnClickContinueOW(), Key.Enter);
+        rig.Interface.ButtonsForOW = stunt;
         var won = results.Won.Card.AddRow("Mission buttons", ResultScreens.FootPlace);
         won.AddButton("Return", Icons.Map, "Free roam", Widget.Sized(230, 80), Theme.Primary, () => rig.Interface.OnClickReturnToOpenWorld(), Key.Enter);
         won.AddButton("Retry", Icons.Replay, "Again", Widget.Sized(200, 80), Theme.Secondary, () => Interface.RetryMissionComplete(), Key.R);

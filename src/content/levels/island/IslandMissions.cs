@@ -1,3 +1,4 @@
+using Wheelhouse.Content.Maps;
 using Wheelhouse.Content.OpenWorld;
 using Wheelhouse.Game.OpenWorld;
 
@@ -18,16 +19,28 @@ public static class IslandMissions
         ("HouseFire", "A house in the suburbs is on fire. Put it out!", 85, IslandCallOuts.HouseFire),
         ("TaxiFare", "A fare is waiting on Meadow Street. Drive them to Station Road!", 60, IslandRides.TaxiFare),
         ("BurningCar", "A car is burning on Pier Avenue. Put it out, then tow it away!", 115, IslandCallOuts.BurningCar),
-        ("WarehouseTrailer", "A trailer at the warehouse must go to the harbour.", 150, IslandYards.WarehouseTrailer),
+        ("WarehouseTrailer", "A trailer at the warehouse must go to the harbour.", 100, IslandYards.WarehouseTrailer),
         ("BusRound", "Two friends need the bus across town.", 80, IslandRides.BusRound),
         ("YardBox", "A box must cross the warehouse yard by forklift.", 50, IslandYards.YardBox),
-        ("RampRun", "The stunt park has ramps and wrecks. Jump them all!", 90, IslandYards.RampRun),
+        ("RampRun", "The stunt park has ramps and wrecks. Jump them all!", 60, IslandYards.RampRun),
     ];
 
     public static IReadOnlyList<OWLevelsData> Sequence { get; } =
         [.. Missions.Select(mission => new OWLevelsData(mission.Name, mission.Offer, InPlace, mission.Seconds))];
 
-    public static IReadOnlyList<MissionZone> Zones { get; } = [];
+    public static IReadOnlyList<MissionZone> Zones { get; } =
+    [
+        new("Taxi rank", Island.Home.Moved(right: -12), [
+            new("TaxiFare", "A fare is waiting on Meadow Street. Take the taxi!"),
+            new("BusRound", "Two friends need the bus across town. Drive it!")]),
+        new("Fire station", Island.FireStationBay.Moved(forward: 4), [
+            new("HouseFire", "A house is on fire in the suburbs. Take the fire engine!"),
+            new("BurningCar", "A car is burning on Pier Avenue. Put it out and tow it away!")]),
+        new("Warehouse", Island.WarehouseYard.Moved(right: -30, forward: 18), [
+            new("YardBox", "A box must cross the yard. Take the forklift!"),
+            new("WarehouseTrailer", "A trailer must go to the harbour. Hitch it up!"),
+            new("ParcelRun", "A parcel must reach the station. Take it in your own car!")]),
+    ];
 
     public static void AddTo(Catalog catalog)
     {

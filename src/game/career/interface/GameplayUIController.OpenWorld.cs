@@ -1,6 +1,7 @@
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Services;
 using Wheelhouse.Game.Shell;
+using Wheelhouse.Game.Vehicles;
 
 namespace Wheelhouse.Game.Career;
 
@@ -13,6 +14,9 @@ public sealed partial class GameplayUIController
     /// <summary>The won panel's buttons for a mission: back to free roam, or again.</summary>
     public SceneObject? ButtonsForOW_Mission { get; set; }
 
+    /// <summary>The won panel's button after a stunt in free roam: carry on.</summary>
+    public SceneObject? ButtonsForOW { get; set; }
+
     /// <summary>The lost panel's buttons in the career.</summary>
     public SceneObject? LevelFailCareerButtons { get; set; }
 
@@ -23,6 +27,37 @@ public sealed partial class GameplayUIController
 
     /// <summary>The start of play of an open-world mission, which is quicker than a career level's.</summary>
     public void StartInitOW() => Startinit(MissionStartSeconds);
+
+    /// <summary>A stunt won in free roam: the completion sequence and the result, without the career's bookkeeping.</summary>
+    public void OW_StuntLevelComplete()
+    {
+        if (OW_RefrenceManager.Instance is not { } hub || Game.CurrentMode != GameMode.OpenWorld)
+        {
+            return;
+        }
+
+        hub.OwUiManager.MainCanvas?.SetActive(false);
+        hub.MissionPopup.StopPopup();
+        StartRoutine(CompletionSequence());
+    }
+
+    /// <summary>Back to free roam after a stunt, in the vehicle it was done in.</summary>
+    public void OnClickContinueOW()
+    {
+        if (OW_RefrenceManager.Instance is not { } hub)
+        {
+            return;
+        }
+
+        PlayClick();
+        HideResults();
+        hub.OwUiManager.MainCanvas?.SetActive(true);
+        hub.MissionPopup.ContinuePopUp();
+        Veko.TurnOnVekoAudio();
+        vekoCanvas.SetActive(hub.OWController.CurrentControls == ControlsType.Car);
+        SoundManager.Instance?.PlayRandomGameplayMusic();
+        Clock.TimeScale = 1;
+    }
 
     /// <summary>The won panel's way back to free roam.</summary>
     public void OnClickReturnToOpenWorld()

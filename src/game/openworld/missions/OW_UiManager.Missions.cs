@@ -21,6 +21,9 @@ public sealed partial class OW_UiManager
 
     public required Label MissionDescription { get; init; }
 
+    /// <summary>The open world's own buttons, which go while a stunt's result shows.</summary>
+    public SceneObject? MainCanvas { get; init; }
+
     /// <summary>The minimap, hidden while a mission is won or lost.</summary>
     public SceneObject? MiniMap { get; init; }
 

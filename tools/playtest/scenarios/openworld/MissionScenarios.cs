@@ -1,4 +1,6 @@
 using Wheelhouse.Content.Levels;
+using Wheelhouse.Content.Maps;
+using Wheelhouse.Content.OpenWorld;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Vehicles;
@@ -29,6 +31,9 @@ internal sealed class MissionScenarios : IScenarioSource
     public IEnumerable<Scenario> Scenarios =>
     [
         new("mission-timeout", TimeOut),
+        .. IslandMissions.Zones.Select(zone =>
+            new Scenario($"mission-zone-{zone.Name.Replace(' ', '-').ToLowerInvariant()}", play => PlayZoneMission(play, zone))),
+        .. IslandStunts.All.Select(stunt => new Scenario($"stunt-{stunt.Name.ToLowerInvariant()}", play => DoStunt(play, stunt.Name))),
         .. IslandMissions.Sequence.Select((mission, index) =>
             new Scenario($"mission-{mission.LevelName.ToLowerInvariant()}", play => PlaySequenceMission(play, index))),
     ];
@@ -54,8 +59,81 @@ internal sealed class MissionScenarios : IScenarioSource
 
     private static void PlaySequenceMission(Play play, int index)
     {
-        var mission = IslandMissions.Sequence[index];
         AcceptOffer(play, index);
+        PlayToTheEnd(play, IslandMissions.Sequence[index]);
+        play.ExpectEqual((index + 1) % IslandMissions.Sequence.Count, Preferences.GetInt(OW_LevelsManager.NextMissionKey));
+        ReturnToFreeRoam(play);
+    }
+
+    /// <summary>Walks into a zone, takes its first mission, and finds the zone gone once it is won.</summary>
+    private static void PlayZoneMission(Play play, MissionZone zone)
+    {
+        Roaming.Enter(play);
+        var trigger = Roaming.Hub.MissionTriggers.Children.Single(child => child.Name == zone.Name).Get<OW_MissionTrigger>();
+        Roaming.WalkTo(play, () => zone.At.Position, within: 1, seconds: 120, until: () => play.CanClick("StartMission"));
+        play.Run(0.5f);
+        play.Shot("zone");
+        play.ExpectTidyScreen();
+        play.Tap(Key.Enter);
+        play.Tap(Key.Enter);
+        play.CloseAnyAd();
+        play.RunUntil(() => Missions.IsInMission, within: 3, "the zone's mission to start");
+        var name = zone.Missions[0].MissionName;
+        play.Expect(Missions.FromTrigger && Missions.Mission!.LevelName == name, $"the zone to start {name}");
+        PlayToTheEnd(play, Missions.Mission!);
+        play.ExpectEqual(0, Preferences.GetInt(OW_LevelsManager.NextMissionKey));
+        play.ExpectEqual(1, trigger.currentMissionOFTrigger);
+        ReturnToFreeRoam(play);
+        play.Expect(!trigger.Owner.IsActive, "the zone to have gone once won");
+    }
+
+    /// <summary>Takes the car by the walker's home, drives to a stunt's start and through it to its finish.</summary>
+    private static void DoStunt(Play play, string name)
+    {
+        var stunt = IslandStunts.All.Single(stunt => stunt.Name == name);
+        Roaming.Enter(play);
+        var car = Roaming.Parked("Car");
+        Roaming.WalkTo(play, () => car.Owner.Position, within: 1, seconds: 20, until: () => play.CanClick("Drive"));
+        play.Tap(Key.E);
+        play.RunUntil(() => play.CanClick("GetOut"), within: 3, "the car to be taken");
+        play.Run(1);
+        var runUp = stunt.Start.Moved(forward: -30);
+        new Driver(play).Follow(Island.Roads.Route(car.Owner.Pose, runUp));
+        new Driver(play) { CruiseSpeed = 20 }.DriveTo(runUp.Position);
+        play.Shot("run-up");
+        var mission = Scene.FindAll<StuntsMission>().Single(found => found.Owner.Name == $"Stunt {name}");
+        var course = new Polyline([runUp.Position, stunt.Start.Moved(forward: stunt.Length + 20).Position]);
+        var pictured = false;
+        new Driver(play) { CruiseSpeed = 70 }.Follow(course, () =>
+        {
+            if (!pictured && mission.IsUnderWay && Driver.Car.Owner.Position.Y > runUp.Position.Y + 2)
+            {
+                pictured = true;
+                play.Shot("jump");
+            }
+
+            return play.IsShowing("Level complete") || !play.CanClick("Gas");
+        });
+        play.RunUntil(() => play.IsShowing("Level complete"), within: 15, "the stunt's result");
+        play.Run(4);
+        play.Shot("result");
+        play.CloseAnyAd();
+        if (play.CanClick("RateLater"))
+        {
+            play.ClickWhenReady("RateLater");
+        }
+
+        play.ExpectTidyScreen();
+        play.ClickWhenReady("Continue");
+        play.Run(1.5f);
+        play.Expect(play.CanClick("Gas") && !mission.IsUnderWay, "to drive on once the stunt is done");
+        play.ExpectEqual(ControlsType.Car, Roaming.Hub.OWController.CurrentControls);
+        play.Shot("carry on");
+        play.ExpectTidyScreen();
+    }
+
+    private static void PlayToTheEnd(Play play, OWLevelsData mission)
+    {
         var run = CareerRun.Begin(play);
         play.RunUntil(() => Missions.isRunning, within: 6, "the mission's clock");
         var began = Clock.Time;
@@ -69,8 +147,6 @@ internal sealed class MissionScenarios : IScenarioSource
         play.Expect(Missions.currentTime > 0, "the mission to be won in time");
         run.ExpectWon();
         play.Expect(play.CanClick("Return"), "the way back to free roam");
-        play.ExpectEqual((index + 1) % IslandMissions.Sequence.Count, Preferences.GetInt(OW_LevelsManager.NextMissionKey));
-        ReturnToFreeRoam(play);
     }
 
     private static void TimeOut(Play play)
