@@ -42,12 +42,12 @@ public sealed record MissionScreens(
     private static (SceneObject, Label) AddZoneOffer(SceneObject canvas)
     {
         var zone = canvas.AddGroup("Zone offer", active: false);
-        var card = zone.AddPlate("Card", Widget.At(Anchor.Bottom, 0, 150, 600, 180), Theme.Paper, radius: 26).Owner;
+        var card = zone.AddPlate("Card", Widget.At(Anchor.Bottom, 0, 140, 620, 204), Theme.Paper, radius: 26).Owner;
         card.Add(new PopIn { FromScale = 0.6f, Seconds = 0.3f });
         card.AddPlate("Ribbon", Widget.Across(Anchor.Top, 0, 50, margin: 0), Theme.Reward, radius: 26);
         card.AddImage("Icon", Icons.Pin, Widget.At(Anchor.TopLeft, 20, -7, 36, 36));
         card.AddTitle("Title", "Mission here", Widget.Across(Anchor.Top, -4, 42), size: 30);
-        var text = card.AddText("Description", "", Widget.Across(Anchor.Top, -60, 52, margin: 24), size: 24);
+        var text = card.AddText("Description", "", Widget.Across(Anchor.Top, -56, 64, margin: 24), size: 22);
         card.AddButton(
             "StartMission", Icons.Play, "Start", Widget.At(Anchor.Bottom, 0, 14, 220, 58), Theme.Primary,
             () => Hub.OwUiManager.OnClickStartTriggeredMission(), Key.Enter);

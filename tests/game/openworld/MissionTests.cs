@@ -47,6 +47,53 @@ public sealed class MissionTests : OpenWorldTest
     public void The_timer_shows_minutes_seconds_and_thousandths(float seconds, string shown) =>
         Assert.Equal(shown, OW_LevelsManager.FormatTime(seconds));
 
+    [Theory]
+    [InlineData(12.5f, "12M")]
+    [InlineData(13.5f, "14M")]
+    [InlineData(0.4f, "0M")]
+    public void A_checkpoint_shows_its_distance_rounded_to_even(float metres, string shown) =>
+        Assert.Equal(shown, TriggerEffect.DistanceLabel(metres));
+
+    [Theory]
+    [InlineData(100, 7.85f, 0.861f)]
+    [InlineData(98.5f, 7.85f, 0.861f)]
+    [InlineData(50, 4.25f, 0.635f)]
+    [InlineData(0, 0.5f, 0.4f)]
+    public void A_banner_floats_high_and_large_far_off_and_sinks_as_the_player_comes(float distance, float height, float scale)
+    {
+        var (atHeight, atScale) = TriggerEffect.BannerAt(distance, range: 100);
+        Assert.Equal(height, atHeight, 3);
+        Assert.Equal(scale, atScale, 3);
+    }
+
+    [Fact]
+    public void A_stunt_won_in_free_roam_has_one_result_and_then_free_roam_carries_on()
+    {
+        OpenWithMissions();
+        DriveFreeCar();
+        var props = Scene.Add(new SceneObject("Props"));
+        var stunt = Spawn(new StuntsMission { MissionProps = props });
+        stunt.StuntMissionComplete();
+        Host.Run(8);
+        Assert.False(Results.missionCompletePanel.IsActive);
+
+        stunt.StuntMissionStarted("Leap");
+        Assert.True(props.IsActive && Offer is { StopPopUp: false });
+        stunt.StuntMissionComplete();
+        stunt.StuntMissionComplete();
+        Host.Run(8);
+        Assert.True(Results.missionCompletePanel.IsActive && Results.ButtonsForOW!.IsActive);
+        Assert.False(props.IsActive || Results.ButtonsForOW_Mission!.IsActive || Results.ButtonsForCareer.IsActive);
+        Assert.True(Offer.StopPopUp);
+        stunt.StuntFail();
+        Assert.Equal("Leap", stunt.LevelsStarted);
+
+        Results.OnClickContinueOW();
+        Host.Run(1);
+        Assert.False(Results.missionCompletePanel.IsActive || Offer.StopPopUp);
+        Assert.True(Hub.CarCanvas.IsActive && Interface.MainCanvas!.IsActive);
+    }
+
     [Fact]
     public void The_offer_comes_after_80_s_counts_down_and_gives_itself_up_once()
     {

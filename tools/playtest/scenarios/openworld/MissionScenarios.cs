@@ -70,7 +70,9 @@ internal sealed class MissionScenarios : IScenarioSource
     {
         Roaming.Enter(play);
         var trigger = Roaming.Hub.MissionTriggers.Children.Single(child => child.Name == zone.Name).Get<OW_MissionTrigger>();
-        Roaming.WalkTo(play, () => zone.At.Position, within: 1, seconds: 120, until: () => play.CanClick("StartMission"));
+        play.Hold(Key.LeftShift);
+        Roaming.WalkTo(play, () => zone.At.Position, within: 1, seconds: 240, until: () => play.CanClick("StartMission"));
+        play.Release(Key.LeftShift);
         play.Run(0.5f);
         play.Shot("zone");
         play.ExpectTidyScreen();
@@ -93,9 +95,10 @@ internal sealed class MissionScenarios : IScenarioSource
         var stunt = IslandStunts.All.Single(stunt => stunt.Name == name);
         Roaming.Enter(play);
         var car = Roaming.Parked("Car");
-        Roaming.WalkTo(play, () => car.Owner.Position, within: 1, seconds: 20, until: () => play.CanClick("Drive"));
+        Roaming.WalkTo(play, () => car.Owner.Position, within: 1, seconds: 20,
+            until: () => Roaming.Hub.OWController.triggeredVehicle == car && play.CanClick("Drive"));
         play.Tap(Key.E);
-        play.RunUntil(() => play.CanClick("GetOut"), within: 3, "the car to be taken");
+        play.RunUntil(() => Roaming.Hub.OwVehicleManager.ActiveVehicle is not null && play.CanClick("GetOut"), within: 3, "the car to be taken");
         play.Run(1);
         var runUp = stunt.Start.Moved(forward: -30);
         new Driver(play).Follow(Island.Roads.Route(car.Owner.Pose, runUp));
