@@ -23,7 +23,7 @@ public static class IslandStunts
     [
         ("LongJump", Island.StuntRuns[0], 250, [(120, 3.2f)], Palette.Orange),
         ("TwinRamps", Island.StuntRuns[2], 260, [(80, 2.2f), (175, 2.8f)], Palette.Teal),
-        ("RunwayLeap", Island.Runway.Moved(forward: 40), 330, [(140, 2.6f), (240, 3.6f)], Palette.Pink),
+        ("BigAir", Island.StuntRuns[1], 255, [(110, 3.4f), (200, 2.4f)], Palette.Pink),
     ];
 
     public static void AddTo(SceneObject stunts)

@@ -22,6 +22,7 @@ public static class IslandMissions
         ("WarehouseTrailer", "A trailer at the warehouse must go to the harbour.", 100, IslandYards.WarehouseTrailer),
         ("BusRound", "Two friends need the bus across town.", 80, IslandRides.BusRound),
         ("YardBox", "A box must cross the warehouse yard by forklift.", 50, IslandYards.YardBox),
+        ("LoadTheLorry", "A lorry on the quay needs loading. Bring the forklift!", 70, IslandYards.LoadTheLorry),
         ("RampRun", "The stunt park has ramps and wrecks. Jump them all!", 60, IslandYards.RampRun),
     ];
 

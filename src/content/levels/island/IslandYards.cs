@@ -6,6 +6,8 @@ namespace Wheelhouse.Content.Levels;
 /// <summary>The open world's missions in the warehouse yard and at the stunt park: a trailer, a box and the ramps.</summary>
 public static class IslandYards
 {
+    private const float QuayOffset = 190;
+
     public static SceneObject WarehouseTrailer()
     {
         var bay = Island.WarehouseYard;
@@ -42,6 +44,26 @@ public static class IslandYards
                 .Lined(Props.Cone, from: 30, to: 60, right: -2.6f, spacing: 5));
     }
 
+    /// <summary>On the quay: a box onto a lorry's trailer, and the lorry away to the road.</summary>
+    public static SceneObject LoadTheLorry()
+    {
+        var box = Quay(223, -262, yaw: -90);
+        return Level.Within(Island.Map)
+            .Start(LevelStartingVehicle.ForkLifter, at: Quay(269, -268, yaw: -90))
+            .Objective("Lift the glowing box with E and load it onto the lorry!")
+            .Along(QuayLine((269, -268), (241, -268), (233, -262), (box.Position.X + 1.5f, -262)), coins: 4)
+            .Lined(Props.Barrel, from: 4, to: 24, right: -3, spacing: 5)
+            .LiftBox(box)
+            .LoadOntoTruck(
+                Quay(289, -250),
+                carry: (carry, loading) => carry
+                    .Along(RoundTheBend(loading), coins: 5)
+                    .Lined(Props.Cone, from: 20, to: 44, right: 2.6f, spacing: 6),
+                haul: haul => haul
+                    .Along(QuayLine((289, -250), (289, -229), (273, -224), (233, -224)), coins: 3)
+                    .Park(width: 5, length: 12));
+    }
+
     public static SceneObject RampRun()
     {
         var start = Island.StuntRuns[1];
@@ -64,6 +86,19 @@ public static class IslandYards
             .Lined(Props.Barrel, from: -80, to: -30, right: 4.5f, spacing: 7)
             .Park(width: 6, length: 9);
     }
+
+    // Back round from the box in a tight loop, and along the aisle to a straight run at the lorry's side.
+    private static Polyline RoundTheBend(Pose loading)
+    {
+        var loop = QuayLine((221, -262), (211, -257), (217, -250), (235, -251), (259, -255));
+        return Polyline.Join(loop, new Polyline([loop.End.Position, loading.Moved(forward: -8).Position, loading.Position]));
+    }
+
+    /// <summary>A place on the quay, given in the metres of a yard that lies 190 m north of it.</summary>
+    private static Pose Quay(float x, float z, float yaw = 0) => TownBuilder.Yard(x, z - QuayOffset, yaw);
+
+    private static Polyline QuayLine(params (float X, float Z)[] corners) =>
+        Polyline.Rounded(5, [.. corners.Select(corner => Quay(corner.X, corner.Z).Position)]);
 
     private static Polyline Line(Pose yard, params (float Right, float Forward)[] corners) => Polyline.Rounded(
         5, [.. corners.Select(corner => yard.Moved(right: corner.Right, forward: corner.Forward).Position)]);

@@ -23,7 +23,7 @@ internal sealed class ForkliftScripts : ILevelScripts
         SetDown(run);
     }
 
-    private static void LoadTheLorry(CareerRun run)
+    internal static void LoadTheLorry(CareerRun run)
     {
         var (play, forklift) = (run.Play, Driver.Car);
         var level = CareerRun.Level.Get<Forklifter_TruckTrailer_Level>();

@@ -26,6 +26,7 @@ internal sealed class MissionScenarios : IScenarioSource
         ["TaxiFare"] = PassengerScripts.Ride,
         ["BusRound"] = PassengerScripts.Ride,
         ["YardBox"] = ForkliftScripts.CarryAcross,
+        ["LoadTheLorry"] = ForkliftScripts.LoadTheLorry,
     };
 
     public IEnumerable<Scenario> Scenarios =>
@@ -70,9 +71,18 @@ internal sealed class MissionScenarios : IScenarioSource
     {
         Roaming.Enter(play);
         var trigger = Roaming.Hub.MissionTriggers.Children.Single(child => child.Name == zone.Name).Get<OW_MissionTrigger>();
-        play.Hold(Key.LeftShift);
-        Roaming.WalkTo(play, () => zone.At.Position, within: 1, seconds: 240, until: () => play.CanClick("StartMission"));
-        play.Release(Key.LeftShift);
+        var byCar = zone.At.Position.DistanceTo(Island.Home.Position) > 60;
+        if (byCar)
+        {
+            var car = TakeTheHomeCar(play);
+            new Driver(play).Follow(Island.Roads.Route(car.Owner.Pose, zone.At), until: () => play.CanClick("StartMission"));
+            new Driver(play) { CruiseSpeed = 12 }.DriveTo(zone.At.Position, until: () => play.CanClick("StartMission"));
+        }
+        else
+        {
+            Roaming.WalkTo(play, () => zone.At.Position, within: 1, seconds: 60, until: () => play.CanClick("StartMission"));
+        }
+
         play.Run(0.5f);
         play.Shot("zone");
         play.ExpectTidyScreen();
@@ -85,7 +95,7 @@ internal sealed class MissionScenarios : IScenarioSource
         PlayToTheEnd(play, Missions.Mission!);
         play.ExpectEqual(0, Preferences.GetInt(OW_LevelsManager.NextMissionKey));
         play.ExpectEqual(1, trigger.currentMissionOFTrigger);
-        ReturnToFreeRoam(play);
+        ReturnToFreeRoam(play, byCar ? ControlsType.Car : ControlsType.Humanoid);
         play.Expect(!trigger.Owner.IsActive, "the zone to have gone once won");
     }
 
@@ -94,15 +104,14 @@ internal sealed class MissionScenarios : IScenarioSource
     {
         var stunt = IslandStunts.All.Single(stunt => stunt.Name == name);
         Roaming.Enter(play);
-        var car = Roaming.Parked("Car");
-        Roaming.WalkTo(play, () => car.Owner.Position, within: 1, seconds: 20,
-            until: () => Roaming.Hub.OWController.triggeredVehicle == car && play.CanClick("Drive"));
-        play.Tap(Key.E);
-        play.RunUntil(() => Roaming.Hub.OwVehicleManager.ActiveVehicle is not null && play.CanClick("GetOut"), within: 3, "the car to be taken");
-        play.Run(1);
-        var runUp = stunt.Start.Moved(forward: -30);
-        new Driver(play).Follow(Island.Roads.Route(car.Owner.Pose, runUp));
-        new Driver(play) { CruiseSpeed = 20 }.DriveTo(runUp.Position);
+        var car = TakeTheHomeCar(play);
+        // In through the middle of the stunt park's archway, and round to the foot of the run.
+        var runUp = stunt.Start.Moved(forward: -15);
+        var gate = Island.StuntRuns[1].Moved(right: -10, forward: -33);
+        var (outside, inside) = (gate.Moved(forward: -24), gate.Moved(forward: 14));
+        new Driver(play).Follow(Island.Roads.Route(car.Owner.Pose, outside));
+        var slowly = new Driver(play) { CruiseSpeed = 20 };
+        slowly.Follow(Polyline.Rounded(8, outside.Position, inside.Position, runUp.Moved(forward: -12).Position, runUp.Position));
         play.Shot("run-up");
         var mission = Scene.FindAll<StuntsMission>().Single(found => found.Owner.Name == $"Stunt {name}");
         var course = new Polyline([runUp.Position, stunt.Start.Moved(forward: stunt.Length + 20).Position]);
@@ -133,6 +142,17 @@ internal sealed class MissionScenarios : IScenarioSource
         play.ExpectEqual(ControlsType.Car, Roaming.Hub.OWController.CurrentControls);
         play.Shot("carry on");
         play.ExpectTidyScreen();
+    }
+
+    private static DummyOW_Vehical TakeTheHomeCar(Play play)
+    {
+        var car = Roaming.Parked("Car");
+        Roaming.WalkTo(play, () => car.Owner.Position, within: 1, seconds: 20,
+            until: () => Roaming.Hub.OWController.triggeredVehicle == car && play.CanClick("Drive"));
+        play.Tap(Key.E);
+        play.RunUntil(() => Roaming.Hub.OwVehicleManager.ActiveVehicle is not null && play.CanClick("GetOut"), within: 3, "the car to be taken");
+        play.Run(1);
+        return car;
     }
 
     private static void PlayToTheEnd(Play play, OWLevelsData mission)
@@ -167,13 +187,14 @@ internal sealed class MissionScenarios : IScenarioSource
     }
 
     /// <summary>Presses the result's way back, and expects free roam on foot, as it was left.</summary>
-    private static void ReturnToFreeRoam(Play play)
+    private static void ReturnToFreeRoam(Play play, ControlsType mode = ControlsType.Humanoid)
     {
         play.ClickWhenReady("Return");
-        play.RunUntil(() => !Missions.IsInMission && Roaming.Walker.IsActive, within: 5, "free roam again");
+        play.RunUntil(() => !Missions.IsInMission, within: 5, "free roam again");
         play.Run(1.5f);
         play.ExpectEqual(GameMode.OpenWorld, GameManager.Required.CurrentMode);
-        play.ExpectEqual(ControlsType.Humanoid, Roaming.Hub.OWController.CurrentControls);
+        play.ExpectEqual(mode, Roaming.Hub.OWController.CurrentControls);
+        play.Expect(mode == ControlsType.Car ? play.CanClick("Gas") && play.CanClick("GetOut") : Roaming.Walker.IsActive, $"to be back in free roam by {mode}");
         play.Expect(Roaming.Hub.DummyCarParent.IsActive, "the parked cars to be back");
         play.Expect(GameManager.Required.level is null, "the mission's level to be gone");
         play.Shot("free roam");
