@@ -18,6 +18,9 @@ public static class IslandStunts
     /// <summary>Metres within which a portal's banner and line show.</summary>
     private const float PortalRange = 90;
 
+    /// <summary>Metres above the ground from which the banner floats.</summary>
+    private const float BannerBase = 5;
+
     /// <summary>Where each stunt starts, what it is called, and where its ramps stand, in metres along its run.</summary>
     public static IReadOnlyList<(string Name, Pose Start, float Length, (float Along, float Height)[] Ramps, Color Color)> All { get; } =
     [
@@ -64,8 +67,9 @@ public static class IslandStunts
         var portal = new SceneObject(name);
         portal.Add(new BoxCollider { Size = new Vector3(PortalRadius * 2, 4, 3), Center = Vector3.Up * 2, IsTrigger = true });
         var look = portal.AddChild(GoalMarker.Circle(PortalRadius, color, arrowHeight: 4.5f).Root);
-        var banner = portal.AddChild("Banner", Vector3.Up * 8);
-        banner.Add(new WorldCanvas(420, 120) { MetresPerUnit = 0.02f });
+        // The banner's height is counted from above the ring's pointer.
+        var banner = portal.AddChild("Banner mount", Vector3.Up * BannerBase).AddChild("Banner", Vector3.Up * 8);
+        banner.Add(new WorldCanvas(420, 120) { MetresPerUnit = 0.035f });
         var plate = banner.AddPlate("Plate", Widget.Fill(), Theme.Smoke, radius: 30);
         banner.AddTitle("Title", title, Widget.Across(Anchor.Top, -10, 56, margin: 14), size: 44, color: color.Lighter(0.4f));
         var distance = checkpoint ? banner.AddTitle("Distance", "", Widget.Across(Anchor.Bottom, 8, 44, margin: 14), size: 36) : null;
