@@ -1,13 +1,12 @@
 using Wheelhouse.Content.Art;
 using Wheelhouse.Content.Modelling;
-using Wheelhouse.Content.People;
 using Wheelhouse.Content.Screens;
 using Wheelhouse.Content.Sound;
 using Wheelhouse.Game.Vehicles;
 
 namespace Wheelhouse.Content.Vehicles;
 
-/// <summary>The helicopter, ready to fly: its body and rotors, a pilot, its eight-key panel, its camera and sound.</summary>
+/// <summary>The helicopter, ready to fly: its body and rotors, its eight-key panel, its camera and sound.</summary>
 public static class HelicopterRide
 {
     /// <summary>Kilograms. Every force scales with it, so it only sets how hard the helicopter knocks things.</summary>
@@ -36,8 +35,6 @@ public static class HelicopterRide
 
         var visual = root.AddChild("Body");
         var (main, tail) = HelicopterDesign.Build(visual, paint);
-        var pilot = visual.AddChild(Person.Doing(Look.HeroBoy, Moves.Drive));
-        (pilot.LocalPosition, pilot.LocalScale) = (new Vector3(0.32f, 0.95f, 0.55f), new Vector3(0.9f));
 
         var sound = root.Add(new AudioSource { Clip = WorldSounds.Rotor, Loops = true, Volume = 0, IsPositional = true });
         var panel = root.Add(new ControlPanel { MusicSound = sound });

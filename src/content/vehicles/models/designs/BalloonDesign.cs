@@ -31,7 +31,7 @@ internal static class BalloonDesign
             {
                 var corner = new Vector3(x * 0.8f, BasketHeight, z * 0.8f);
                 mesh.Cylinder(corner, new Vector3(x * 0.5f, 2.3f, z * 0.5f), 0.03f, Palette.Bark, sides: 4, caps: false);
-                mesh.Cylinder(new Vector3(x * 0.5f, 2.3f, z * 0.5f), new Vector3(x * 2.3f, 4.2f, z * 2.3f), 0.025f,
+                mesh.Cylinder(new Vector3(x * 0.5f, 2.3f, z * 0.5f), new Vector3(x * 0.68f, 4.02f, z * 0.68f), 0.025f,
                     Palette.Cream, sides: 3, caps: false);
             }
 
