@@ -35,6 +35,7 @@ internal sealed class RideScenarios : IScenarioSource
         var pad = body.Position;
         play.Run(1);
         play.Shot("on-the-pad");
+        play.ExpectTidyScreen();
         play.Expect(flier.IsOnGround, "the helicopter to stand on its pad");
 
         play.Hold(Key.Space);
@@ -90,6 +91,7 @@ internal sealed class RideScenarios : IScenarioSource
         var start = body.Position;
         play.Run(1);
         play.Shot("on-the-ground");
+        play.ExpectTidyScreen();
 
         play.Hold(Key.Space);
         play.Run(6);
@@ -137,6 +139,7 @@ internal sealed class RideScenarios : IScenarioSource
         var wheel = Scene.FindAll<SkyWheel>()[0];
         play.Run(1);
         play.Shot("standing");
+        play.ExpectTidyScreen();
         play.Tap(Key.E);
         play.Hold(Key.W);
         play.Run(0.5f);
@@ -205,6 +208,7 @@ internal sealed class RideScenarios : IScenarioSource
         play.Run(3);
         play.Expect(motor.Buoyancy.IsAfloat && hull.Position.Y is > -0.6f and < 0.1f, $"the boat to float, at {hull.Position.Y:0.00} m");
         play.Shot("afloat");
+        play.ExpectTidyScreen();
 
         var mooring = new Vector3(6, 0, RideFields.JettyEnd + 6);
         play.Hold(Key.W);
