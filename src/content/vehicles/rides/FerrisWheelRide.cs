@@ -28,8 +28,9 @@ public static class FerrisWheelRide
         var wide = root.AddChild("Wheel camera", new Vector3(0, 9, -48));
         wide.LookAt(new Vector3(0, FerrisWheelDesign.HubHeight - 2, 0));
         wide.Add(new Camera { FieldOfView = 50, FarClip = 1200 });
-        var near = carts[0].AddChild("Cart camera", new Vector3(-4.5f, 1.8f - FerrisWheelDesign.CartDrop, -7.5f));
-        near.LocalRotation = Rotation.Look(new Vector3(0.75f, -1f, 0) - near.LocalPosition);
+        // Just outside the cart, at the rider's eye height, facing the rider across the cart.
+        var near = carts[0].AddChild("Cart camera", new Vector3(-3.4f, 1.25f - FerrisWheelDesign.CartDrop, -2.6f));
+        near.LocalRotation = Rotation.Look(seat.LocalPosition + new Vector3(0, 0.45f, 0) - near.LocalPosition);
         near.Add(new Camera { FieldOfView = 60, FarClip = 1200 });
         near.SetActive(false);
 

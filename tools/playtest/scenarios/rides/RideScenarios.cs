@@ -59,6 +59,14 @@ internal sealed class RideScenarios : IScenarioSource
         var travelled = body.Position.Flat.DistanceTo(pad.Flat);
         play.Expect(travelled > 50, $"a trip of over 50 m, not {travelled:0} m");
 
+        var heading = body.Owner.Angles.Y;
+        play.Hold(Key.E);
+        play.Run(2);
+        play.Release(Key.E);
+        play.Run(1);
+        var turned = Maths.DeltaAngle(heading, body.Owner.Angles.Y);
+        play.Expect(turned > 30, $"a turn to the right of over 30°, not {turned:0}°");
+
         play.Hold(Key.C);
         play.RunUntil(() => flier.EngineForce < 9.2f, within: 5);
         play.Release(Key.C);
@@ -69,6 +77,7 @@ internal sealed class RideScenarios : IScenarioSource
         play.Run(2);
         play.Expect(body.Velocity.Length() < 0.5f, "the helicopter to rest where it landed");
         play.Shot("landed");
+        Console.WriteLine($"  the flight took {Clock.Time:0} s");
     }
 
     private static void Balloon(Play play)
@@ -120,6 +129,7 @@ internal sealed class RideScenarios : IScenarioSource
         play.Run(4);
         play.Expect(MathF.Abs(body.Velocity.Y) < 0.3f, "the balloon to have come down");
         play.Shot("landed");
+        Console.WriteLine($"  the flight took {Clock.Time:0} s");
     }
 
     private static void Wheel(Play play)
@@ -141,6 +151,7 @@ internal sealed class RideScenarios : IScenarioSource
         play.Shot("standing");
         play.ExpectTidyScreen();
         play.Tap(Key.E);
+        var boarded = Clock.Time;
         play.Hold(Key.W);
         play.Run(0.5f);
         play.Release(Key.W);
@@ -158,6 +169,7 @@ internal sealed class RideScenarios : IScenarioSource
             return MathF.Abs(turned) >= 360;
         }, within: 30);
         play.Expect(worstTilt < 0.5f, $"the carts to stay level, but one leaned {worstTilt:0.0}°");
+        Console.WriteLine($"  a full turn took {Clock.Time - boarded:0} s");
         play.Shot("turned");
         play.Tap(FerrisWheelRide.SwapView);
         play.Run(1);
@@ -211,6 +223,7 @@ internal sealed class RideScenarios : IScenarioSource
         play.ExpectTidyScreen();
 
         var mooring = new Vector3(6, 0, RideFields.JettyEnd + 6);
+        var castOff = Clock.Time;
         play.Hold(Key.W);
         var steering = Key.None;
         play.RunUntil(() =>
@@ -238,6 +251,7 @@ internal sealed class RideScenarios : IScenarioSource
         }, within: 90);
         play.Release(Key.W);
         play.Release(steering);
+        Console.WriteLine($"  the trip to the jetty took {Clock.Time - castOff:0} s");
         play.Shot("under-way");
         play.Run(3);
         play.Expect(motor.Buoyancy.IsAfloat && motor.Speed < 2, "the boat to lie afloat at the jetty");
