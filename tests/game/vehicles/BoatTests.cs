@@ -53,7 +53,8 @@ public sealed class BoatTests : WorldTest
     public void Beside_a_quay_the_walker_is_put_on_it_and_never_on_the_boat()
     {
         AddWater(WaterLayers.Sea, new Vector3(-50, -15, 0), new Vector3(100, 30, 200));
-        Scene.Add(new SceneObject("Quay") { LocalPosition = new Vector3(50, 0.5f, 0) }).Add(new BoxCollider { Size = new Vector3(100, 1, 200) });
+        var quay = Scene.Add(new SceneObject("Quay") { LocalPosition = new Vector3(50, 0.5f, 0) });
+        quay.Add(new BoxCollider { Size = new Vector3(100, 1, 200) });
         var (body, _) = AddBoat(600, new Pose(new Vector3(-2, 0, 0)));
         Host.RunFrames(2);
         var finder = body.Owner.Get<boatController>();
@@ -66,7 +67,8 @@ public sealed class BoatTests : WorldTest
     }
 
     private static void AddWater(int layer, Vector3 center, Vector3 size) =>
-        Scene.Add(new SceneObject("Water") { LocalPosition = center, Layer = layer }).Add(new BoxCollider { Size = size, IsTrigger = true });
+        Scene.Add(new SceneObject("Water") { LocalPosition = center, Layer = layer })
+            .Add(new BoxCollider { Size = size, IsTrigger = true });
 
     private static (Body Body, BoatBuoyancy Buoyancy) AddBoat(float mass, Pose pose)
     {

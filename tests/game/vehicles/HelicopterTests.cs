@@ -1,3 +1,4 @@
+using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
 
 namespace Wheelhouse.Tests.Game;
@@ -8,9 +9,11 @@ public sealed class HelicopterTests : WorldTest
 
     public HelicopterTests()
     {
-        Scene.Add(new SceneObject("Ground") { LocalPosition = Vector3.Down }).Add(new BoxCollider { Size = new Vector3(400, 2, 400) });
+        Scene.Add(new SceneObject("Ground") { LocalPosition = Vector3.Down })
+            .Add(new BoxCollider { Size = new Vector3(400, 2, 400) });
         var root = new SceneObject("Helicopter");
-        var body = root.Add(new Body { Mass = 800, Drag = 0.5f, AngularDrag = 2, Constraints = BodyConstraints.FreezeRotationX | BodyConstraints.FreezeRotationZ });
+        var upright = BodyConstraints.FreezeRotationX | BodyConstraints.FreezeRotationZ;
+        var body = root.Add(new Body { Mass = 800, Drag = 0.5f, AngularDrag = 2, Constraints = upright });
         root.AddChild("Hull", Vector3.Up).Add(new BoxCollider { Size = new Vector3(2, 2, 3) });
         var panel = root.Add(new ControlPanel());
         flier = root.Add(new HelicopterController { ControlPanel = panel, HelicopterModel = body });
@@ -76,5 +79,25 @@ public sealed class HelicopterTests : WorldTest
         Host.Run(1);
 
         Assert.Equal(Vector2.Zero, flier.hMove);
+    }
+
+    [Fact]
+    public void The_rotor_sound_starts_with_effects_on_and_is_stopped_every_step_with_them_off()
+    {
+        var sound = new AudioSource { Clip = new AudioClip("Rotor", 1, _ => { }), Loops = true, Volume = 0 };
+        var panel = new SceneObject("Panel");
+        panel.Add(sound);
+        panel.Add(new ControlPanel { MusicSound = sound });
+        Preferences.SetInt(StaticVariables.sfxState, 1);
+        Scene.Add(panel);
+        Host.RunFrames(3);
+        Assert.True(sound.IsPlaying);
+        Assert.Equal(1, sound.Volume);
+
+        Preferences.SetInt(StaticVariables.sfxState, 0);
+        Host.RunFrames(2);
+        sound.Play();
+        Host.RunFrames(2);
+        Assert.False(sound.IsPlaying);
     }
 }

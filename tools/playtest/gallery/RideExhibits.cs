@@ -10,7 +10,8 @@ internal sealed class RideExhibits : IExhibitSource
     public IEnumerable<Exhibit> Exhibits =>
     [
         .. Views("helicopter", () => HelicopterRide.Build(Palette.Red)),
-        .. Views("balloon", () => BalloonRide.Build(new SceneObject("Joystick").Add(new Joystick()), new SceneObject("Camera"), Palette.Orange, Palette.Yellow)),
+        .. Views("balloon", () => BalloonRide.Build(
+            new SceneObject("Joystick").Add(new Joystick()), new SceneObject("Camera"), Palette.Orange, Palette.Yellow)),
         .. Views("ferris-wheel", () => FerrisWheelRide.Build(new SceneObject("Slider").Add(new Slider()))),
         .. Views("boat", () => BoatRide.Build(Palette.Navy)),
     ];

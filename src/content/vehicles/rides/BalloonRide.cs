@@ -29,19 +29,26 @@ public static class BalloonRide
     public static SceneObject Build(Joystick stick, SceneObject camera, Color color, Color other)
     {
         var root = new SceneObject("Balloon");
-        var body = root.Add(new Body { Mass = Mass, Drag = AirDrag, AngularDrag = 5, CenterOfMass = Vector3.Up, UseGravity = false });
-        body.Constraints = BodyConstraints.FreezeRotation;
+        var body = root.Add(new Body
+        {
+            Mass = Mass,
+            Drag = AirDrag,
+            CenterOfMass = Vector3.Up,
+            UseGravity = false,
+            Constraints = BodyConstraints.FreezeRotation,
+        });
         root.AddChild("Basket collider").Add(new BoxCollider { Center = new(0, 0.55f, 0), Size = new(1.6f, 1.1f, 1.6f) });
         root.AddChild("Envelope collider").Add(new SphereCollider { Center = new(0, 11.5f, 0), Radius = 5.8f });
 
         var visual = root.AddChild("Visual");
         BalloonDesign.Build(visual, color, other);
         var rider = visual.AddChild(Person.Doing(Look.HeroGirl, Moves.Idle));
-        (rider.LocalPosition, rider.LocalRotation, rider.LocalScale) = (new Vector3(0, 0.15f, -0.2f), Rotation.Yaw(0), new Vector3(0.85f));
+        (rider.LocalPosition, rider.LocalScale) = (new Vector3(0, 0.15f, -0.2f), new Vector3(0.85f));
 
         var fire = visual.AddChild("Burner flame", BalloonDesign.Burner);
         var (inner, outer) = (fire.Add(Flame(0.5f, 2.6f)), fire.AddChild("Glow").Add(Flame(0.9f, 1.6f)));
-        var sound = root.Add(new AudioSource { Clip = WorldSounds.Burner, Loops = true, PlaysOnEnable = true, IsPositional = true });
+        var sound = root.Add(
+            new AudioSource { Clip = WorldSounds.Burner, Loops = true, PlaysOnEnable = true, IsPositional = true });
         root.Add(new HotAirBalloonController
         {
             joystick = stick,
@@ -68,7 +75,8 @@ public static class BalloonRide
         var look = canvas.AddChild("Look", Widget.Fill()).Add(new DroneLookInput());
         var hint = canvas.AddPlate("Look hint", Widget.At(Anchor.TopRight, -16, -16, 380, 44), Theme.Smoke).Owner;
         hint.AddText("Words", "Drag on the right to look round", Widget.Fill(10, 0, 10, 0), size: 18);
-        var stick = canvas.AddJoystick("Drift", Widget.At(Anchor.BottomLeft, 36, 36, 190, 190), KeyAxis.Sideways, KeyAxis.Forwards);
+        var stickPlace = Widget.At(Anchor.BottomLeft, 36, 36, 190, 190);
+        var stick = canvas.AddJoystick("Drift", stickPlace, KeyAxis.Sideways, KeyAxis.Forwards);
         var buttons = canvas.AddBackPlate("Burner", Widget.At(Anchor.BottomRight, -16, 16, 150, 290));
         var burn = buttons.AddKeyButton("Burn", Icons.Flame, Widget.At(Anchor.Bottom, 0, 150, 96, 84), Theme.Special, Key.Space);
         var vent = buttons.AddKeyButton("Vent", Icons.Down, Widget.At(Anchor.Bottom, 0, 20, 96, 84), Theme.Secondary, Key.C);

@@ -18,7 +18,8 @@ public static class BoatRide
     public static SceneObject Build(Color paint)
     {
         var root = new SceneObject("Boat");
-        var body = root.Add(new Body { Mass = Mass, Drag = AirDrag, AngularDrag = 2, CenterOfMass = new Vector3(0, 0.35f, -0.2f) });
+        var body = root.Add(
+            new Body { Mass = Mass, Drag = AirDrag, AngularDrag = 2, CenterOfMass = new Vector3(0, 0.35f, -0.2f) });
         root.AddChild("Hull collider").Add(new BoxCollider { Center = new(0, 0.6f, 0), Size = new(2.1f, 1.1f, 5.4f) });
         var visual = root.AddChild("Body");
         BoatDesign.Build(visual, paint);
@@ -40,11 +41,14 @@ public static class BoatRide
         {
             Hull = body,
             Buoyancy = buoyancy,
-            EngineSound = root.AddChild("Engine").Add(new AudioSource { Clip = RideSounds.BoatEngine, Loops = true, IsPositional = true }),
-            WaterSound = root.AddChild("Wash").Add(new AudioSource { Clip = RideSounds.Water, Loops = true, IsPositional = true }),
+            EngineSound = Loop(root, "Engine", RideSounds.BoatEngine),
+            WaterSound = Loop(root, "Wash", RideSounds.Water),
         });
         return root;
     }
+
+    private static AudioSource Loop(SceneObject boat, string name, AudioClip clip) =>
+        boat.AddChild(name).Add(new AudioSource { Clip = clip, Loops = true, IsPositional = true });
 
     /// <summary>Ahead and astern on the right, the rudder on the left.</summary>
     public static SceneObject Controls()

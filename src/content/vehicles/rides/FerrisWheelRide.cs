@@ -56,8 +56,8 @@ public static class FerrisWheelRide
         slider.KeyAxis = new KeyAxis([Slower], [Faster]);
         plate.AddKeyCap(Slower, Anchor.Left).Widget.Offset = new Vector2(34, -14);
         plate.AddKeyCap(Faster, Anchor.Right).Widget.Offset = new Vector2(-34, -14);
-        var camera = canvas.AddIconButton("Camera", Icons.Camera, Widget.At(Anchor.BottomRight, -24, 24, 96, 96), Theme.Secondary,
-            shuffle, SwapView);
+        var cameraPlace = Widget.At(Anchor.BottomRight, -24, 24, 96, 96);
+        var camera = canvas.AddIconButton("Camera", Icons.Camera, cameraPlace, Theme.Secondary, shuffle, SwapView);
         return (canvas, slider, camera);
     }
 }

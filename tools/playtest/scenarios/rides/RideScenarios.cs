@@ -165,7 +165,8 @@ internal sealed class RideScenarios : IScenarioSource
             var now = Angle();
             turned += Maths.DeltaAngle(last, now);
             last = now;
-            worstTilt = MathF.Max(worstTilt, wheel.carts.Select((cart, i) => cart.Rotation.AngleTo(wheel.InitialRotations[i])).Max());
+            var tilts = wheel.carts.Select((cart, i) => cart.Rotation.AngleTo(wheel.InitialRotations[i]));
+            worstTilt = MathF.Max(worstTilt, tilts.Max());
             return MathF.Abs(turned) >= 360;
         }, within: 30);
         play.Expect(worstTilt < 0.5f, $"the carts to stay level, but one leaned {worstTilt:0.0}°");
@@ -218,7 +219,8 @@ internal sealed class RideScenarios : IScenarioSource
         var motor = Scene.FindAll<BoatMotor>()[0];
         var hull = motor.Hull;
         play.Run(3);
-        play.Expect(motor.Buoyancy.IsAfloat && hull.Position.Y is > -0.6f and < 0.1f, $"the boat to float, at {hull.Position.Y:0.00} m");
+        play.Expect(
+            motor.Buoyancy.IsAfloat && hull.Position.Y is > -0.6f and < 0.1f, $"the boat to float, at {hull.Position.Y:0.00} m");
         play.Shot("afloat");
         play.ExpectTidyScreen();
 

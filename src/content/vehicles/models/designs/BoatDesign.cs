@@ -32,7 +32,8 @@ internal static class BoatDesign
                 new(s.Half, s.Sheer, s.Z), new(-s.Half, s.Sheer, s.Z), new(-s.Half, s.Keel + 0.45f, s.Z),
                 new(-s.Half * 0.8f, s.Keel + 0.25f, s.Z),
             }).ToList();
-            mesh.Loft(rings, (_, point) => point is 2 or 4 ? Finish.Paint(Palette.White) : Finish.Paint(paint), 40, Palette.White);
+            var (stripe, coat) = (Finish.Paint(Palette.White), Finish.Paint(paint));
+            mesh.Loft(rings, (_, point) => point is 2 or 4 ? stripe : coat, 40, Palette.White);
             mesh.Box(new(0, 0.62f, -0.3f), new(1.9f, 0.06f, 4.6f), Palette.Wood);
             mesh.BothSides(() => mesh.Box(new(1.05f, 1.04f, -0.2f), new(0.14f, 0.1f, 4.9f), Palette.Wood));
         });

@@ -14,7 +14,8 @@ internal static class RideParts
     }
 
     /// <summary>A ring of tube in the x-y plane, round the origin.</summary>
-    public static void Hoop(this MeshBuilder mesh, float radius, float thickness, Finish finish, float z = 0, int segments = 32)
+    public static void Hoop(
+        this MeshBuilder mesh, float radius, float thickness, Finish finish, float z = 0, int segments = 32)
     {
         var points = Enumerable.Range(0, segments + 1)
             .Select(i => new Vector3(Maths.Cos(i * 360f / segments) * radius, Maths.Sin(i * 360f / segments) * radius, z));
