@@ -211,8 +211,10 @@ internal sealed class RideScenarios : IScenarioSource
             canvas.AddButton("Ashore", Icons.Walk, "Step ashore", Widget.At(Anchor.TopLeft, 20, -20, 260, 72), Theme.Primary,
                 () =>
                 {
+                    // The finder leaves a metre for a walker's own controller to settle; this figure has none.
                     walker.SetActive(true);
                     boat.Get<boatController>().GetPlayerPos(walker, boat.Position + Vector3.Up);
+                    walker.Position += Vector3.Down;
                 }, Key.E);
             return scene;
         });
@@ -262,7 +264,7 @@ internal sealed class RideScenarios : IScenarioSource
         play.Tap(Key.E);
         play.Run(1);
         var walker = Scene.FindNamed("Walker")!;
-        play.Expect(walker.Position.Y > 0.8f, $"the walker to stand on dry land, at {walker.Position}");
+        play.Expect(walker.Position.Y > 0.05f, $"the walker to stand on dry land, at {walker.Position}");
         play.Shot("ashore");
     }
 }
