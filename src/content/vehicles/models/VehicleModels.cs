@@ -49,6 +49,10 @@ public static class VehicleModels
 
     public static VehicleModel Plane(Color? paint = null) => Make(Airliner.Draw, paint ?? Palette.Blue);
 
+    /// <summary>The propeller aeroplane of the open world, yellow or red.</summary>
+    public static VehicleModel LightPlane(Color? paint = null) =>
+        Make(Vehicles.LightPlane.Draw, paint ?? Palette.Yellow);
+
     public static VehicleModel ForkLifter(Color? paint = null) => Make(SiteMachines.Forklift, paint ?? Palette.Orange);
 
     public static VehicleModel MobileCrane(Color? paint = null) =>

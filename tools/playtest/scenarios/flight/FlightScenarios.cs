@@ -1,0 +1,107 @@
+using Wheelhouse.Content.Maps;
+using Wheelhouse.Game.Vehicles;
+
+namespace Wheelhouse.Playtest.Scenarios;
+
+/// <summary>The light aeroplane on the airfield: a circuit from take-off to a stop, and a flight into the ground.</summary>
+internal sealed class FlightScenarios : IScenarioSource
+{
+    /// <summary>Metres above the runway that the circuit is flown at.</summary>
+    private const float CircuitHeight = 60;
+
+    public IEnumerable<Scenario> Scenarios => [new("ride-plane-field", Circuit), new("plane-crash-field", Crash)];
+
+    private static void Circuit(Play play)
+    {
+        var pilot = new PlanePilot(play, FlightField.Open(play));
+        var plane = pilot.Plane;
+        play.Shot("runway");
+        var started = Clock.Time;
+        pilot.Until(() => plane.currentPlaneState == PlaneState.Flying && plane.Altitude > 3, () =>
+        {
+            pilot.Throttle(1);
+            pilot.Bank(Math.Clamp(-plane.Owner.Position.X * 0.05f, -0.3f, 0.3f));
+            pilot.Pitch(-0.17f);
+        }, 40, "the aeroplane to leave the runway");
+        Console.WriteLine($"  off the ground after {Clock.Time - started:0.0} s, {plane.GetHSpeed():0} km/h, {plane.Owner.Position.Z:0} m along");
+
+        pilot.Until(() => plane.Altitude > CircuitHeight, () =>
+        {
+            pilot.Throttle(1);
+            pilot.Steer(0, 0.2f);
+            pilot.KeepClimb(7);
+        }, 60, "a climb to circuit height");
+        play.Shot("climbing");
+        Console.WriteLine($"  at {CircuitHeight} m after {Clock.Time - started:0.0} s, {plane.GetHSpeed():0} km/h");
+
+        TurnTo(pilot, 180, "the turn onto the downwind leg");
+        play.Shot("banking");
+        pilot.Until(() => plane.Owner.Position.Z < -Airfield.RunwayLength / 2 - 250, () => Cruise(pilot, 180), 90, "the downwind leg");
+        TurnTo(pilot, 0, "the turn onto the final approach");
+        Console.WriteLine($"  on final after {Clock.Time - started:0.0} s at x {plane.Owner.Position.X:0}, z {plane.Owner.Position.Z:0}");
+
+        pilot.Until(() => plane.currentPlaneState == PlaneState.Taxi && plane.isPlaneGrounded, () =>
+        {
+            pilot.Throttle(0.2f);
+            pilot.Steer(Math.Clamp(-plane.Owner.Position.X * 0.6f, -25, 25), 0.35f);
+            var touchdown = plane.Altitude < 5 ? -1 : -3.5f;
+            pilot.KeepClimb(touchdown);
+        }, 120, "a landing");
+        play.Shot("landing");
+        Console.WriteLine($"  down after {Clock.Time - started:0.0} s at {plane.GetHSpeed():0} km/h, x {plane.Owner.Position.X:0}, z {plane.Owner.Position.Z:0}");
+        pilot.LetGo();
+        pilot.Until(() => plane.GetHSpeed() < 1, () =>
+        {
+            play.Hold(Key.Space);
+            pilot.Throttle(0.2f);
+        }, 40, "the aeroplane to stop");
+        pilot.LetGo();
+        play.Run(1);
+        play.Shot("stopped");
+        var position = plane.Owner.Position;
+        Console.WriteLine($"  stopped after {Clock.Time - started:0.0} s at x {position.X:0}, z {position.Z:0}");
+        play.Expect(!plane.Destroyed);
+        play.Expect(MathF.Abs(position.X) < Airfield.RunwayWidth / 2 && MathF.Abs(position.Z) < Airfield.RunwayLength / 2);
+    }
+
+    private static void Cruise(PlanePilot pilot, float heading)
+    {
+        pilot.Throttle(0.6f);
+        pilot.Steer(heading);
+        pilot.KeepClimb(Math.Clamp((CircuitHeight - pilot.Plane.Altitude) * 0.2f, -3, 3));
+    }
+
+    private static void TurnTo(PlanePilot pilot, float heading, string what) => pilot.Until(
+        () => MathF.Abs(Maths.DeltaAngle(pilot.Heading, heading)) < 4, () =>
+        {
+            pilot.Throttle(0.6f);
+            pilot.Bank(-0.45f);
+            pilot.KeepClimb(Math.Clamp((CircuitHeight - pilot.Plane.Altitude) * 0.2f, -3, 3));
+        }, 90, what);
+
+    private static void Crash(Play play)
+    {
+        var pilot = new PlanePilot(play, FlightField.Open(play, body: 1));
+        var plane = pilot.Plane;
+        pilot.Until(() => plane.Altitude > 40, () =>
+        {
+            pilot.Throttle(1);
+            pilot.Steer(0, 0.2f);
+            pilot.KeepClimb(5);
+        }, 90, "a climb");
+        pilot.LetGo();
+        pilot.Until(() => plane.Destroyed, () =>
+        {
+            pilot.Throttle(1);
+            play.Hold(Key.Down);
+        }, 40, "the crash");
+        pilot.LetGo();
+        play.Shot("crash");
+        play.RunUntil(() => plane.FailPanel!.IsActive, 5, "the crash card");
+        play.Shot("crashed");
+        play.RunUntil(() => plane.Body.Velocity.Length() < 0.5f, 30, "the wreck to come to rest");
+        play.Run(3);
+        play.Expect(!plane.FailPanel!.IsActive);
+        play.Expect(plane.Destroyed);
+    }
+}
