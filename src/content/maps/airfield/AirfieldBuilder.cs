@@ -4,7 +4,7 @@ namespace Wheelhouse.Content.Maps;
 
 /// <summary>Lays out the <see cref="Airfield"/>.</summary>
 internal sealed class AirfieldBuilder()
-    : TownBuilder(new Map("Airfield", new Landscape(3600, Height, cellSize: 12), new RoadNetwork()))
+    : TownBuilder(new Map("Airfield", new Landscape(5000, Height, cellSize: 12), new RoadNetwork()))
 {
     /// <summary>Metres from the runway within which the valley floor is dead flat.</summary>
     private const float FlatFloor = 420;
@@ -35,6 +35,7 @@ internal sealed class AirfieldBuilder()
     {
         var fromRunway = new Vector2(x, Math.Max(0, MathF.Abs(z) - Airfield.RunwayLength / 2) * 0.6f).Length();
         var hills = 170 * Noise.Layered(x / 260, z / 260, 3) - 30;
-        return hills * Maths.Smooth((fromRunway - FlatFloor) / 700) - Landscape.Sink;
+        var rim = 260 * Maths.Smooth((fromRunway - 1900) / 900);
+        return (hills + rim) * Maths.Smooth((fromRunway - FlatFloor) / 700) - Landscape.Sink;
     }
 }

@@ -13,8 +13,8 @@ public sealed record PlaneControls(SceneObject Canvas, PlanedashBoard Instrument
 
     private const float InstrumentWidth = 150;
 
-    /// <summary>Up pulls the stick back, which raises the nose, as in a real cockpit.</summary>
-    public static readonly KeyAxis Pitch = new([Key.Up], [Key.Down]);
+    /// <summary>Up pushes the knob up, and that climbs: the stick is the other way round from a cockpit's.</summary>
+    public static readonly KeyAxis Pitch = new([Key.Down], [Key.Up]);
 
     public static readonly KeyAxis Bank = new([Key.A, Key.Left], [Key.D, Key.Right]);
 
@@ -23,10 +23,9 @@ public sealed record PlaneControls(SceneObject Canvas, PlanedashBoard Instrument
         var canvas = Theme.NewCanvas("Plane controls", PlayLayers.Controls);
         AddStick(canvas);
         var lever = AddThrottle(canvas);
-        var brake = canvas.AddControl(
+        canvas.AddControl(
             "Brake", new HoldButton { Keys = [Key.Space], VirtualButton = "Fire1" },
             Widget.At(Anchor.BottomRight, -150, 30, 110, 90), Theme.Danger, text: "Brake");
-        brake.Owner.AddKeyCap("Space");
         var instruments = AddInstruments(canvas);
         AddHelp(canvas);
         canvas.SetActive(false);
@@ -36,7 +35,7 @@ public sealed record PlaneControls(SceneObject Canvas, PlanedashBoard Instrument
     private static void AddStick(SceneObject canvas)
     {
         var stick = canvas.AddJoystick("Stick", Widget.At(Anchor.BottomLeft, 40, 36, 200, 200), Bank, Pitch);
-        stick.VirtualAxes = ("Mouse X", "Mouse Y");
+        canvas.Add(new ClimbingStick { Stick = stick });
         var note = canvas.AddPlate("Stick note", Widget.At(Anchor.BottomLeft, 20, 262, 240, 84), Theme.Smoke).Owner;
         AddRow(note, 0, "Bank and turn", "A", "D");
         AddRow(note, 1, "Climb / dive", "↑", "↓");
@@ -71,9 +70,7 @@ public sealed record PlaneControls(SceneObject Canvas, PlanedashBoard Instrument
         var strip = canvas.AddPlate("Instruments", Widget.At(Anchor.Top, 0, -14, InstrumentWidth * 5 + 20, 70), Theme.Smoke).Owner;
         Label Gauge(int index, string name, string unit)
         {
-            var place = Widget.At(Anchor.Left, 10 + index * InstrumentWidth, 0, InstrumentWidth, 64);
-            place.Pivot = Anchor.Left;
-            var gauge = strip.AddChild(name, place);
+            var gauge = strip.AddChild(name, Widget.At(Anchor.Left, 10 + index * InstrumentWidth, 0, InstrumentWidth, 64));
             gauge.AddTitle("Name", $"{name} {unit}", Widget.Across(Anchor.Top, -4, 22), size: 15, color: Theme.Gold);
             return gauge.AddTitle("Reading", "0.0", Widget.Across(Anchor.Bottom, 4, 36), size: 28);
         }

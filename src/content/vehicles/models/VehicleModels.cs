@@ -99,7 +99,7 @@ public static class VehicleModels
     public static IReadOnlyList<Func<Color?, VehicleModel>> All { get; } =
     [
         Car, Ambulance, PoliceCar, Truck, TruckContainer, Taxi, TukTuk, Jeep, HiluxSuv, DoubleDecker, ContainerTruck,
-        CarTrailerTruck, DumpTruck, OilTanker, Bulldozer, RoadRoller, TowTruck, FireTruck, Plane, ForkLifter,
+        CarTrailerTruck, DumpTruck, OilTanker, Bulldozer, RoadRoller, TowTruck, FireTruck, Plane, LightPlane, ForkLifter,
         MobileCrane, MonsterTruck, Van, Supra, GTCar, Lamborghini, Mcleran, OlliBus, RedVigo, Bugatti, BMW_M4,
         Koenigsegg_jesko, Koenigsegg_blue, GTR_R34, ContainerTrailer, OilTankTrailer, FlatBedTrailer,
         CarCarrierTrailer,

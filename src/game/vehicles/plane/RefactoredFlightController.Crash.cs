@@ -8,6 +8,10 @@ public sealed partial class RefactoredFlightController
     /// <summary>Metres above the ground over which any touch wrecks it.</summary>
     private const float CrashAltitude = 20;
 
+    /// <summary>The wreck's drags: it ploughs to a stop within a few seconds rather than tumbling on for ever.</summary>
+    private const float WreckDrag = 1.2f;
+    private const float WreckAngularDrag = 2;
+
     private const float SecondsBeforeFailPanel = 2;
     private const float SecondsOfFailPanel = 2;
 
@@ -46,6 +50,7 @@ public sealed partial class RefactoredFlightController
     public void ClearWreck()
     {
         Destroyed = false;
+        (Body.Drag, Body.AngularDrag) = (TaxiDrag, TaxiAngularDrag);
         ExplosionParticle?.SetActive(false);
         if (ThisPlaneMeshRen is not null && OrignalMat is not null)
         {
@@ -70,6 +75,8 @@ public sealed partial class RefactoredFlightController
         }
 
         Destroyed = true;
+        (Body.Drag, Body.AngularDrag) = (WreckDrag, WreckAngularDrag);
+        FlightSteps.SetWheels(m_WheelColliders, IdleWheelTorque, flights.brakeForce);
         ExplosionParticle?.SetActive(true);
         if (planeBodyindex == 1 && RedPlaneBody?.Find<MeshRenderer>() is { } red)
         {

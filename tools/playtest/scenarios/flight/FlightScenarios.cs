@@ -93,13 +93,15 @@ internal sealed class FlightScenarios : IScenarioSource
         pilot.Until(() => plane.Destroyed, () =>
         {
             pilot.Throttle(1);
+            pilot.Bank(0.7f);
             play.Hold(Key.Down);
         }, 40, "the crash");
+        play.Expect(plane.currentPlaneState == PlaneState.Flying);
         pilot.LetGo();
         play.Shot("crash");
         play.RunUntil(() => plane.FailPanel!.IsActive, 5, "the crash card");
         play.Shot("crashed");
-        play.RunUntil(() => plane.Body.Velocity.Length() < 0.5f, 30, "the wreck to come to rest");
+        pilot.Until(() => plane.Body.Velocity.Length() < 0.5f, () => { }, 30, "the wreck to come to rest");
         play.Run(3);
         play.Expect(!plane.FailPanel!.IsActive);
         play.Expect(plane.Destroyed);
