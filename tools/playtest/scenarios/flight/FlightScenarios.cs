@@ -9,6 +9,9 @@ internal sealed class FlightScenarios : IScenarioSource
     /// <summary>Metres above the runway that the circuit is flown at.</summary>
     private const float CircuitHeight = 60;
 
+    /// <summary>Where on the runway the approach aims to touch down: a fifth of the way along.</summary>
+    private const float AimingPoint = -Airfield.RunwayLength * 0.3f;
+
     public IEnumerable<Scenario> Scenarios => [new("ride-plane-field", Circuit), new("plane-crash-field", Crash)];
 
     private static void Circuit(Play play)
@@ -36,7 +39,7 @@ internal sealed class FlightScenarios : IScenarioSource
 
         TurnTo(pilot, 180, "the turn onto the downwind leg");
         play.Shot("banking");
-        pilot.Until(() => plane.Owner.Position.Z < -Airfield.RunwayLength / 2 - 250, () => Cruise(pilot, 180), 90, "the downwind leg");
+        pilot.Until(() => plane.Owner.Position.Z < -Airfield.RunwayLength / 2 - 400, () => Cruise(pilot, 180), 90, "the downwind leg");
         TurnTo(pilot, 0, "the turn onto the final approach");
         Console.WriteLine($"  on final after {Clock.Time - started:0.0} s at x {plane.Owner.Position.X:0}, z {plane.Owner.Position.Z:0}");
 
@@ -44,8 +47,7 @@ internal sealed class FlightScenarios : IScenarioSource
         {
             pilot.Throttle(0.2f);
             pilot.Steer(Math.Clamp(-plane.Owner.Position.X * 0.6f, -25, 25), 0.35f);
-            var touchdown = plane.Altitude < 5 ? -1 : -3.5f;
-            pilot.KeepClimb(touchdown);
+            pilot.KeepClimb(GlidePath(plane));
         }, 120, "a landing");
         play.Shot("landing");
         Console.WriteLine($"  down after {Clock.Time - started:0.0} s at {plane.GetHSpeed():0} km/h, x {plane.Owner.Position.X:0}, z {plane.Owner.Position.Z:0}");
@@ -64,9 +66,21 @@ internal sealed class FlightScenarios : IScenarioSource
         play.Expect(MathF.Abs(position.X) < Airfield.RunwayWidth / 2 && MathF.Abs(position.Z) < Airfield.RunwayLength / 2);
     }
 
+    /// <summary>The climb in m/s that brings the aeroplane down at the aiming point, and a gentle one at the last.</summary>
+    private static float GlidePath(RefactoredFlightController plane)
+    {
+        var toGo = AimingPoint - plane.Owner.Position.Z;
+        if (plane.Altitude < 4)
+        {
+            return -1;
+        }
+
+        return toGo < 60 ? -4 : Math.Clamp(-plane.Body.Velocity.Z * plane.Altitude / toGo, -6, -0.8f);
+    }
+
     private static void Cruise(PlanePilot pilot, float heading)
     {
-        pilot.Throttle(0.6f);
+        pilot.Throttle(0.5f);
         pilot.Steer(heading);
         pilot.KeepClimb(Math.Clamp((CircuitHeight - pilot.Plane.Altitude) * 0.2f, -3, 3));
     }
@@ -74,7 +88,7 @@ internal sealed class FlightScenarios : IScenarioSource
     private static void TurnTo(PlanePilot pilot, float heading, string what) => pilot.Until(
         () => MathF.Abs(Maths.DeltaAngle(pilot.Heading, heading)) < 4, () =>
         {
-            pilot.Throttle(0.6f);
+            pilot.Throttle(0.5f);
             pilot.Bank(-0.45f);
             pilot.KeepClimb(Math.Clamp((CircuitHeight - pilot.Plane.Altitude) * 0.2f, -3, 3));
         }, 90, what);
