@@ -37,8 +37,9 @@ internal sealed class FlightScenarios : IScenarioSource
         play.Shot("climbing");
         Console.WriteLine($"  at {CircuitHeight} m after {Clock.Time - started:0.0} s, {plane.GetHSpeed():0} km/h");
 
-        TurnTo(pilot, 180, "the turn onto the downwind leg");
+        TurnTo(pilot, 270, "the first half of the turn onto the downwind leg");
         play.Shot("banking");
+        TurnTo(pilot, 180, "the turn onto the downwind leg");
         pilot.Until(() => plane.Owner.Position.Z < -Airfield.RunwayLength / 2 - 400, () => Cruise(pilot, 180), 90, "the downwind leg");
         TurnTo(pilot, 0, "the turn onto the final approach");
         Console.WriteLine($"  on final after {Clock.Time - started:0.0} s at x {plane.Owner.Position.X:0}, z {plane.Owner.Position.Z:0}");

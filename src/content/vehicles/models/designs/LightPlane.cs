@@ -113,10 +113,10 @@ internal static class LightPlane
     {
         var wheel = new WheelDesign(24, 14, RimStyle.Dish, Palette.White);
         work.Axle(wheel, 0, 185, steers: true);
-        work.Axle(wheel, 230, -25);
+        work.Axle(wheel, 130, -25);
         Leg(work, VehiclePart.NoseLeg, new Vector3(0, Axis - 30, 185), new Vector3(0, 24, 185));
-        Leg(work, VehiclePart.LeftLeg, new Vector3(-50, 80, -25), new Vector3(-214, 24, -25));
-        Leg(work, VehiclePart.RightLeg, new Vector3(50, 80, -25), new Vector3(214, 24, -25));
+        Leg(work, VehiclePart.LeftLeg, new Vector3(-40, 80, -25), new Vector3(-123, 24, -25));
+        Leg(work, VehiclePart.RightLeg, new Vector3(40, 80, -25), new Vector3(123, 24, -25));
     }
 
     private static void Leg(Coachwork work, VehiclePart part, Vector3 hip, Vector3 hub)
