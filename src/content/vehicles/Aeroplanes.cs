@@ -93,6 +93,8 @@ public static class Aeroplanes
             planeBodyindex = body,
         });
         controls.Instruments.flightController = plane;
+        controls.Hints.Plane = plane;
+        root.Add(new FlightHandler { controller = plane });
         root.Add(new FlightUserInput { flightConfigs = LightPlaneFlight });
         root.Add(new AirplaneAudio { m_EngineSound = PlaneSounds.Propeller, m_WindSound = WorldSounds.Wind });
         root.Add(new FlightControlSurfaceAnimator { m_Plane = plane, m_ControlSurfaces = [.. Surfaces(model), .. Surfaces(red)] });

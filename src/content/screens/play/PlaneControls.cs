@@ -6,7 +6,8 @@ namespace Wheelhouse.Content.Screens;
 /// The aeroplane's canvas: the stick on the left, the throttle lever and brake on the right, and the instruments
 /// along the top. Each control shows its keys.
 /// </summary>
-public sealed record PlaneControls(SceneObject Canvas, PlanedashBoard Instruments, FlightCustomScrollbar Lever)
+public sealed record PlaneControls(
+    SceneObject Canvas, PlanedashBoard Instruments, FlightCustomScrollbar Lever, FlightHints Hints)
 {
     /// <summary>The lever's value that means no throttle: below it the aeroplane backs up on the ground.</summary>
     public const float ThrottleZero = 0.2f;
@@ -27,9 +28,9 @@ public sealed record PlaneControls(SceneObject Canvas, PlanedashBoard Instrument
             "Brake", new HoldButton { Keys = [Key.Space], VirtualButton = "Fire1" },
             Widget.At(Anchor.BottomRight, -150, 30, 110, 90), Theme.Danger, text: "Brake");
         var instruments = AddInstruments(canvas);
-        AddHelp(canvas);
+        var hints = AddHelp(canvas);
         canvas.SetActive(false);
-        return new PlaneControls(canvas, instruments, lever);
+        return new PlaneControls(canvas, instruments, lever, hints);
     }
 
     private static void AddStick(SceneObject canvas)
@@ -81,14 +82,14 @@ public sealed record PlaneControls(SceneObject Canvas, PlanedashBoard Instrument
             vSpeedText = Gauge(1, "Climb", "m/s"),
             altitudeText = Gauge(2, "Height", "m"),
             headingText = Gauge(3, "Heading", "°"),
-            groundDistanceText = Gauge(4, "Flown", "m"),
+            groundDistanceText = Gauge(4, "From start", "m"),
         });
     }
 
-    private static void AddHelp(SceneObject canvas)
+    private static FlightHints AddHelp(SceneObject canvas)
     {
-        var help = canvas.AddPlate("Help", Widget.At(Anchor.TopLeft, 20, -100, 300, 84), Theme.Smoke).Owner;
-        help.AddTitle("Line", "Hold W for full throttle,\nthen hold ↑ to lift off.", Widget.Fill(12), size: 18);
+        var help = canvas.AddPlate("Help", Widget.At(Anchor.TopLeft, 20, -100, 340, 84), Theme.Smoke).Owner;
+        return help.Add(new FlightHints { Line = help.AddTitle("Line", "", Widget.Fill(12), size: 18) });
     }
 
     private static void AddRow(SceneObject plate, int index, string text, params string[] keys)

@@ -1,6 +1,6 @@
 namespace Wheelhouse.Game.Vehicles;
 
-/// <summary>The instruments: speed, climb, height, distance flown and heading, each to one decimal.</summary>
+/// <summary>The instruments: speed, climb, height, heading and distance from the start, each to one decimal.</summary>
 public sealed class PlanedashBoard : Component
 {
     public RefactoredFlightController? flightController { get; set; }
