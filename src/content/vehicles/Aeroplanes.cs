@@ -97,7 +97,11 @@ public static class Aeroplanes
         root.Add(new FlightHandler { controller = plane });
         root.Add(new FlightUserInput { flightConfigs = LightPlaneFlight });
         root.Add(new AirplaneAudio { m_EngineSound = PlaneSounds.Propeller, m_WindSound = WorldSounds.Wind });
-        root.Add(new FlightControlSurfaceAnimator { m_Plane = plane, m_ControlSurfaces = [.. Surfaces(model), .. Surfaces(red)] });
+        root.Add(new FlightControlSurfaceAnimator
+        {
+            m_Plane = plane,
+            m_ControlSurfaces = [.. Surfaces(model), .. Surfaces(red)],
+        });
         root.Add(new FlightLandingGear
         {
             m_Plane = plane,

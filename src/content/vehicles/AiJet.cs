@@ -20,7 +20,14 @@ public static class AiJet
     {
         var model = VehicleModels.Plane(paint ?? Palette.Teal);
         var root = model.Root;
-        root.Add(new Body { Mass = Mass, Drag = 0.02f, AngularDrag = 0.09f, CenterOfMass = new Vector3(0, 2, 0), Inertia = Inertia });
+        root.Add(new Body
+        {
+            Mass = Mass,
+            Drag = 0.02f,
+            AngularDrag = 0.09f,
+            CenterOfMass = new Vector3(0, 2, 0),
+            Inertia = Inertia,
+        });
         CarBuilder.AddSolids(root, model);
         var wheels = model.Wheels.Select(wheel => AddWheel(model, wheel)).ToList();
         var explosion = root.AddChild(Flames.Explosion());
@@ -51,7 +58,14 @@ public static class AiJet
             flame.Add(new FlightJetParticleEffect { m_System = flame.Get<ParticleSystem>(), minColour = Palette.Charcoal });
         }
 
-        root.Add(new AudioSource { Clip = EngineSounds.Jet, Loops = true, PlaysOnEnable = true, IsPositional = true, FarDistance = 600 });
+        root.Add(new AudioSource
+        {
+            Clip = EngineSounds.Jet,
+            Loops = true,
+            PlaysOnEnable = true,
+            IsPositional = true,
+            FarDistance = 600,
+        });
         return root;
     }
 

@@ -62,12 +62,6 @@ internal sealed class PlanePilot(Play play, RefactoredFlightController plane)
     {
         play.RunUntil(() =>
         {
-            if (Environment.GetEnvironmentVariable("PILOT_LOG") is not null && Clock.FrameCount % 30 == 0)
-            {
-                var p = plane.Owner.Position;
-                Console.WriteLine($"    {what}: {plane.currentPlaneState} {plane.GetHSpeed():0} km/h alt {plane.Altitude:0.0} y {p.Y:0.0} z {p.Z:0} x {p.X:0.0} lever {Lever.Value:0.00} thr {plane.ThrottleInput:0.00} pitch {plane.PitchAngle * 57:0} roll {plane.RollAngle * 57:0} hdg {Heading:0} vs {Climb:0.0} grounded {plane.isPlaneGrounded}");
-            }
-
             each();
             return done();
         }, within, what);

@@ -25,7 +25,8 @@ public sealed class FlightHints : Component
         Line.Text = plane switch
         {
             { Destroyed: true } => "Crashed! Come in slower and level next time.",
-            { currentPlaneState: PlaneState.Flying } => "A and D bank to turn. To land, line up,\nease back with S and glide down.",
+            { currentPlaneState: PlaneState.Flying } =>
+                "A and D bank to turn. To land, line up,\nease back with S and glide down.",
             _ when hasFlown && plane.GetHSpeed() > RollingOut => "Down! Hold Space to brake.",
             _ => "Hold W for full throttle,\nthen hold ↑ to lift off.",
         };

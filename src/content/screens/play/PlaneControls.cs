@@ -68,7 +68,8 @@ public sealed record PlaneControls(
 
     private static PlanedashBoard AddInstruments(SceneObject canvas)
     {
-        var strip = canvas.AddPlate("Instruments", Widget.At(Anchor.Top, 0, -14, InstrumentWidth * 5 + 20, 70), Theme.Smoke).Owner;
+        var place = Widget.At(Anchor.Top, 0, -14, InstrumentWidth * 5 + 20, 70);
+        var strip = canvas.AddPlate("Instruments", place, Theme.Smoke).Owner;
         Label Gauge(int index, string name, string unit)
         {
             var gauge = strip.AddChild(name, Widget.At(Anchor.Left, 10 + index * InstrumentWidth, 0, InstrumentWidth, 64));

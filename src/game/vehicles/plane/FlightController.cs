@@ -141,7 +141,9 @@ public partial class FlightController : Component, IFlightMove, IFlightReset
 
     public float GetPitchAngle() => PitchAngle;
 
-    /// <summary>The lift at a forward speed in m/s, with the nose on the velocity: full at rest, none at the zero-lift speed.</summary>
+    /// <summary>
+    /// The lift at a forward speed in m/s. Its share of the square law is full at rest and none at the zero-lift speed.
+    /// </summary>
     public static float Lift(float forwardSpeed, float aeroFactor, float lift, float zeroLiftSpeed)
     {
         var share = Maths.Clamp01((forwardSpeed - zeroLiftSpeed) / (0 - zeroLiftSpeed));

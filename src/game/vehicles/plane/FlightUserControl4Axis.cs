@@ -1,6 +1,8 @@
 namespace Wheelhouse.Game.Vehicles;
 
-/// <summary>Flies a <see cref="FlightController"/> from the look axes for the stick and the driving axes for yaw and throttle.</summary>
+/// <summary>
+/// Flies a <see cref="FlightController"/> from the look axes for the stick and the driving axes for yaw and throttle.
+/// </summary>
 public sealed class FlightUserControl4Axis : Component
 {
     public float maxRollAngle { get; init; } = 80;

@@ -13,15 +13,6 @@ internal sealed class AiPilotScenarios : IScenarioSource
         new(0, 70, 200),
     ];
 
-    private static void Trace(FlightController plane, FlightAiWaypoints circuit)
-    {
-        if (Environment.GetEnvironmentVariable("PILOT_LOG") is not null && Clock.FrameCount % 30 == 0)
-        {
-            var p = plane.Owner.Position;
-            Console.WriteLine($"    {plane.currentPlaneState} {plane.speedofVehicle:0} km/h alt {plane.Altitude:0} at ({p.X:0}, {p.Y:0}, {p.Z:0}) pitch {plane.PitchAngle * 57:0} roll {plane.RollAngle * 57:0} in {plane.PitchInput:0.00} {plane.RollInput:0.00} next {circuit.Next} grounded {plane.isPlaneGrounded}");
-        }
-    }
-
     public IEnumerable<Scenario> Scenarios => [new("demo-ai-pilot", Demo)];
 
     private static void Demo(Play play)
@@ -37,17 +28,12 @@ internal sealed class AiPilotScenarios : IScenarioSource
         play.Run(1);
         play.Shot("runway");
         var started = Clock.Time;
-        play.RunUntil(() =>
-        {
-            Trace(plane, circuit);
-            return plane.Altitude > 20;
-        }, 40, "the jet to take off");
+        play.RunUntil(() => plane.Altitude > 20, 40, "the jet to take off");
         play.Shot("take-off");
         Console.WriteLine($"  off after {Clock.Time - started:0.0} s");
         var (lowest, pictured) = (float.MaxValue, false);
         play.RunUntil(() =>
         {
-            Trace(plane, circuit);
             lowest = circuit.Reached > 0 ? Math.Min(lowest, plane.Altitude) : lowest;
             if (circuit.Reached == 2 && !pictured)
             {

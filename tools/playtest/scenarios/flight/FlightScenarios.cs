@@ -26,7 +26,7 @@ internal sealed class FlightScenarios : IScenarioSource
             pilot.Bank(Math.Clamp(-plane.Owner.Position.X * 0.05f, -0.3f, 0.3f));
             pilot.Pitch(-0.17f);
         }, 40, "the aeroplane to leave the runway");
-        Console.WriteLine($"  off the ground after {Clock.Time - started:0.0} s, {plane.GetHSpeed():0} km/h, {plane.Owner.Position.Z:0} m along");
+        Console.WriteLine($"  off the ground after {Clock.Time - started:0.0} s at {plane.GetHSpeed():0} km/h");
 
         pilot.Until(() => plane.Altitude > CircuitHeight, () =>
         {
@@ -40,9 +40,10 @@ internal sealed class FlightScenarios : IScenarioSource
         TurnTo(pilot, 270, "the first half of the turn onto the downwind leg");
         play.Shot("banking");
         TurnTo(pilot, 180, "the turn onto the downwind leg");
-        pilot.Until(() => plane.Owner.Position.Z < -Airfield.RunwayLength / 2 - 400, () => Cruise(pilot, 180), 90, "the downwind leg");
+        var turnInAt = -Airfield.RunwayLength / 2 - 400;
+        pilot.Until(() => plane.Owner.Position.Z < turnInAt, () => Cruise(pilot, 180), 90, "the downwind leg");
         TurnTo(pilot, 0, "the turn onto the final approach");
-        Console.WriteLine($"  on final after {Clock.Time - started:0.0} s at x {plane.Owner.Position.X:0}, z {plane.Owner.Position.Z:0}");
+        Console.WriteLine($"  on final after {Clock.Time - started:0.0} s, {plane.Owner.Position.X:0} m off the centre line");
 
         pilot.Until(() => plane.currentPlaneState == PlaneState.Taxi && plane.isPlaneGrounded, () =>
         {
@@ -51,7 +52,7 @@ internal sealed class FlightScenarios : IScenarioSource
             pilot.KeepClimb(GlidePath(plane));
         }, 120, "a landing");
         play.Shot("landing");
-        Console.WriteLine($"  down after {Clock.Time - started:0.0} s at {plane.GetHSpeed():0} km/h, x {plane.Owner.Position.X:0}, z {plane.Owner.Position.Z:0}");
+        Console.WriteLine($"  down after {Clock.Time - started:0.0} s at {plane.GetHSpeed():0} km/h, z {plane.Owner.Position.Z:0}");
         pilot.LetGo();
         pilot.Until(() => plane.GetHSpeed() < 1, () =>
         {

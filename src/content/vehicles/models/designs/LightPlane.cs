@@ -58,12 +58,11 @@ internal static class LightPlane
     {
         work.Body.BothSides(() =>
         {
-            work.Body.Loft(
-                [Aerofoil(40, WingHeight, WingTrailing, WingLeading, 16), Aerofoil(WingSpan - 150, WingHeight, WingTrailing + 30, WingLeading, 13)],
-                paint, 60);
-            work.Body.Loft(
-                [Aerofoil(WingSpan - 150, WingHeight, WingTrailing + 30, WingLeading, 13), Aerofoil(WingSpan, WingHeight - 2, WingTrailing + 30, WingLeading - 6, 10)],
-                Trims.White, 60);
+            var root = Aerofoil(40, WingHeight, WingTrailing, WingLeading, 16);
+            var outer = Aerofoil(WingSpan - 150, WingHeight, WingTrailing + 30, WingLeading, 13);
+            var tip = Aerofoil(WingSpan, WingHeight - 2, WingTrailing + 30, WingLeading - 6, 10);
+            work.Body.Loft([root, outer], paint, 60);
+            work.Body.Loft([outer, tip], Trims.White, 60);
             work.Body.Beam(new(52, 96, 20), new(260, WingHeight - 6, 10), 7, Trims.Steel);
         });
         Aileron(work, VehiclePart.LeftAileron, -1, paint);
