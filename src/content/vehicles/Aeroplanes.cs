@@ -21,6 +21,12 @@ public static class Aeroplanes
     /// <summary>Kilogram square metres about its own x (pitch), y (yaw) and z (roll).</summary>
     private static readonly Vector3 Inertia = new(3000, 5000, 2500);
 
+    /// <summary>
+    /// Metres above the ground at which the tyres push: near the centre of mass, so that a hard turn on the runway
+    /// skids the aeroplane rather than tipping it onto a wing.
+    /// </summary>
+    private const float TyreForceHeight = 0.85f;
+
     /// <summary>Metres above the ground that the crash sensor starts at, well clear of the sprung wheels.</summary>
     private const float SensorFloor = 0.62f;
 
@@ -39,7 +45,7 @@ public static class Aeroplanes
         maxRollAngle = 45,
         maxPitchAngle = 25,
         yawMultiplier = 0.6f,
-        steerAngle = 30,
+        steerAngle = 15,
         steerSpeed = 0.2f,
         brakeForce = 1500,
         maxSpeedToFly = 100,
@@ -159,6 +165,7 @@ public static class Aeroplanes
             Spring = Mass / 3 * 25,
             Damper = Mass / 3 * 5,
             Grip = 1.1f,
+            ForceHeight = TyreForceHeight,
         });
         return hub.Add(new CarWheel { Collider = collider, Model = shape.Visual, Steers = shape.Steers, Width = shape.Width });
     }

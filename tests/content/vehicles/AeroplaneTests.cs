@@ -41,6 +41,24 @@ public class AeroplaneTests : WorldTest
         Assert.Equal(flies, plane.currentPlaneState == PlaneState.Flying);
     }
 
+    [Fact]
+    public void Full_lock_near_take_off_speed_turns_it_on_the_runway_without_tipping_it_over()
+    {
+        var plane = Place(Vector3.Zero, 95 / Maths.KmhPerMps);
+        VirtualInput.SetAxis("Mouse X", 1);
+        var steepest = 0f;
+
+        for (var frame = 0; frame < 150; frame++)
+        {
+            Host.RunFrames(1);
+            steepest = Math.Max(steepest, Vector3.UnitY.AngleTo(plane.Owner.Up));
+        }
+
+        Assert.InRange(plane.Owner.Forward.Heading, 20, 120);
+        Assert.InRange(steepest, 0, 12);
+        Assert.False(plane.Destroyed);
+    }
+
     [Theory]
     [InlineData(50, 0, 5)]
     [InlineData(4, 30, 100)]
