@@ -15,6 +15,10 @@ public static class AiJet
     /// <summary>Kilogram square metres about its own x (pitch), y (yaw) and z (roll).</summary>
     private static readonly Vector3 Inertia = new(6000, 9000, 4500);
 
+    /// <summary>Metres across, and seconds long, at full throttle: big enough to see behind an airliner's engines.</summary>
+    private const float JetFlameSize = 1.1f;
+    private const float JetFlameSeconds = 0.4f;
+
     /// <summary>A dormant jet, which flies round the points given in turn.</summary>
     public static SceneObject Build(IReadOnlyList<SceneObject> circuit, Color? paint = null)
     {
@@ -55,7 +59,9 @@ public static class AiJet
         {
             var flame = root.AddChild(Flames.Boost());
             flame.Pose = pipe.Moved(yaw: 180);
-            flame.Add(new FlightJetParticleEffect { m_System = flame.Get<ParticleSystem>(), minColour = Palette.Charcoal });
+            var exhaust = flame.Get<ParticleSystem>();
+            (exhaust.StartSize, exhaust.StartLifetime) = (JetFlameSize, JetFlameSeconds);
+            flame.Add(new FlightJetParticleEffect { m_System = exhaust, minColour = Palette.Charcoal });
         }
 
         root.Add(new AudioSource
