@@ -1,0 +1,171 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+using Wheelhouse.Content.Art;
+using Wheelhouse.Kits.Minimap;
+
+namespace Wheelhouse.Content.Maps;
+
+/// <summary>
+/// Paints a map as the minimap shows it, seen from straight above: land and water, the paved ground, the buildings,
+/// and the roads drawn bold over them. Each map is painted once, the first time its picture is drawn.
+/// </summary>
+public static class MinimapBaker
+{
+    /// <summary>Pixels along each side of the picture.</summary>
+    private const int PictureSize = 2048;
+
+    /// <summary>Metres between the samples of land and water, which are blended smoothly between.</summary>
+    private const float GroundSpacing = 4;
+
+    /// <summary>Metres of darker edge on each side of a road.</summary>
+    private const float Casing = 1.2f;
+
+    /// <summary>Metres from a building to its shadow, towards the south-east.</summary>
+    private const float ShadowOffset = 1.6f;
+
+    private static readonly ConditionalWeakTable<Map, MinimapPicture> Baked = [];
+
+    private static readonly Color Sea = Color.Hex(0x5DB6E6);
+    private static readonly Color DeepSea = Color.Hex(0x3E8FD0);
+    private static readonly Color Road = Color.Hex(0x6B7590);
+    private static readonly Color RoadEdge = Color.Hex(0x434B63);
+    private static readonly Color Roof = Color.Hex(0xF2A477);
+    private static readonly Color RoofEdge = Color.Hex(0xB5654A);
+
+    public static MinimapPicture Picture(Map map) => Baked.GetValue(map, Bake);
+
+    private static MinimapPicture Bake(Map map)
+    {
+        var area = map.Land.Area;
+        var (min, max) = (new Vector2(area.Min.X, area.Min.Z), new Vector2(area.Max.X, area.Max.Z));
+        var texture = new Texture(PictureSize, PictureSize, pixels =>
+            Raster.Paint(pixels, PictureSize, PictureSize, canvas => Paint(canvas, map, min, max)));
+        return new MinimapPicture(texture, new Rect(min, max));
+    }
+
+    private static void Paint(SKCanvas canvas, Map map, Vector2 min, Vector2 max)
+    {
+        // From here on, drawing is in metres: x east, y south, so that north is at the top of the picture.
+        var metres = (max - min).X;
+        canvas.Scale(PictureSize / metres, PictureSize / (max - min).Y);
+        canvas.Translate(-min.X, max.Y);
+        canvas.Scale(1, -1);
+        PaintLand(canvas, map, min, max);
+        PaintGround(canvas, map.Scenery.Ground);
+        PaintBuildings(canvas, map.Scenery.Solids);
+        PaintRoads(canvas, map.Roads);
+    }
+
+    private static void PaintLand(SKCanvas canvas, Map map, Vector2 min, Vector2 max)
+    {
+        var samples = (int)MathF.Ceiling((max - min).X / GroundSpacing) + 1;
+        using var land = new SKBitmap(samples, samples, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        for (var row = 0; row < samples; row++)
+        {
+            for (var column = 0; column < samples; column++)
+            {
+                var (x, z) = (min.X + column * GroundSpacing, min.Y + row * GroundSpacing);
+                land.SetPixel(column, row, LandColour(map, map.Land.Ground(x, z)).Skia);
+            }
+        }
+
+        using var image = SKImage.FromBitmap(land);
+        var span = (samples - 1) * GroundSpacing;
+        var place = SKRect.Create(min.X - GroundSpacing / 2, min.Y - GroundSpacing / 2, span + GroundSpacing, span + GroundSpacing);
+        canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    private static Color LandColour(Map map, Vector3 ground)
+    {
+        foreach (var water in map.Waters)
+        {
+            var isInside = ground.X >= water.Min.X && ground.X <= water.Max.X && ground.Z >= water.Min.Z && ground.Z <= water.Max.Z;
+            if (isInside && ground.Y < water.Max.Y)
+            {
+                return Color.Lerp(Sea, DeepSea, Maths.InverseLerp(1, 5, water.Max.Y - ground.Y));
+            }
+        }
+
+        // A little paler and flatter than the ground itself, so that roads and the route stand out against it.
+        var steepness = map.Land.SteepnessAt(ground);
+        return map.Land.Paint(ground, steepness).Lighter(0.18f);
+    }
+
+    private static void PaintGround(SKCanvas canvas, Mesh ground)
+    {
+        var positions = new SKPoint[ground.Indices.Count];
+        var colours = new SKColor[ground.Indices.Count];
+        for (var i = 0; i < positions.Length; i++)
+        {
+            var vertex = ground.Vertices[ground.Indices[i]];
+            positions[i] = new SKPoint(vertex.Position.X, vertex.Position.Z);
+            var packed = vertex.Color;
+            colours[i] = new SKColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16));
+        }
+
+        Triangles(canvas, positions, colours);
+    }
+
+    private static void Triangles(SKCanvas canvas, SKPoint[] positions, SKColor[] colours)
+    {
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, colours);
+        using var paint = new SKPaint { IsAntialias = true };
+        canvas.DrawVertices(vertices, SKBlendMode.Dst, paint);
+    }
+
+    private static void PaintBuildings(SKCanvas canvas, IReadOnlyList<(Pose Pose, Vector3 Size)> solids)
+    {
+        var footprints = solids
+            .Where(solid => solid.Size is { X: > 3.5f, Z: > 3.5f, Y: > 2.5f and < 80 })
+            .Select(solid => Footprint(solid.Pose, solid.Size))
+            .ToList();
+        var shadow = new SKPoint(ShadowOffset, -ShadowOffset);
+        Triangles(canvas, [.. footprints.SelectMany(Split).Select(corner => corner + shadow)],
+            [.. footprints.SelectMany(Split).Select(_ => Color.Hex(0x1B2A55).WithAlpha(0.22f).Skia)]);
+        Triangles(canvas, [.. footprints.SelectMany(Split)], [.. footprints.SelectMany(Split).Select(_ => Roof.Skia)]);
+        using var edge = new SKPaint
+        {
+            IsAntialias = true,
+            Color = RoofEdge.Skia,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 0.8f,
+            StrokeJoin = SKStrokeJoin.Miter,
+        };
+        foreach (var corners in footprints)
+        {
+            canvas.DrawPoints(SKPointMode.Polygon, [.. corners, corners[0]], edge);
+        }
+
+        static SKPoint[] Footprint(Pose pose, Vector3 size)
+        {
+            var half = size / 2;
+            Vector3[] corners = [new(-half.X, 0, -half.Z), new(-half.X, 0, half.Z), new(half.X, 0, half.Z), new(half.X, 0, -half.Z)];
+            return Array.ConvertAll(corners, corner => pose.PointToWorld(corner) is var world ? new SKPoint(world.X, world.Z) : default);
+        }
+
+        static SKPoint[] Split(SKPoint[] quad) => [quad[0], quad[1], quad[2], quad[0], quad[2], quad[3]];
+    }
+
+    private static void PaintRoads(SKCanvas canvas, RoadNetwork roads)
+    {
+        foreach (var isEdge in new[] { true, false })
+        {
+            foreach (var street in roads.Streets)
+            {
+                var width = 2 * street.Style.HalfWidth + (isEdge ? 2 * Casing : 0);
+                var colour = street.Style.IsSealed ? (isEdge ? RoadEdge : Road) : street.Style.Color.Lighter(isEdge ? 0 : 0.3f);
+                using var paint = new SKPaint
+                {
+                    IsAntialias = true,
+                    Style = SKPaintStyle.Stroke,
+                    StrokeWidth = width,
+                    StrokeCap = SKStrokeCap.Round,
+                    StrokeJoin = SKStrokeJoin.Round,
+                    Color = colour.Skia,
+                };
+                var line = street.Centre.Points.Prepend(street.Forward.From.Position).Append(street.Forward.To.Position);
+                canvas.DrawPoints(SKPointMode.Polygon, [.. line.Select(point => new SKPoint(point.X, point.Z))], paint);
+            }
+        }
+    }
+}
