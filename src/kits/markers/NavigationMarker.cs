@@ -15,9 +15,9 @@ public sealed class NavigationMarker : Component
     private static readonly string?[] Metres = new string?[KilometresFrom];
     private static readonly string?[] Kilometres = new string?[1000];
 
-    public Camera? PlayerCamera { get; set; }
+    public Camera? PlayerCamera { get => field.OrNull(); set; }
 
-    public SceneObject? Player { get; set; }
+    public SceneObject? Player { get => field.OrNull(); set; }
 
     public Vector3? Destination { get; set; }
 

@@ -13,7 +13,7 @@ public sealed class MinimapCamera : Component
     public float Height { get; set; } = 190;
 
     /// <summary>What the map centres on; this object itself when unset.</summary>
-    public SceneObject? Follow { get; set; }
+    public SceneObject? Follow { get => field.OrNull(); set; }
 
     /// <summary>Metres from the middle of the minimap to its rim.</summary>
     public float ViewRadius => Height * MathF.Tan(Math.Clamp(FieldOfView, 1, 170) / 2 * Maths.DegreesToRadians);

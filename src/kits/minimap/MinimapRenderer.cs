@@ -18,9 +18,9 @@ public sealed class MinimapRenderer : Graphic
     public required MinimapPicture Picture { get; set; }
 
     /// <summary>The camera whose view it shows; nothing but the frame is drawn without one.</summary>
-    public MinimapCamera? Camera { get; private set; }
+    public MinimapCamera? Camera { get => field.OrNull(); private set; }
 
-    public MinimapRoute? Route { get; set; }
+    public MinimapRoute? Route { get => field.OrNull(); set; }
 
     /// <summary>Canvas units of the disc's edge that the frame covers, kept clear of the route and icons.</summary>
     public float Rim { get; set; } = 6;

@@ -23,7 +23,7 @@ public sealed class MinimapRoute : Component
     public required IRoadGraph Roads { get; init; }
 
     /// <summary>Where the route begins: it follows this object as it moves.</summary>
-    public SceneObject? Start { get; set; }
+    public SceneObject? Start { get => field.OrNull(); set; }
 
     public Vector3? Destination { get; set; }
 
@@ -75,14 +75,10 @@ public sealed class MinimapRoute : Component
         Length = 0;
     }
 
-    /// <summary>A disabled road point is left out of every route found from now on.</summary>
-    public void DisablePoint(int point)
-    {
-        Router.SetDisabled(point, true);
-        found.Clear();
-    }
+    /// <summary>A disabled road point is left out of every route found from now on. An unknown point is ignored.</summary>
+    public void DisablePoint(int point) => SetDisabled(point, true);
 
-    public void EnablePoint(int point) => Router.SetDisabled(point, false);
+    public void EnablePoint(int point) => SetDisabled(point, false);
 
     protected override void OnLateFrame()
     {
@@ -93,9 +89,14 @@ public sealed class MinimapRoute : Component
 
         sinceCheck += Clock.DeltaTime;
         var hasMoved = Vector3.DistanceSquared(destination, routedTo) > 1;
-        if (found.Count < 2 || hasMoved)
+        if (hasMoved || found.Count < 2)
         {
-            Find();
+            // Without a route it is looked for again a few times a second, not every frame.
+            if (hasMoved || sinceCheck >= CheckEvery)
+            {
+                Find();
+            }
+
             return;
         }
 
@@ -108,6 +109,19 @@ public sealed class MinimapRoute : Component
         {
             Trace();
         }
+    }
+
+    private void SetDisabled(int point, bool isDisabled)
+    {
+        if (point < 0 || point >= Roads.PointCount)
+        {
+            Log.Warning($"{this} has no road point {point} to {(isDisabled ? "disable" : "enable")}.");
+            return;
+        }
+
+        Router.SetDisabled(point, isDisabled);
+        found.Clear();
+        sinceCheck = CheckEvery;
     }
 
     private void Find()

@@ -49,6 +49,7 @@ public class MinimapRouteTests : WorldTest
     [Fact]
     public void A_disabled_point_is_routed_round()
     {
+        route.DisablePoint(99);
         route.DisablePoint(B);
         Host.Run(0.1f);
         Assert.DoesNotContain(new SmallTown().PointAt(B), route.Points);

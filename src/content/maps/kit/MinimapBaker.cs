@@ -17,8 +17,8 @@ public static class MinimapBaker
     /// <summary>Metres between the samples of land and water, which are blended smoothly between.</summary>
     private const float GroundSpacing = 4;
 
-    /// <summary>Metres of darker edge on each side of a road.</summary>
-    private const float Casing = 1.2f;
+    /// <summary>Metres of pale kerb on each side of a road.</summary>
+    private const float Casing = 1.5f;
 
     /// <summary>Metres from a building to its shadow, towards the south-east.</summary>
     private const float ShadowOffset = 1.6f;
@@ -27,8 +27,8 @@ public static class MinimapBaker
 
     private static readonly Color Sea = Color.Hex(0x5DB6E6);
     private static readonly Color DeepSea = Color.Hex(0x3E8FD0);
-    private static readonly Color Road = Color.Hex(0x6B7590);
-    private static readonly Color RoadEdge = Color.Hex(0x434B63);
+    private static readonly Color Road = Color.Hex(0x5E6884);
+    private static readonly Color RoadEdge = Color.Hex(0xFFFBF2);
     private static readonly Color Roof = Color.Hex(0xF2A477);
     private static readonly Color RoofEdge = Color.Hex(0xB5654A);
 

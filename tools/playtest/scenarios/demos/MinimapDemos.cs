@@ -16,6 +16,7 @@ internal sealed class MinimapDemos : IScenarioSource
         play.Run(0.5f);
         play.Expect(route.Points.Count > 2, "a route to the airport");
         play.Shot("start");
+        play.ExpectTidyScreen();
         Widen(scene, 1);
         play.Shot("widened");
         Widen(scene, -1);
@@ -26,8 +27,10 @@ internal sealed class MinimapDemos : IScenarioSource
         var road = Island.Roads.Route(scene.Car.Owner.Pose, destination);
         driver.Follow(road, until: () => route.Length < firstLength * 0.6f);
         play.Shot("on the way");
+        play.ExpectTidyScreen();
         play.Resize(1920, 1080);
         play.Shot("on the way at 1080");
+        play.ExpectTidyScreen();
         play.Resize(1280, 720);
         play.Expect(marker.Distance < firstDistance, "the marker's distance to fall");
         Console.WriteLine($"after driving: route {route.Length:0} m, marker {marker.Distance:0} m");
@@ -37,12 +40,14 @@ internal sealed class MinimapDemos : IScenarioSource
         driver.Follow(Island.Roads.Route(scene.Car.Owner.Pose, Island.SeafrontBays[0]), until: () => route.TimesFound > found);
         play.Run(0.1f);
         play.Shot("recomputed");
+        play.ExpectTidyScreen();
         var joins = route.Points[1];
         play.Expect(joins.DistanceTo(scene.Car.Owner.Position) < route.StrayDistance, "the new route to start where the car is");
         Console.WriteLine($"after the wrong turn: route {route.Length:0} m, marker {marker.Distance:0} m");
 
         driver.Follow(Island.Roads.Route(scene.Car.Owner.Pose, destination));
         play.Shot("arrived");
+        play.ExpectTidyScreen();
         play.Expect(marker.Distance < 12 && route.Length < 20, "the route and the marker to lead to the destination");
     }
 
