@@ -12,6 +12,7 @@ public sealed class MinimapRenderer : Graphic
     /// <summary>Canvas units below which the route line is not drawn thinner.</summary>
     private const float ThinnestLine = 4;
 
+    private const float IconSizeStep = 16;
     private const int RimSteps = 64;
     private const int JoinSteps = 8;
 
@@ -95,18 +96,22 @@ public sealed class MinimapRenderer : Graphic
                 var extent = Vector2.Max(item.Size * scale, new Vector2(SmallestIcon));
                 var at = Local(item.Owner.Position);
                 var limit = inside - extent.Length() / 2;
-                if ((at - centre).Length() > limit)
+                var gap = (at - centre).Length();
+                if (gap > limit)
                 {
-                    if (!item.KeepsToRim)
+                    if (!item.KeepsToRim || limit <= 0)
                     {
                         continue;
                     }
 
-                    at = centre + Vector2.Normalize(at - centre) * Math.Max(limit, 0);
+                    at = centre + (at - centre) * limit / gap;
                 }
 
+                // Rasterised in coarse steps of size, so that zooming does not paint a new picture every frame.
+                var steps = extent / IconSizeStep;
+                var patch = list.PatchOf(item.Icon, new Vector2(MathF.Ceiling(steps.X), MathF.Ceiling(steps.Y)) * IconSizeStep);
                 var turn = item.TurnsWithObject ? item.Owner.Forward.Heading - camera.Heading : 0;
-                Icon(list, list.PatchOf(item.Icon, extent), at, extent, turn, item.Color);
+                Icon(list, patch, at, extent, turn, item.Color);
             }
         }
     }
@@ -165,7 +170,8 @@ public sealed class MinimapRenderer : Graphic
         for (var i = 0; i < JoinSteps; i++)
         {
             var (a, b) = (i * 360f / JoinSteps, (i + 1) * 360f / JoinSteps);
-            var (from, to) = (at + new Vector2(Maths.Cos(a), Maths.Sin(a)) * radius, at + new Vector2(Maths.Cos(b), Maths.Sin(b)) * radius);
+            var from = at + new Vector2(Maths.Cos(a), Maths.Sin(a)) * radius;
+            var to = at + new Vector2(Maths.Cos(b), Maths.Sin(b)) * radius;
             list.Triangle(list.Solid, (at, middle), (from, middle), (to, middle), color);
         }
     }
@@ -176,8 +182,9 @@ public sealed class MinimapRenderer : Graphic
         var (cos, sin) = (Maths.Cos(turn), Maths.Sin(turn));
         var (right, up) = (new Vector2(cos, -sin) * extent.X / 2, new Vector2(sin, cos) * extent.Y / 2);
         var color = tint * Color;
-        list.Triangle(patch, (at - right - up, Vector2.Zero), (at - right + up, Vector2.UnitY), (at + right + up, Vector2.One), color);
-        list.Triangle(patch, (at - right - up, Vector2.Zero), (at + right + up, Vector2.One), (at + right - up, Vector2.UnitX), color);
+        var (bottomLeft, topRight) = ((at - right - up, Vector2.Zero), (at + right + up, Vector2.One));
+        list.Triangle(patch, bottomLeft, (at - right + up, Vector2.UnitY), topRight, color);
+        list.Triangle(patch, bottomLeft, topRight, (at + right - up, Vector2.UnitX), color);
     }
 
     private void PaintGround(

@@ -71,7 +71,8 @@ public static class MinimapBaker
 
         using var image = SKImage.FromBitmap(land);
         var span = (samples - 1) * GroundSpacing;
-        var place = SKRect.Create(min.X - GroundSpacing / 2, min.Y - GroundSpacing / 2, span + GroundSpacing, span + GroundSpacing);
+        var corner = min - new Vector2(GroundSpacing / 2);
+        var place = SKRect.Create(corner.X, corner.Y, span + GroundSpacing, span + GroundSpacing);
         canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear));
     }
 
@@ -79,7 +80,8 @@ public static class MinimapBaker
     {
         foreach (var water in map.Waters)
         {
-            var isInside = ground.X >= water.Min.X && ground.X <= water.Max.X && ground.Z >= water.Min.Z && ground.Z <= water.Max.Z;
+            var (x, z) = (ground.X, ground.Z);
+            var isInside = x >= water.Min.X && x <= water.Max.X && z >= water.Min.Z && z <= water.Max.Z;
             if (isInside && ground.Y < water.Max.Y)
             {
                 return Color.Lerp(Sea, DeepSea, Maths.InverseLerp(1, 5, water.Max.Y - ground.Y));
@@ -98,13 +100,15 @@ public static class MinimapBaker
         for (var i = 0; i < positions.Length; i++)
         {
             var vertex = ground.Vertices[ground.Indices[i]];
-            positions[i] = new SKPoint(vertex.Position.X, vertex.Position.Z);
+            positions[i] = OnPicture(vertex.Position);
             var packed = vertex.Color;
             colours[i] = new SKColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16));
         }
 
         Triangles(canvas, positions, colours);
     }
+
+    private static SKPoint OnPicture(Vector3 point) => new(point.X, point.Z);
 
     private static void Triangles(SKCanvas canvas, SKPoint[] positions, SKColor[] colours)
     {
@@ -139,8 +143,9 @@ public static class MinimapBaker
         static SKPoint[] Footprint(Pose pose, Vector3 size)
         {
             var half = size / 2;
-            Vector3[] corners = [new(-half.X, 0, -half.Z), new(-half.X, 0, half.Z), new(half.X, 0, half.Z), new(half.X, 0, -half.Z)];
-            return Array.ConvertAll(corners, corner => pose.PointToWorld(corner) is var world ? new SKPoint(world.X, world.Z) : default);
+            Vector3[] corners =
+                [new(-half.X, 0, -half.Z), new(-half.X, 0, half.Z), new(half.X, 0, half.Z), new(half.X, 0, -half.Z)];
+            return Array.ConvertAll(corners, corner => OnPicture(pose.PointToWorld(corner)));
         }
 
         static SKPoint[] Split(SKPoint[] quad) => [quad[0], quad[1], quad[2], quad[0], quad[2], quad[3]];
@@ -153,7 +158,8 @@ public static class MinimapBaker
             foreach (var street in roads.Streets)
             {
                 var width = 2 * street.Style.HalfWidth + (isEdge ? 2 * Casing : 0);
-                var colour = street.Style.IsSealed ? (isEdge ? RoadEdge : Road) : street.Style.Color.Lighter(isEdge ? 0 : 0.3f);
+                var unsealed = street.Style.Color.Lighter(isEdge ? 0 : 0.3f);
+                var colour = street.Style.IsSealed ? (isEdge ? RoadEdge : Road) : unsealed;
                 using var paint = new SKPaint
                 {
                     IsAntialias = true,
@@ -164,7 +170,7 @@ public static class MinimapBaker
                     Color = colour.Skia,
                 };
                 var line = street.Centre.Points.Prepend(street.Forward.From.Position).Append(street.Forward.To.Position);
-                canvas.DrawPoints(SKPointMode.Polygon, [.. line.Select(point => new SKPoint(point.X, point.Z))], paint);
+                canvas.DrawPoints(SKPointMode.Polygon, [.. line.Select(OnPicture)], paint);
             }
         }
     }

@@ -5,14 +5,20 @@ using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Content.Screens;
 
-/// <summary>Builders of the minimap in its frame, its icons, and the destination marker.</summary>
+/// <summary>
+/// Builders of the minimap in its frame, its icons, and the destination marker. A scene puts a
+/// <see cref="MinimapCamera"/> beside each camera the minimap may follow, a <see cref="MinimapRoute"/> over
+/// <c>RoadGraph.Of(map.Roads)</c>, and then <c>canvas.AddMinimap(MinimapBaker.Picture(map), route)</c> and
+/// <c>canvas.AddNavigationMarker()</c>; the demo drive in the playtest tool wires up all of it.
+/// </summary>
 public static class NavigationScreens
 {
     /// <summary>Canvas units across the minimap, frame included.</summary>
     public const float MinimapSize = 216;
 
     /// <summary>Below the coin pill, clear of the pause buttons and the steering controls.</summary>
-    public static Widget MinimapPlace => Widget.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin - 64, MinimapSize, MinimapSize);
+    public static Widget MinimapPlace =>
+        Widget.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin - 64, MinimapSize, MinimapSize);
 
     private const float FrameWidth = 9;
 
@@ -20,7 +26,14 @@ public static class NavigationScreens
     public static readonly Sprite PlayerArrow = new(64, 64, canvas =>
     {
         using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        using var outline = new SKPaint { Color = Theme.Ink.Skia, IsAntialias = true, IsStroke = true, StrokeWidth = 6, StrokeJoin = SKStrokeJoin.Round };
+        using var outline = new SKPaint
+        {
+            Color = Theme.Ink.Skia,
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 6,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         SKPoint[] arrow = [new(32, 5), new(56, 58), new(32, 45), new(8, 58), new(32, 5)];
         canvas.DrawPoints(SKPointMode.Polygon, arrow, outline);
         using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles,

@@ -33,6 +33,7 @@ internal sealed class MinimapDemos : IScenarioSource
         play.ExpectTidyScreen();
         play.Resize(1280, 720);
         play.Expect(marker.Distance < firstDistance, "the marker's distance to fall");
+        play.ExpectEqual(1, route.TimesFound, "the route, kept to all the way, never to be found again");
         Console.WriteLine($"after driving: route {route.Length:0} m, marker {marker.Distance:0} m");
 
         // A wrong turn, towards the beach, until the route is found afresh from where the car has got to.
@@ -46,6 +47,7 @@ internal sealed class MinimapDemos : IScenarioSource
         Console.WriteLine($"after the wrong turn: route {route.Length:0} m, marker {marker.Distance:0} m");
 
         driver.Follow(Island.Roads.Route(scene.Car.Owner.Pose, destination));
+        Console.WriteLine($"arrived after {Clock.Time:0} s");
         play.Shot("arrived");
         play.ExpectTidyScreen();
         play.Expect(marker.Distance < 12 && route.Length < 20, "the route and the marker to lead to the destination");

@@ -27,7 +27,8 @@ internal sealed class MinimapScene
         NavigationScreens.AddMinimapArrow(player);
 
         var goal = new SceneObject("Airport") { LocalPosition = destination.Position };
-        goal.Add(new MinimapItem { Icon = NavigationScreens.Badge(Icons.Flag, Theme.Danger), Size = new(16, 16), KeepsToRim = true });
+        var flag = NavigationScreens.Badge(Icons.Flag, Theme.Danger);
+        goal.Add(new MinimapItem { Icon = flag, Size = new(16, 16), KeepsToRim = true });
         Scene.Add(goal);
         AddParked(Island.HomeBays[3], VehicleModels.Van(), Icons.Car, Theme.Secondary);
         AddParked(Island.HomeBays[5], VehicleModels.Taxi(), Icons.Car, Theme.Secondary);
@@ -35,7 +36,8 @@ internal sealed class MinimapScene
         AddParked(Island.StationBays[2], VehicleModels.TowTruck(), Icons.Hook, Theme.Reward);
 
         var canvas = Theme.NewCanvas("Navigation", PlayLayers.Hud);
-        Route = canvas.Add(new MinimapRoute { Roads = RoadGraph.Of(Island.Roads), Start = player, Destination = destination.Position });
+        var roads = RoadGraph.Of(Island.Roads);
+        Route = canvas.Add(new MinimapRoute { Roads = roads, Start = player, Destination = destination.Position });
         Minimap = canvas.AddMinimap(MinimapBaker.Picture(Island.Map), Route);
         Minimap.SetCamera(lens.Owner.Get<MinimapCamera>());
         Marker = canvas.AddNavigationMarker();
