@@ -31,6 +31,7 @@ public static class MinimapBaker
     private static readonly Color RoadEdge = Color.Hex(0xFFFBF2);
     private static readonly Color Roof = Color.Hex(0xF2A477);
     private static readonly Color RoofEdge = Color.Hex(0xB5654A);
+    private static readonly Color Shadow = Color.Hex(0x1B2A55).WithAlpha(0.22f);
 
     public static MinimapPicture Picture(Map map) => Baked.GetValue(map, Bake);
 
@@ -119,59 +120,61 @@ public static class MinimapBaker
 
     private static void PaintBuildings(SKCanvas canvas, IReadOnlyList<(Pose Pose, Vector3 Size)> solids)
     {
-        var footprints = solids
-            .Where(solid => solid.Size is { X: > 3.5f, Z: > 3.5f, Y: > 2.5f and < 80 })
-            .Select(solid => Footprint(solid.Pose, solid.Size))
-            .ToList();
-        var shadow = new SKPoint(ShadowOffset, -ShadowOffset);
-        Triangles(canvas, [.. footprints.SelectMany(Split).Select(corner => corner + shadow)],
-            [.. footprints.SelectMany(Split).Select(_ => Color.Hex(0x1B2A55).WithAlpha(0.22f).Skia)]);
-        Triangles(canvas, [.. footprints.SelectMany(Split)], [.. footprints.SelectMany(Split).Select(_ => Roof.Skia)]);
-        using var edge = new SKPaint
-        {
-            IsAntialias = true,
-            Color = RoofEdge.Skia,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = 0.8f,
-            StrokeJoin = SKStrokeJoin.Miter,
-        };
-        foreach (var corners in footprints)
-        {
-            canvas.DrawPoints(SKPointMode.Polygon, [.. corners, corners[0]], edge);
-        }
-
-        static SKPoint[] Footprint(Pose pose, Vector3 size)
+        using var builder = new SKPathBuilder();
+        foreach (var (pose, size) in solids.Where(solid => solid.Size is { X: > 3.5f, Z: > 3.5f, Y: > 2.5f and < 80 }))
         {
             var half = size / 2;
             Vector3[] corners =
                 [new(-half.X, 0, -half.Z), new(-half.X, 0, half.Z), new(half.X, 0, half.Z), new(half.X, 0, -half.Z)];
-            return Array.ConvertAll(corners, corner => OnPicture(pose.PointToWorld(corner)));
+            builder.AddPoly(Array.ConvertAll(corners, corner => OnPicture(pose.PointToWorld(corner))), close: true);
         }
 
-        static SKPoint[] Split(SKPoint[] quad) => [quad[0], quad[1], quad[2], quad[0], quad[2], quad[3]];
+        using var footprints = builder.Detach();
+        using var paint = new SKPaint { IsAntialias = true, Color = Shadow.Skia };
+        canvas.Save();
+        canvas.Translate(ShadowOffset, -ShadowOffset);
+        canvas.DrawPath(footprints, paint);
+        canvas.Restore();
+        paint.Color = Roof.Skia;
+        canvas.DrawPath(footprints, paint);
+        (paint.Color, paint.Style, paint.StrokeWidth) = (RoofEdge.Skia, SKPaintStyle.Stroke, 0.8f);
+        canvas.DrawPath(footprints, paint);
+    }
+
+    /// <summary>All the streets of one style, each from its first junction's middle to its last one's.</summary>
+    private static SKPath Streets(IEnumerable<Street> streets)
+    {
+        using var builder = new SKPathBuilder();
+        foreach (var street in streets)
+        {
+            var line = street.Centre.Points.Prepend(street.Forward.From.Position).Append(street.Forward.To.Position);
+            builder.AddPoly([.. line.Select(OnPicture)], close: false);
+        }
+
+        return builder.Detach();
     }
 
     private static void PaintRoads(SKCanvas canvas, RoadNetwork roads)
     {
-        foreach (var isEdge in new[] { true, false })
+        using var paint = new SKPaint
         {
-            foreach (var street in roads.Streets)
-            {
-                var width = 2 * street.Style.HalfWidth + (isEdge ? 2 * Casing : 0);
-                var unsealed = street.Style.Color.Lighter(isEdge ? 0 : 0.3f);
-                var colour = street.Style.IsSealed ? (isEdge ? RoadEdge : Road) : unsealed;
-                using var paint = new SKPaint
-                {
-                    IsAntialias = true,
-                    Style = SKPaintStyle.Stroke,
-                    StrokeWidth = width,
-                    StrokeCap = SKStrokeCap.Round,
-                    StrokeJoin = SKStrokeJoin.Round,
-                    Color = colour.Skia,
-                };
-                var line = street.Centre.Points.Prepend(street.Forward.From.Position).Append(street.Forward.To.Position);
-                canvas.DrawPoints(SKPointMode.Polygon, [.. line.Select(OnPicture)], paint);
-            }
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        foreach (var style in roads.Streets.Select(street => street.Style).Distinct())
+        {
+            using var streets = Streets(roads.Streets.Where(street => street.Style == style));
+            (paint.StrokeWidth, paint.Color) = (2 * style.HalfWidth + 2 * Casing, (style.IsSealed ? RoadEdge : style.Color).Skia);
+            canvas.DrawPath(streets, paint);
+        }
+
+        foreach (var style in roads.Streets.Select(street => street.Style).Distinct())
+        {
+            using var streets = Streets(roads.Streets.Where(street => street.Style == style));
+            (paint.StrokeWidth, paint.Color) = (2 * style.HalfWidth, (style.IsSealed ? Road : style.Color.Lighter(0.3f)).Skia);
+            canvas.DrawPath(streets, paint);
         }
     }
 }
