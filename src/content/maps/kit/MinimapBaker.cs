@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Wheelhouse.Content.Art;
 using Wheelhouse.Kits.Minimap;
@@ -60,17 +61,18 @@ public static class MinimapBaker
     private static void PaintLand(SKCanvas canvas, Map map, Vector2 min, Vector2 max)
     {
         var samples = (int)MathF.Ceiling((max - min).X / GroundSpacing) + 1;
-        using var land = new SKBitmap(samples, samples, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var colours = new uint[samples * samples];
         for (var row = 0; row < samples; row++)
         {
             for (var column = 0; column < samples; column++)
             {
                 var (x, z) = (min.X + column * GroundSpacing, min.Y + row * GroundSpacing);
-                land.SetPixel(column, row, LandColour(map, map.Land.Ground(x, z)).Skia);
+                colours[row * samples + column] = LandColour(map, map.Land.Ground(x, z)).Packed;
             }
         }
 
-        using var image = SKImage.FromBitmap(land);
+        var layout = new SKImageInfo(samples, samples, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var image = SKImage.FromPixelCopy(layout, MemoryMarshal.AsBytes(colours.AsSpan()), samples * 4);
         var span = (samples - 1) * GroundSpacing;
         var corner = min - new Vector2(GroundSpacing / 2);
         var place = SKRect.Create(corner.X, corner.Y, span + GroundSpacing, span + GroundSpacing);
