@@ -35,9 +35,10 @@ public static class PlayerBikes
         var body = root.Add(new Body { Mass = Mass, UseGravity = false, Constraints = BodyConstraints.FreezeRotation });
         body.CenterOfMass = Vector3.Up * 0.6f;
         var rotator = root.AddChild("Rotator");
+        // Tilted nose-up, so that a head-on hit lands above its middle while a landing lands below.
         var collider = rotator.AddChild("Collider").Add(new CapsuleCollider
         {
-            Axis = Vector3.Forward,
+            Axis = Rotation.Pitch(-10) * Vector3.Forward,
             Radius = CapsuleRadius,
             Height = model.Wheelbase + 2 * model.FrontRadius,
             Center = new Vector3(0, model.Seat.Y - 0.12f, (model.FrontAxle + model.RearAxle) / 2 + 0.08f),
@@ -212,9 +213,11 @@ public static class PlayerBikes
         return holder.Add(new CameraController
         {
             bikeController = bike,
-            cameras = [View("Far view", new Vector3(0, 3.2f, -8.5f), 6), View("Chase view", new Vector3(0, 2.1f, -5.6f), 9),
+            cameras = [View("Far view", new Vector3(0, 3f, -8f), 8), View("Chase view", new Vector3(0, 1.9f, -4.6f), 14),
                 View("Low view", new Vector3(1.4f, 1.1f, -3.6f), 14)],
             speedThresholdForShake = bike.bikeSettings.maxSpeed * 0.7f,
+            minFOV = 58,
+            maxFOV = 74,
         });
     }
 

@@ -56,7 +56,7 @@ public sealed class RagdollActivator : Component
     {
         if (!isRagdollActivated)
         {
-            ActivateRagdoll();
+            ActivateRagdoll(bikeRigidbody.Velocity);
         }
     }
 
@@ -122,13 +122,14 @@ public sealed class RagdollActivator : Component
 
     protected override void OnCollisionEnter(Collision collision)
     {
+        // Contacts are heard once the hit has stopped the bike, so the ragdolls take the motion it had before.
         if (Enabled && !isRagdollActivated && Throws(collision))
         {
-            ActivateRagdoll();
+            ActivateRagdoll(bikeRigidbody.Velocity - collision.Impulse / bikeRigidbody.Mass);
         }
     }
 
-    private void ActivateRagdoll()
+    private void ActivateRagdoll(Vector3 velocity)
     {
         isRagdollActivated = true;
         var lean = bikeController.bikeReferences.LeanTransform;
@@ -141,7 +142,7 @@ public sealed class RagdollActivator : Component
         }
 
         limp.Bone(HumanBone.Hips).Position = characterAnimator.Bone(HumanBone.Hips).Position;
-        var (velocity, spin) = (bikeRigidbody.Velocity, bikeRigidbody.AngularVelocity);
+        var spin = bikeRigidbody.AngularVelocity;
         foreach (var body in bikeRagdollInstance.FindAllInChildren<Body>())
         {
             (body.Velocity, body.AngularVelocity) = (velocity, spin);
@@ -150,6 +151,15 @@ public sealed class RagdollActivator : Component
         foreach (var body in characterRagdollInstance.FindAllInChildren<Body>())
         {
             (body.Velocity, body.AngularVelocity) = (velocity, spin);
+        }
+
+        // The rider starts astride the ragdoll bike, and must not be caught in it.
+        foreach (var riderPart in characterRagdollInstance.FindAllInChildren<Collider>())
+        {
+            foreach (var bikePart in bikeRagdollInstance.FindAllInChildren<Collider>())
+            {
+                Physics.IgnoreCollision(riderPart, bikePart);
+            }
         }
 
         Owner.SetActive(false);

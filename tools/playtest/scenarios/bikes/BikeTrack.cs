@@ -70,10 +70,18 @@ internal sealed class BikeTrack
         var rise = MathF.Sin(RampSlope * Maths.DegreesToRadians) * RampLength;
         var middle = RampFoot + new Vector3(RampLength / 2 * MathF.Cos(RampSlope * Maths.DegreesToRadians), rise / 2, 0);
         var ramp = ground.AddChild(Block("Ramp", new Pose(middle + slope * Vector3.Down * 0.25f, slope), new Vector3(4.4f, 0.5f, RampLength), Palette.Amber));
-        ramp.AddChild(Block("Stripe", new Pose(new Vector3(0, 0.26f, RampLength / 2 - 0.6f)), new Vector3(4.4f, 0.02f, 0.5f), Palette.White));
+        ramp.AddChild(Paint("Stripe", new Pose(new Vector3(0, 0.26f, RampLength / 2 - 0.6f)), new Vector3(4.4f, 0.02f, 0.5f), Palette.White));
         ground.AddChild(Block("Barrier", new Pose(Barrier + new Vector3(0, 0.45f, 0.5f)), new Vector3(4.6f, 0.9f, 1), Palette.Red));
-        ground.AddChild(Block("Barrier stripe", new Pose(Barrier + new Vector3(0, 0.7f, -0.01f)), new Vector3(4.6f, 0.2f, 0.02f), Palette.White));
+        ground.AddChild(Paint("Barrier stripe", new Pose(Barrier + new Vector3(0, 0.7f, -0.01f)), new Vector3(4.6f, 0.2f, 0.02f), Palette.White));
         return ground;
+    }
+
+    /// <summary>A block to look at, with nothing to hit.</summary>
+    private static SceneObject Paint(string name, Pose pose, Vector3 size, Color color)
+    {
+        var paint = Block(name, pose, size, color);
+        paint.Get<BoxCollider>().DestroyNow();
+        return paint;
     }
 
     private static SceneObject Block(string name, Pose pose, Vector3 size, Color color)
