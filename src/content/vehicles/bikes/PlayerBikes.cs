@@ -100,7 +100,7 @@ public static class PlayerBikes
                 SkidSound = sounds.AddChild("Skid").Add(Loop(WorldSounds.Skid, volume: 0)),
             },
         });
-        root.Add(new VekoPCameraTarget { Rigid = body });
+        rotator.AddChild("Camera target", Vector3.Up * 0.8f).Add(new VekoPCameraTarget { Rigid = body });
         var person = AddRider(frame, steering, bike, model, look);
         var views = Views(root, rotator, bike);
         bike.bikeReferences.cameraController = views;

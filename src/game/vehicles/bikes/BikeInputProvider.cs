@@ -140,7 +140,7 @@ public sealed class BikeInputProvider : Component
     internal void KeepRagdolls(SceneObject? bike, SceneObject? rider) => (RagDummyBikeRef, RagDummychrRef) = (bike, rider);
 
     /// <summary>The simulated engine speed's target from the forward speed in m/s and the gear, before smoothing.</summary>
-    internal static float GearRpm(float forwardSpeed, int gear, int[] gearSpeeds, float maxRpm)
+    public static float GearRpm(float forwardSpeed, int gear, int[] gearSpeeds, float maxRpm)
     {
         var (start, width) = gear <= 1
             ? (0f, gearSpeeds[0] / Maths.KmhPerMps)

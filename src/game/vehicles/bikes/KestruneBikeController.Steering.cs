@@ -107,14 +107,14 @@ public sealed partial class KestruneBikeController
     private static bool Steep(Vector3 normal) => normal.AngleTo(Vector3.Up) > SteepestWheelieGround;
 
     /// <summary>Degrees of steering lock at a forward speed: it narrows as the bike goes faster.</summary>
-    internal static float SteerAngle(float forwardSpeed, BikeSettings settings, BikeCurves curves) =>
+    public static float SteerAngle(float forwardSpeed, BikeSettings settings, BikeCurves curves) =>
         settings.maxTurnAngle * curves.SteeringCurve.Evaluate(MathF.Abs(forwardSpeed) / settings.maxSpeed);
 
     /// <summary>
     /// Degrees of yaw in a frame by the bicycle model: forward speed × tan(steer) / wheelbase. A bike at rest does not
     /// turn, and a reversing bike turns the other way.
     /// </summary>
-    internal static float TurnDegrees(float steer, float steerAngle, float forwardSpeed, float wheelbase, float deltaTime)
+    public static float TurnDegrees(float steer, float steerAngle, float forwardSpeed, float wheelbase, float deltaTime)
     {
         var delta = steer * steerAngle * Maths.DegreesToRadians;
         return MathF.Abs(delta) < LeastSteer ? 0
@@ -122,6 +122,6 @@ public sealed partial class KestruneBikeController
     }
 
     /// <summary>Degrees of roll for a smoothed steer at a speed; steering right rolls to negative z.</summary>
-    internal static float LeanAngle(float steer, float speed, BikeSettings settings, BikeCurves curves) =>
+    public static float LeanAngle(float steer, float speed, BikeSettings settings, BikeCurves curves) =>
         -steer * settings.maxLeanAngle * curves.LeanCurve.Evaluate(speed / settings.maxSpeed);
 }

@@ -204,7 +204,7 @@ public sealed partial class KestruneBikeController
     }
 
     /// <summary>The gear for a speed: the number of leading entries it exceeds, or the last gear below the first.</summary>
-    internal static int GearFor(float speed, int gear, int[] table)
+    public static int GearFor(float speed, int gear, int[] table)
     {
         for (var i = 0; i < table.Length && speed > table[i]; i++)
         {

@@ -174,5 +174,5 @@ public sealed partial class KestruneBikeController : Component
     }
 
     /// <summary>Metres that a probe reaches from one radius above its wheel's parent.</summary>
-    internal static float Reach(float radius, float angle) => radius + radius / Maths.Cos(angle);
+    public static float Reach(float radius, float angle) => radius + radius / Maths.Cos(angle);
 }
