@@ -93,6 +93,7 @@ public static class PlayerBikes
             bikeGeometry = geometry,
             bikeSuspension = suspension,
             bikeSettings = settings,
+            bikeCurves = new BikeCurves { LeanCurve = Curve.Smooth((0, 0.25f), (0.4f, 0.85f), (1, 1)) },
             bikeAudio = new BikeAudio
             {
                 engineSound = sounds.Add(Loop(handling.Engine, volume: 1)),
@@ -147,6 +148,9 @@ public static class PlayerBikes
         frictionCoefficient = handling.Grip,
         reverseMaxSpeed = 3,
         handBrakeDeceleration = 9,
+
+        // The spin's sideways speed stays under the 1 m/s that ends it, and is enough to make the rear tyre smoke.
+        burnoutRotationSpeed = 60,
     };
 
     private static AudioSource Loop(AudioClip clip, float volume) =>

@@ -23,25 +23,29 @@ internal sealed class BikeScenarios : IScenarioSource
             play.Shot($"{model.Name}-speed");
 
             // The right turn into the east arm: the bike must lean into it.
-            var deepestLean = 0f;
+            var (deepestLean, pictured) = (0f, false);
             rider.RideTo(new Vector3(4, 0, -6), speed: 12);
             rider.RideTo(new Vector3(24, 0, -2.6f), speed: 12, each: () =>
             {
-                deepestLean = Math.Min(deepestLean, bike.currentLeanAngle);
-                if (deepestLean < -8 && deepestLean > -9)
+                deepestLean = Math.Min(deepestLean, Maths.DeltaAngle(0, bike.bikeReferences.LeanTransform.LocalAngles.Z));
+                if (deepestLean < -10 && !pictured)
                 {
                     play.Shot($"{model.Name}-lean");
+                    pictured = true;
                 }
             });
             play.Expect(deepestLean < -8, $"the {model.Name} to lean right into the turn, not {deepestLean:0}°");
 
-            // A wheelie down the arm, with the flames lit.
+            // A wheelie down the arm, with the flames lit, seen from the low view.
+            play.Tap(Key.C);
             var highest = 0f;
             rider.RideTo(new Vector3(38, 0, -2.6f), speed: 14, wheelie: true, each: () =>
             {
                 highest = Math.Max(highest, -Maths.DeltaAngle(0, bike.bikeReferences.WheelieTransform.LocalAngles.X));
             });
             play.Shot($"{model.Name}-wheelie");
+            play.Tap(Key.C);
+            play.Tap(Key.C);
             play.Expect(highest > 10, $"the {model.Name} to lift its front, not {highest:0}°");
 
             // Up the ramp and off the end: airborne, then down on both wheels.
@@ -65,6 +69,26 @@ internal sealed class BikeScenarios : IScenarioSource
             play.Expect(!track.Crash.isRagdollActivated, $"the {model.Name}'s rider to stay on");
             rider.Stop();
             play.Shot($"{model.Name}-stopped");
+
+            // A burnout: throttle and brake together spin the bike on the spot in a cloud of smoke.
+            var (heading, spot) = (bike.bikeReferences.Rotator.Forward.Flat.Heading, rider.Position);
+            var smoked = false;
+            foreach (var key in (Key[])[Key.W, Key.S, Key.A])
+            {
+                play.Hold(key);
+            }
+
+            for (var frame = 0; frame < 150; frame++)
+            {
+                play.RunFrame();
+                smoked |= bike.IsSmoking;
+            }
+
+            play.Shot($"{model.Name}-burnout");
+            rider.LetGo();
+            var turned = Maths.DeltaAngle(heading, bike.bikeReferences.Rotator.Forward.Flat.Heading);
+            play.Expect(smoked && turned < -45, $"the {model.Name} to spin left in smoke, not {turned:0}°, smoke {smoked}");
+            play.Expect(rider.Position.DistanceTo(spot) < 2, $"the spin to pivot on the spot, not {rider.Position.DistanceTo(spot):0.0} m off");
             Console.WriteLine($"{model.Name}: {Clock.Time - start:0.0} s, top lean {-deepestLean:0}°, wheelie {highest:0}°, {airborne:0.00} s in the air");
         }
     }
