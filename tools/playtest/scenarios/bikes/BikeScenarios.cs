@@ -64,29 +64,31 @@ internal sealed class BikeScenarios : IScenarioSource
                 }
             });
             play.Expect(airborne > 0.4f, $"the {model.Name} to fly off the ramp, not {airborne:0.00} s");
-            play.Run(0.5f);
-            play.Expect(bike.frontWheelIsGrounded && bike.rearWheelIsGrounded, $"the {model.Name} to land on both wheels");
+            var down = 0f;
+            play.RunUntil(() => (down = bike.frontWheelIsGrounded && bike.rearWheelIsGrounded ? down + Clock.DeltaTime : 0) > 0.5f, within: 3,
+                what: $"the {model.Name} to land on both wheels and stay down");
             play.Expect(!track.Crash.isRagdollActivated, $"the {model.Name}'s rider to stay on");
             rider.Stop();
             play.Shot($"{model.Name}-stopped");
 
             // A burnout: throttle and brake together spin the bike on the spot in a cloud of smoke.
-            var (heading, spot) = (bike.bikeReferences.Rotator.Forward.Flat.Heading, rider.Position);
+            var (heading, spot, turned) = (bike.bikeReferences.Rotator.Forward.Flat.Heading, rider.Position, 0f);
             var smoked = false;
             foreach (var key in (Key[])[Key.W, Key.S, Key.A])
             {
                 play.Hold(key);
             }
 
-            for (var frame = 0; frame < 150; frame++)
+            for (var until = Clock.Time + 2.5f; Clock.Time < until;)
             {
                 play.RunFrame();
                 smoked |= bike.IsSmoking;
+                var now = bike.bikeReferences.Rotator.Forward.Flat.Heading;
+                (turned, heading) = (turned + Maths.DeltaAngle(heading, now), now);
             }
 
             play.Shot($"{model.Name}-burnout");
             rider.LetGo();
-            var turned = Maths.DeltaAngle(heading, bike.bikeReferences.Rotator.Forward.Flat.Heading);
             play.Expect(smoked && turned < -45, $"the {model.Name} to spin left in smoke, not {turned:0}°, smoke {smoked}");
             play.Expect(rider.Position.DistanceTo(spot) < 2, $"the spin to pivot on the spot, not {rider.Position.DistanceTo(spot):0.0} m off");
             Console.WriteLine($"{model.Name}: {Clock.Time - start:0.0} s, top lean {-deepestLean:0}°, wheelie {highest:0}°, {airborne:0.00} s in the air");
@@ -116,9 +118,15 @@ internal sealed class BikeScenarios : IScenarioSource
         play.Expect(track.Views.CurrentCamera.Follow == bike.bikeReferences.Rotator, "the view to be back on the bike");
         play.Shot("back");
 
-        // A gentle knock does not throw the rider.
+        // Backing away, the rider paddles with his feet; then a gentle knock does not throw him.
+        play.Tap(Key.C);
         play.Hold(Key.S);
-        play.Run(1.5f);
+        play.Run(1.2f);
+        play.Expect(bike.localBikeVelocity.Z < -0.5f, "holding S at rest to reverse");
+        play.Shot("reversing");
+        play.Run(0.3f);
+        play.Tap(Key.C);
+        play.Tap(Key.C);
         rider.LetGo();
         rider.RideTo(beyond, speed: 3, until: () => bike.Owner.Position.Z > barrier.Z - 1.6f, within: 10);
         play.Run(1.5f);
