@@ -218,7 +218,7 @@ public static class PlayerBikes
         {
             bikeController = bike,
             cameras = [View("Far view", new Vector3(0, 3f, -8f), 8), View("Chase view", new Vector3(0, 1.9f, -4.6f), 14),
-                View("Low view", new Vector3(1.4f, 1.1f, -3.6f), 14)],
+                View("Side view", new Vector3(2.6f, 1.1f, -2.4f), 14)],
             speedThresholdForShake = bike.bikeSettings.maxSpeed * 0.7f,
             minFOV = 58,
             maxFOV = 74,

@@ -36,7 +36,7 @@ internal sealed class BikeScenarios : IScenarioSource
             });
             play.Expect(deepestLean < -8, $"the {model.Name} to lean right into the turn, not {deepestLean:0}°");
 
-            // A wheelie down the arm, with the flames lit, seen from the low view.
+            // A wheelie down the arm, with the flames lit, seen from the side view.
             play.Tap(Key.C);
             var highest = 0f;
             rider.RideTo(new Vector3(38, 0, -2.6f), speed: 14, wheelie: true, each: () =>
