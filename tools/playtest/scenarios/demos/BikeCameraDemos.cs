@@ -30,8 +30,35 @@ internal sealed class BikeCameraDemos : IScenarioSource
 
         play.ExpectEqual("1 2 0 1", string.Join(' ', order));
 
-        // Flat out, the lens widens with speed and the view shakes above its threshold.
         var rider = new BikeRider(play, bike);
+
+        // The chase camera: behind the bike, and turned round while Q is held.
+        play.Tap(Key.B);
+        play.Run(1);
+        var chase = Scene.Find<VekoPCamerScript>()!;
+        play.Expect(Camera.Main == chase.actualCamera, "the chase camera to show");
+        play.Shot("chase-camera");
+        var behind = Vector3.Dot(chase.Owner.Position - bike.Owner.Position, bike.bikeReferences.Rotator.Forward);
+        play.Expect(behind < -4, $"the chase camera to stand behind the bike, not {behind:0.0} m ahead");
+
+        // A drag orbits the view; two seconds after it, riding at speed swings it back behind.
+        play.Grab("Orbit", new Vector2(240, 0));
+        play.LetGo();
+        play.Expect(chase.orbitX > 10, $"a drag to orbit the view, not {chase.orbitX:0}°");
+        play.Run(0.5f);
+        play.Shot("orbited");
+        new BikeRider(play, bike).RideTo(new Vector3(2.4f, 0, -30), speed: 10, until: () => chase.orbitX == 0, within: 8);
+        play.Expect(chase.orbitX == 0 && chase.orbitY == 0, "riding on to swing the view back behind");
+        new BikeRider(play, bike).Stop();
+        play.Hold(Key.Q);
+        play.Run(0.3f);
+        var ahead = Vector3.Dot(chase.Owner.Position - bike.Owner.Position, bike.bikeReferences.Rotator.Forward);
+        play.Release(Key.Q);
+        play.Expect(ahead > 4, $"looking back to put the camera in front, not {ahead:0.0} m");
+        play.Shot("looking-back");
+        play.Tap(Key.B);
+
+        // Flat out, the lens widens with speed and the view shakes above its threshold.
         var (shook, widest) = (0f, 0f);
         rider.RideTo(new Vector3(2.4f, 0, 30), speed: 60, each: () =>
         {
@@ -44,22 +71,6 @@ internal sealed class BikeCameraDemos : IScenarioSource
         play.Shot("flat-out");
         rider.Stop();
         play.Expect(!views.isShaking, "the shake to stop once slow");
-
-        // The chase camera: behind the bike, and turned round while Q is held.
-        play.Tap(Key.B);
-        play.Run(1);
-        var chase = Scene.Find<VekoPCamerScript>()!;
-        play.Expect(Camera.Main == chase.actualCamera, "the chase camera to show");
-        play.Shot("chase-camera");
-        var behind = Vector3.Dot(chase.Owner.Position - bike.Owner.Position, bike.bikeReferences.Rotator.Forward);
-        play.Expect(behind < -4, $"the chase camera to stand behind the bike, not {behind:0.0} m ahead");
-        play.Hold(Key.Q);
-        play.Run(0.3f);
-        var ahead = Vector3.Dot(chase.Owner.Position - bike.Owner.Position, bike.bikeReferences.Rotator.Forward);
-        play.Release(Key.Q);
-        play.Expect(ahead > 4, $"looking back to put the camera in front, not {ahead:0.0} m");
-        play.Shot("looking-back");
-        play.Tap(Key.B);
 
         // The free camera: C steps through its fixed views and back to the chase.
         play.Tap(Key.V);

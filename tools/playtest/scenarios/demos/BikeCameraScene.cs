@@ -54,7 +54,7 @@ internal static class BikeCameraScene
         var holder = scene.AddChild("Free camera");
         var views = new[] { new Vector3(-7, 2.5f, 40), new Vector3(9, 1.4f, 52) }.Select((at, i) =>
         {
-            var view = holder.AddChild($"Fixed view {i + 1}", at);
+            var view = scene.AddChild($"Fixed view {i + 1}", at);
             view.LookAt(Barrier + new Vector3(0, 0.8f, -5));
             return view;
         }).ToArray();
