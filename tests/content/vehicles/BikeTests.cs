@@ -137,7 +137,9 @@ public class BikeTests : WorldTest
     [Fact]
     public void Riding_allocates_nothing_in_the_bikes_frames_and_steps()
     {
+        // A gear change may start its drive pause, so the top speed is held below the second gear's.
         var bike = Ride();
+        bike.bikeSettings.maxSpeed = 20;
         (bike.bikeInput.Accelerate, bike.bikeInput.SteeringRight, bike.bikeInput.Wheelie) = (1, 1, 1);
         Host.Run(3);
 

@@ -26,6 +26,16 @@ public static class PlayerBikes
         [Motorbikes.DirtBike.Name] = new(TopSpeed: 32, Acceleration: 10, TurnAngle: 36, LeanAngle: 32, WheelieAngle: 34, EngineSounds.TwoStroke, Grip: 0.4f),
     };
 
+    /// <summary>
+    /// The steering lock falls off fast with speed, so that a held key turns about 90° a second in town and about 40° a
+    /// second flat out, and the lean comes in early.
+    /// </summary>
+    private static BikeCurves Curves => new()
+    {
+        SteeringCurve = Curve.Smooth((0, 1), (0.1f, 0.75f), (0.25f, 0.38f), (0.5f, 0.14f), (1, 0.05f)),
+        LeanCurve = Curve.Smooth((0, 0.25f), (0.4f, 0.85f), (1, 1)),
+    };
+
     /// <summary>A bike with a rider in the given clothes, dormant, so that a scene can add to it.</summary>
     public static SceneObject Build(BikeModel model, Look? rider = null)
     {
@@ -93,7 +103,7 @@ public static class PlayerBikes
             bikeGeometry = geometry,
             bikeSuspension = suspension,
             bikeSettings = settings,
-            bikeCurves = new BikeCurves { LeanCurve = Curve.Smooth((0, 0.25f), (0.4f, 0.85f), (1, 1)) },
+            bikeCurves = Curves,
             bikeAudio = new BikeAudio
             {
                 engineSound = sounds.Add(Loop(handling.Engine, volume: 1)),
