@@ -180,7 +180,9 @@ public sealed class BikeInputProvider : Component
         }
 
         ReadInputs(bike);
-        var v = bike.localBikeVelocity;
+
+        // A bike switched off by a crash stands still until it comes back.
+        var v = bike.IsRunning ? bike.localBikeVelocity : Vector3.Zero;
         speedometerText!.Text = Numeral((int)Math.Round(v.Z * Maths.KmhPerMps));
         gearText!.Text = Numeral(bike.currentGear);
         var rpm = Rev(bike, v.Z);
