@@ -7,8 +7,9 @@ namespace Wheelhouse.Playtest;
 /// <summary>Each bike with its rider, standing on its wheels, from the side and from a front quarter.</summary>
 internal sealed class BikeExhibits : IExhibitSource
 {
-    public IEnumerable<Exhibit> Exhibits => Motorbikes.All.SelectMany(model => (float[])[90, 35, 150]).Select((yaw, i) =>
-        Portrait(Motorbikes.All[i / 3], yaw));
+    private static readonly float[] Yaws = [90, 35, 150];
+
+    public IEnumerable<Exhibit> Exhibits => Motorbikes.All.SelectMany(model => Yaws.Select(yaw => Portrait(model, yaw)));
 
     private static Exhibit Portrait(BikeModel model, float yaw) => new($"vehicle-{model.Name.ToLowerInvariant()}-{yaw:0}", play =>
     {
