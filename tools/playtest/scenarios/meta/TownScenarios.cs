@@ -151,15 +151,9 @@ internal sealed class TownScenarios : IScenarioSource
             play.Shot($"on-{name}");
             play.Expect(play.IsShowing("Ride"), "the ride's timer");
 
-            // Ride round the fountain, at the ride's one speed.
-            var (from, at) = (Strolling.Walker.Position, Clock.Time);
-            play.Hold(Key.W);
-            play.Hold(Key.D);
-            play.Run(2);
-            var speed = (Strolling.Walker.Position - from).Flat.Length() / (Clock.Time - at);
-            play.Release(Key.W);
-            play.Release(Key.D);
-            play.Expect(Math.Abs(speed - ride.WalkSpeed) < 1.2f, $"the {name} to go at about {ride.WalkSpeed} m/s, not {speed:0.0}");
+            // Towards the fountain for a second: the ride, not the stick, sets the speed.
+            var speed = RideTowardsTheFountain(play);
+            play.Expect(Math.Abs(speed - ride.WalkSpeed) < 0.8f, $"the {name} to go at about {ride.WalkSpeed} m/s, not {speed:0.0}");
             play.Shot($"riding-{name}");
             play.RunUntil(() => rides.Riding is null, within: 40, $"the {name}'s time to run out");
             play.Expect(ride.VehicleObjects.All(part => !part.IsActive) && pick.IsActive, $"the {name} put away and back on its spot");
@@ -169,5 +163,19 @@ internal sealed class TownScenarios : IScenarioSource
             play.Run(1);
             play.Shot($"off-{name}");
         }
+    }
+
+    /// <summary>Metres a second over the flat, once under way, on a walk of a second towards the middle.</summary>
+    private static float RideTowardsTheFountain(Play play)
+    {
+        var started = Clock.Time;
+        (Vector3 Position, float Time)? under = null;
+        Strolling.WalkTo(play, () => Vector3.Zero, within: 0, until: () =>
+        {
+            under ??= Clock.Time - started > 0.4f ? (Strolling.Walker.Position, Clock.Time) : null;
+            return Clock.Time - started > 1.2f;
+        });
+        var (from, at) = under!.Value;
+        return (Strolling.Walker.Position - from).Flat.Length() / (Clock.Time - at);
     }
 }
