@@ -34,8 +34,19 @@ internal static class Strolling
         play.Run(1);
     }
 
-    public static void WalkTo(Play play, Func<Vector3> target, float within = 0.6f, float seconds = 40, Func<bool>? until = null) =>
-        Roaming.WalkTo(play, Walker, Camera, target, within, seconds: seconds, until: until);
+    /// <summary>Heads for a point with the stick, round the fountain if it stands in the way.</summary>
+    public static void WalkTo(Play play, Func<Vector3> target, float within = 0.6f, float seconds = 40, Func<bool>? until = null)
+    {
+        if (AroundTheFountain(Walker.Position.Flat, target().Flat) is { } aside)
+        {
+            Roaming.WalkTo(play, Walker, Camera, () => aside, within: 1.5f, seconds: seconds, until: until);
+        }
+
+        if (until?.Invoke() != true)
+        {
+            Roaming.WalkTo(play, Walker, Camera, target, within, seconds: seconds, until: until);
+        }
+    }
 
     /// <summary>Walks through some points on the ground, which keep the walker clear of pads and rides.</summary>
     public static void Via(Play play, params (float X, float Z)[] points)
@@ -52,5 +63,22 @@ internal static class Strolling
         var off = pad.Owner.Position + (Vector3.Zero - pad.Owner.Position).Flat.Normalized * 4;
         WalkTo(play, () => off, within: 0.8f);
         play.Run(0.3f);
+    }
+
+    /// <summary>A point beside the fountain, when the way from one point to another would run into it.</summary>
+    private static Vector3? AroundTheFountain(Vector3 from, Vector3 to)
+    {
+        const float Clearance = 6;
+        const float Aside = 8.5f;
+        var line = to - from;
+        var along = Math.Clamp(Vector3.Dot(-from, line) / Math.Max(line.LengthSquared(), 0.01f), 0, 1);
+        var nearest = from + line * along;
+        if (nearest.Length() > Clearance)
+        {
+            return null;
+        }
+
+        var side = nearest.Length() > 0.5f ? nearest : new Vector3(-line.Z, 0, line.X);
+        return side.Normalized * Aside;
     }
 }
