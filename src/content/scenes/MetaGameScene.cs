@@ -49,7 +49,7 @@ public static class MetaGameScene
         manager.Add(new MetaUI
         {
             cashText = hud.Balance,
-            CashSpendParticles = BuildPads.Place(walker, TownEffects.CoinSpend(), new Pose(Vector3.Up * 2.1f), shown: false),
+            CashSpendParticles = TownEffects.Carried(walker, TownEffects.CoinSpend(), height: 1.7f),
             ATMSprayParticles = spray,
             ATMCashAwardValue = BuildPads.CashMachinePayout,
             exitTrigger = exit,
@@ -71,7 +71,7 @@ public static class MetaGameScene
             modelToBeOn = other,
             myAnimator = person.Get<Animator>(),
             newAvatar = new Avatar(other),
-            confetti = BuildPads.Place(walker, Celebrations.Confetti(), new Pose(Vector3.Up * 0.5f), shown: false),
+            confetti = TownEffects.Carried(walker, Celebrations.Confetti(), height: 0.5f),
         });
     }
 }

@@ -22,4 +22,12 @@ public static class TownEffects
         Tints = [Palette.Yellow, Palette.Gold, Palette.Butter],
         SizeOverLife = Emitters.PopAndShrink,
     });
+
+    /// <summary>An effect that goes about with someone, <paramref name="height"/> metres up, waiting to be shown.</summary>
+    public static SceneObject Carried(SceneObject bearer, SceneObject effect, float height)
+    {
+        bearer.AddChild(effect).LocalPosition = Vector3.Up * height;
+        effect.SetActive(false);
+        return effect;
+    }
 }

@@ -50,7 +50,7 @@ public static class TownRides
             PlayerAnimatorController = person.Get<Animator>(),
             GyroScooterIK = person.Get<GenericIks>(),
             rewardIconImg = icon,
-            TransVFX = [BuildPads.Place(walker, Celebrations.StarBurst(), new Pose(Vector3.Up), shown: false)],
+            TransVFX = [TownEffects.Carried(walker, Celebrations.StarBurst(), height: 1)],
             WalkSpeed_Normal = OnFoot,
             AnimatorController_NormalWalk = Controllers.Walker,
             SkateShoes = new(PickUp(picks, "Skate shoes", RideOnModels.Skate, Icons.Skate), Icons.Skate, 6, Controllers.SkateShoes, skates),

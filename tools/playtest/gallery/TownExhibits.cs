@@ -18,6 +18,7 @@ internal sealed class TownExhibits : IExhibitSource
         ("west", new Vector3(3, 2.2f, -13), new Vector3(-18, 3, 2)),
         ("north", new Vector3(-6, 2.2f, -6), new Vector3(2, 3, 21)),
         ("east", new Vector3(-3, 2.2f, -13), new Vector3(18, 3, 2)),
+        ("south", new Vector3(0, 2.6f, -7), new Vector3(0, 1.2f, -20)),
     ];
 
     public IEnumerable<Exhibit> Exhibits =>

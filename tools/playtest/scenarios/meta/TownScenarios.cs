@@ -94,6 +94,7 @@ internal sealed class TownScenarios : IScenarioSource
         play.ExpectEqual(before - price, PrefsManager.PlayerCoins);
         play.ExpectEqual($"{PrefsManager.PlayerCoins}", play.TextOf("Coins/Amount"));
         play.Expect(!pad.Owner.IsActive, "a built pad to go");
+        play.Expect(pad.confetti is not { IsActive: false }, "confetti for a new building");
         play.Run(0.8f);
         play.Shot($"built{pad.prefName}");
         play.Run(3);
