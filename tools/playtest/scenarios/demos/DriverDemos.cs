@@ -1,4 +1,5 @@
 using Wheelhouse.Content.Maps;
+using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Kits.Car;
 
 namespace Wheelhouse.Playtest.Scenarios;
@@ -8,7 +9,68 @@ internal sealed class DriverDemos : IScenarioSource
 {
     private const int CircuitLaps = 3;
 
-    public IEnumerable<Scenario> Scenarios => [new("demo-ai-circuit", AiCircuit)];
+    public IEnumerable<Scenario> Scenarios => [new("demo-ai-circuit", AiCircuit), new("demo-brawler", Brawler)];
+
+    private static void Brawler(Play play)
+    {
+        const int Rams = 3;
+        play.LaunchScene(BrawlerScene.Build);
+        var brawler = Scene.FindNamed("Brawler")!.Get<Veko_AICarController_NonNavmesh>();
+        var drifter = Scene.FindNamed("Drifting car")!.Get<AICarController>();
+        var van = Scene.FindNamed("Van")!.Get<Veko_AICarController_NonNavmesh>();
+        var view = Scene.Add(ChaseCamera.Build("Chase Camera", lens => new ChaseCamera { Camera = lens }).Owner);
+        view.Get<ChaseCamera>().PlayerCar = brawler.carController;
+        play.Run(0.5f);
+        play.Shot("start");
+
+        var (rams, wasReversing, drifted, corners, lastCorner) = (0, false, 0f, 0, drifter.currentWaypointIndex);
+        var hit = new HashSet<SceneObject>();
+        play.RunUntil(() =>
+        {
+            if (brawler.isReversing && !wasReversing)
+            {
+                rams++;
+                hit.Add(brawler.brawlerTarget!);
+                if (rams == 1)
+                {
+                    play.Shot("first-ram");
+                }
+            }
+
+            wasReversing = brawler.isReversing;
+            if (drifter.driftVelocity.Length() > 1.5f && drifted <= 1.5f)
+            {
+                PictureFromAside(play, drifter.Owner, "drifting");
+            }
+
+            drifted = Math.Max(drifted, drifter.driftVelocity.Length());
+            corners += drifter.currentWaypointIndex != lastCorner ? 1 : 0;
+            lastCorner = drifter.currentWaypointIndex;
+            return rams >= Rams && corners >= 8;
+        }, within: 90, what: $"the brawler to ram {Rams} times and the drifting car to lap the yard twice");
+        Console.WriteLine($"  {rams} rams on {hit.Count} cars; widest drift {drifted:0.0} m/s");
+        play.Expect(drifted > 1, "the drifting car to slide into its corners");
+        play.Shot("rams");
+
+        play.RunUntil(() => van is { inBrakeZone: true, carController.CanControl: false }, within: 60,
+            what: "the van to finish its tour and be held in the brake zone");
+        play.Run(2);
+        play.Expect(van.carController.Speed < 1, $"the van to stand in the brake zone, not to run at {van.carController.Speed:0} km/h");
+        view.Get<ChaseCamera>().PlayerCar = van.carController;
+        play.Run(1);
+        play.Shot("van-stopped");
+    }
+
+    /// <summary>A picture of something from a little way off, by a camera that is put away again.</summary>
+    private static void PictureFromAside(Play play, SceneObject subject, string moment)
+    {
+        var eye = subject.Position + (subject.Right * 9 + subject.Forward * 6 + Vector3.Up * 4);
+        var view = Scene.Add(Studio.View(eye, subject.Position + subject.Forward * 2, 50));
+        view.Get<Camera>().Priority = 5;
+        play.RunFrame();
+        play.Shot(moment);
+        view.Destroy();
+    }
 
     private static void AiCircuit(Play play)
     {
