@@ -24,12 +24,13 @@ internal static class AiCircuitScene
     public static IEnumerable<Pose> Grid => Enumerable.Range(0, 4).Select(i =>
         Lap.PoseAt(Lap.Length - 10 - 9 * i).Moved(right: i % 2 == 0 ? -2.6f : 2.6f, up: 0.3f));
 
-    /// <summary>The cars, faster ones at the back, each a little quicker or slower on every run.</summary>
+    /// <summary>The cars in an order drawn for the run, each a little quicker or slower on every run.</summary>
     public static IReadOnlyList<CarAIController> PlaceCars(SceneObject line)
     {
         var container = line.Get<WaypointContainer>();
         (Game.Career.LevelStartingVehicle Kind, Color Paint)[] field =
             [(Car, Palette.Blue), (Supra, Palette.Orange), (GTCar, Palette.Red), (Mcleran, Palette.Lime)];
+        field = [.. field.OrderBy(_ => Chance.Value)];
         return [.. field.Zip(Grid, (entry, pose) =>
         {
             var model = PlayerModels.Of(entry.Kind, entry.Paint);

@@ -87,7 +87,9 @@ internal sealed class DriverDemos : IScenarioSource
         play.Run(1);
         play.Shot("grid");
         var started = Clock.Time;
-        var shots = 0;
+        var (shots, passes, closest, pictured) = (0, 0, float.PositiveInfinity, false);
+        var finished = new Dictionary<CarAIController, float>();
+        var order = Order();
         play.RunUntil(() =>
         {
             if (drivers.Min(driver => driver.Laps) >= 1 && shots++ == 0)
@@ -95,9 +97,33 @@ internal sealed class DriverDemos : IScenarioSource
                 play.Shot("first-lap");
             }
 
-            return drivers.All(driver => driver.Laps >= CircuitLaps);
+            var now = Order();
+            passes += now.SequenceEqual(order) ? 0 : 1;
+            order = now;
+            foreach (var driver in drivers.Where(driver => driver.Laps >= CircuitLaps))
+            {
+                finished.TryAdd(driver, Clock.Time - started);
+            }
+
+            var (gap, pair) = drivers.SelectMany(a => drivers.Where(b => b != a), (a, b) => (Gap: a.Owner.Position.DistanceTo(b.Owner.Position), a))
+                .MinBy(pair => pair.Gap);
+            if (gap < 6 && !pictured && Clock.Time - started > 8)
+            {
+                pictured = true;
+                PictureFromAside(play, pair.Owner, "side-by-side");
+            }
+
+            closest = Math.Min(closest, gap);
+            return finished.Count == drivers.Count;
         }, within: 400, what: "all four cars to finish three laps");
-        Console.WriteLine($"  {CircuitLaps} laps in {Clock.Time - started:0} s, backing out {drivers.Sum(d => d.TimesStuck)} times");
+        foreach (var (driver, time) in finished)
+        {
+            Console.WriteLine($"  {driver.Owner.Name}: {CircuitLaps} laps in {time:0} s, backed out {driver.TimesStuck} times");
+        }
+
+        Console.WriteLine($"  {passes} changes of order; nearest two cars came {closest:0.0} m apart");
         play.Shot("finish");
+
+        List<CarAIController> Order() => [.. drivers.OrderByDescending(driver => driver.WaypointsPassed)];
     }
 }
