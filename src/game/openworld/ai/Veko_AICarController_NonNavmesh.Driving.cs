@@ -167,8 +167,11 @@ public sealed partial class Veko_AICarController_NonNavmesh
             var (angle, kind) = Rays[i];
             var length = kind switch { RayKind.Wide => wideRayLength, RayKind.Tight => tightRayLength, _ => sideRayLength };
             var direction = Owner.Rotation * Rotation.Yaw(angle) * Vector3.Forward;
-            if (length > 0 && Physics.Raycast(origin, direction, out var hit, length, obstacleLayers, hitTriggers: false, ignore: rigid)
-                && !hit.Owner.IsWithin(Owner))
+            var hit = default(RayHit);
+            var found = length > 0
+                && Physics.Raycast(origin, direction, out hit, length, obstacleLayers, hitTriggers: false, ignore: rigid)
+                && !hit.Owner.IsWithin(Owner);
+            if (found)
             {
                 values[i] = RayValue(angle, hit.Distance / length);
                 raycasting = true;

@@ -6,6 +6,9 @@ public partial class CarAIController
     /// <summary>Metres from a segment beyond which the driver looks for the nearest one again.</summary>
     private const float LostDistance = 25;
 
+    /// <summary>Metres short of the last point of a line that is not a loop at which the car stops.</summary>
+    private const float EndStop = 3;
+
     private float LineLength => distances[^1];
 
     private bool MeasureLine()
@@ -34,10 +37,20 @@ public partial class CarAIController
             segment = NearestSegment();
         }
 
-        // A segment is done once the car is past its end, or nearer the next one.
+        // A segment is done once the car is past its end, or nearer the next one. The last of a line ends early,
+        // where the car has been braking for.
+        var isLast = !Waypoints!.IsLoop && segment == points.Length - 2;
+        if (isLast && Along(segment) >= SegmentLength(segment) - EndStop - 1)
+        {
+            WaypointsPassed++;
+            PathComplete = true;
+            (Car.GasInput, Car.BrakeInput, Car.SteerInput) = (0, 1, 0);
+            return;
+        }
+
         while (Along(segment) >= SegmentLength(segment) || GapTo(Next(segment)) < GapTo(segment) - 0.5f)
         {
-            if (!Waypoints!.IsLoop && segment == points.Length - 2)
+            if (!Waypoints.IsLoop && segment == points.Length - 2)
             {
                 WaypointsPassed++;
                 PathComplete = true;
@@ -76,7 +89,7 @@ public partial class CarAIController
         }
 
         var end = Waypoints!.IsLoop ? float.PositiveInfinity : LineLength - along;
-        return Math.Min(wanted, MathF.Sqrt(2 * braking * Math.Max(end - 3, 0)) * Maths.KmhPerMps);
+        return Math.Min(wanted, MathF.Sqrt(2 * braking * Math.Max(end - EndStop, 0)) * Maths.KmhPerMps);
     }
 
     private Vector3 Point(float distance)

@@ -15,8 +15,11 @@ internal static class AiCircuitScene
 
     /// <summary>The centre line, clockwise from above, starting on the long straight.</summary>
     public static Polyline Lap { get; } = Polyline.Rounded(26,
-        [.. new Vector2[] { new(0, 0), new(170, 0), new(200, 60), new(150, 130), new(80, 100), new(20, 160), new(-60, 120), new(-60, 0), new(0, 0) }
-            .Select(corner => new Vector3(corner.X, 0, corner.Y))]);
+        [.. new Vector2[]
+        {
+            new(0, 0), new(170, 0), new(200, 60), new(150, 130), new(80, 100), new(20, 160), new(-60, 120), new(-60, 0),
+            new(0, 0),
+        }.Select(corner => new Vector3(corner.X, 0, corner.Y))]);
 
     public static Map Map => field ??= Make();
 
@@ -67,8 +70,9 @@ internal static class AiCircuitScene
         var start = Lap.Start;
         for (var i = 0; i < 14; i++)
         {
-            map.Scenery.Mark(start.Moved(right: (i + 0.5f - 7) * 1, forward: 0.5f), 1, 1, i % 2 == 0 ? Palette.White : Palette.Black);
-            map.Scenery.Mark(start.Moved(right: (i + 0.5f - 7) * 1, forward: -0.5f), 1, 1, i % 2 == 0 ? Palette.Black : Palette.White);
+            var (white, black) = (i % 2 == 0 ? Palette.White : Palette.Black, i % 2 == 0 ? Palette.Black : Palette.White);
+            map.Scenery.Mark(start.Moved(right: i + 0.5f - 7, forward: 0.5f), 1, 1, white);
+            map.Scenery.Mark(start.Moved(right: i + 0.5f - 7, forward: -0.5f), 1, 1, black);
         }
 
         map.Scatter([.. Greenery.Broadleaves, .. Greenery.Pines], attempts: 900,

@@ -20,7 +20,8 @@ internal static class BrawlerScene
     public static IReadOnlyList<Vector3> Parked { get; } = [new(-22, 0, 18), new(20, 0, 24), new(16, 0, -20), new(-18, 0, -24)];
 
     /// <summary>The drifting car's square loop, round the middle of the yard.</summary>
-    public static IReadOnlyList<Vector3> DriftLoop { get; } = [new(-36, 0.15f, -36), new(-36, 0.15f, 36), new(36, 0.15f, 36), new(36, 0.15f, -36)];
+    public static IReadOnlyList<Vector3> DriftLoop { get; } =
+        [new(-36, 0.15f, -36), new(-36, 0.15f, 36), new(36, 0.15f, 36), new(36, 0.15f, -36)];
 
     /// <summary>The van's tour, on a lane beside the yard. A brake zone lies across its last stretch.</summary>
     public static IReadOnlyList<Vector3> Tour { get; } = [new(-30, 0, -62), new(0, 0, -58), new(30, 0, -62), new(70, 0, -60)];
@@ -70,11 +71,11 @@ internal static class BrawlerScene
     private static SceneObject DriftingCar(SceneObject scene)
     {
         var loop = scene.AddChild("Drift loop");
-        var points = DriftLoop.Select((point, i) => loop.AddChild(new SceneObject($"Corner {i}") { LocalPosition = point })).ToArray();
+        var points = DriftLoop.Select((point, i) => loop.AddChild(new SceneObject($"Corner {i}") { LocalPosition = point }));
         var model = PlayerModels.Of(Supra, Palette.Orange);
         CarBuilder.AddSolids(model.Root, model);
         model.Root.Name = "Drifting car";
-        model.Root.Add(new AICarController { waypoints = points, baseSpeed = 14 });
+        model.Root.Add(new AICarController { waypoints = [.. points], baseSpeed = 14 });
         return model.Root;
     }
 
@@ -84,7 +85,8 @@ internal static class BrawlerScene
         var zone = scene.AddChild(new SceneObject("Brake zone") { LocalPosition = StopZone + Vector3.Up });
         zone.Add(new BoxCollider { Size = new Vector3(8, 2, 8), IsTrigger = true });
         zone.Add(new BrakeZone());
-        zone.Add(new MeshRenderer { Mesh = MeshBuilder.Make(mesh => mesh.Box(Vector3.Down * 0.95f, new Vector3(8, 0.1f, 8), Palette.Amber)) });
+        var paint = MeshBuilder.Make(mesh => mesh.Box(Vector3.Down * 0.95f, new Vector3(8, 0.1f, 8), Palette.Amber));
+        zone.Add(new MeshRenderer { Mesh = paint });
         var model = PlayerModels.Of(Game.Career.LevelStartingVehicle.Van, Palette.Teal);
         CarBuilder.Build(model, Handlings.All[Game.Career.LevelStartingVehicle.Van], new CarPhysicsController());
         model.Root.Name = "Van";
@@ -106,7 +108,8 @@ internal static class BrawlerScene
         {
             var mesh = map.Scenery.At(from);
             using var _ = mesh.At((from + to) / 2, (to - from).Heading);
-            mesh.Box(Vector3.Up * 0.6f, new Vector3(0.8f, 1.2f, from.DistanceTo(to) + 0.05f), i % 2 == 0 ? Palette.Amber : Palette.White);
+            var color = i % 2 == 0 ? Palette.Amber : Palette.White;
+            mesh.Box(Vector3.Up * 0.6f, new Vector3(0.8f, 1.2f, from.DistanceTo(to) + 0.05f), color);
         }
 
         map.Scenery.Wall(line, height: 1.5f);

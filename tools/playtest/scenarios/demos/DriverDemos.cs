@@ -55,7 +55,8 @@ internal sealed class DriverDemos : IScenarioSource
         play.RunUntil(() => van is { inBrakeZone: true, carController.CanControl: false }, within: 60,
             what: "the van to finish its tour and be held in the brake zone");
         play.Run(2);
-        play.Expect(van.carController.Speed < 1, $"the van to stand in the brake zone, not to run at {van.carController.Speed:0} km/h");
+        var speed = van.carController.Speed;
+        play.Expect(speed < 1, $"the van to stand in the brake zone, not to run at {speed:0} km/h");
         view.Get<ChaseCamera>().PlayerCar = van.carController;
         play.Run(1);
         play.Shot("van-stopped");
@@ -105,7 +106,8 @@ internal sealed class DriverDemos : IScenarioSource
                 finished.TryAdd(driver, Clock.Time - started);
             }
 
-            var (gap, pair) = drivers.SelectMany(a => drivers.Where(b => b != a), (a, b) => (Gap: a.Owner.Position.DistanceTo(b.Owner.Position), a))
+            var (gap, pair) = drivers
+                .SelectMany(a => drivers.Where(b => b != a), (a, b) => (Gap: a.Owner.Position.DistanceTo(b.Owner.Position), a))
                 .MinBy(pair => pair.Gap);
             if (gap < 6 && !pictured && Clock.Time - started > 8)
             {

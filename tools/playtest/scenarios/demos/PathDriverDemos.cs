@@ -75,7 +75,8 @@ internal sealed class PathDriverDemos : IScenarioSource
         {
             var at = flag.Position;
             var began = Clock.Time;
-            play.RunUntil(() => car.vehicleTransform.Position.DistanceTo(at) < 5, within: 60, what: $"the car to reach target {reached + 1}");
+            play.RunUntil(() => car.vehicleTransform.Position.DistanceTo(at) < 5, within: 60,
+                what: $"the car to reach target {reached + 1}");
             Console.WriteLine($"  target {reached + 1} reached after {Clock.Time - began:0} s");
             if (reached % 2 == 0)
             {
@@ -100,8 +101,7 @@ internal sealed class PathDriverDemos : IScenarioSource
         driver.target = flag;
         driver.vehicleTransform.LocalPosition = new Vector3(0, 0.3f, -20);
         scene.AddChild(driver.vehicleTransform);
-        var chase = scene.AddChild(ChaseCamera.Build("Vehicle camera", lens => new ChaseCamera { Camera = lens }).Owner).Get<ChaseCamera>();
-        chase.PlayerCar = driver.vehicleTransform.Get<CarController>();
+        var chase = ChaseView(scene, driver);
         var assistant = driver.vehicleTransform.Add(new TurnRadiusAssistant { aiVehicleController = driver });
         var canvas = scene.AddChild(Theme.NewCanvas("Caption"));
         var caption = canvas.AddTitle("Caption", "", Widget.At(Anchor.Top, 0, -30, 900, 60), size: 34);
@@ -109,6 +109,15 @@ internal sealed class PathDriverDemos : IScenarioSource
         demo.Add(new TurningCircleTrial { Assistant = assistant, Caption = caption });
         demo.Add(new TargetFollowSceneManager { AIVehicleController = driver });
         return scene;
+    }
+
+    /// <summary>The chase camera, following the AI driver's car.</summary>
+    private static ChaseCamera ChaseView(SceneObject scene, AIVehicleController driver)
+    {
+        var view = scene.AddChild(ChaseCamera.Build("Vehicle camera", lens => new ChaseCamera { Camera = lens }).Owner);
+        var chase = view.Get<ChaseCamera>();
+        chase.PlayerCar = driver.vehicleTransform.Get<CarController>();
+        return chase;
     }
 
     private static SceneObject PathfindingScene(Pose start)
@@ -120,18 +129,19 @@ internal sealed class PathDriverDemos : IScenarioSource
         var driver = PathDriverScene.Vehicle(route);
         var vehicle = driver.vehicleTransform;
         (vehicle.LocalPosition, vehicle.LocalRotation) = (start.Position + Vector3.Up * 0.3f, start.Rotation);
-        vehicle.Add(new PathFinding { waypointSystem = graph, AIVehicleController = driver, pathProgressTracker = vehicle.Get<PathProgressTracker>() });
+        var tracker = vehicle.Get<PathProgressTracker>();
+        vehicle.Add(new PathFinding { waypointSystem = graph, AIVehicleController = driver, pathProgressTracker = tracker });
         scene.AddChild(vehicle);
-        var chase = scene.AddChild(ChaseCamera.Build("Vehicle camera", lens => new ChaseCamera { Camera = lens }).Owner).Get<ChaseCamera>();
-        chase.PlayerCar = vehicle.Get<CarController>();
+        var chase = ChaseView(scene, driver);
         var above = scene.AddChild(new SceneObject("Destination camera") { LocalPosition = new Vector3(0, 330, -1) });
         above.LookAt(Vector3.Zero);
         var overview = above.Add(new Camera { FieldOfView = 62, FarClip = 1200 });
         var marker = scene.AddChild(PathDriverScene.Marker("Destination", Palette.Red));
 
         var canvas = scene.AddChild(Theme.NewCanvas("Controls"));
-        var open = canvas.AddButton("Set destination", "Set destination", Widget.At(Anchor.TopRight, -24, -24, 300, 76), Theme.Primary, null, Key.M);
-        var close = canvas.AddButton("Close", "Drive", Widget.At(Anchor.TopRight, -24, -24, 200, 76), Theme.Secondary, null, Key.Enter);
+        var corner = Widget.At(Anchor.TopRight, -24, -24, 300, 76);
+        var open = canvas.AddButton("Set destination", "Set destination", corner, Theme.Primary, null, Key.M);
+        var close = canvas.AddButton("Close", "Drive", corner, Theme.Secondary, null, Key.Enter);
         close.Owner.AddTitle("Hint", "Hold Ctrl and click a road", Widget.At(Anchor.Left, -560, 0, 520, 60), size: 30);
         scene.AddChild("Demo").Add(new PathFindingSceneManager
         {

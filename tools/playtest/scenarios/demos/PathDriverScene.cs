@@ -71,7 +71,14 @@ internal static class PathDriverScene
         if (path is not null)
         {
             driver.AiMode = Ai_Mode.PathFollow;
-            root.Add(new PathProgressTracker { splineContainer = path, loopCircuit = false, offset_A = 8, offset_AB = 6, offset_BC = 6 });
+            root.Add(new PathProgressTracker
+            {
+                splineContainer = path,
+                loopCircuit = false,
+                offset_A = 8,
+                offset_AB = 6,
+                offset_BC = 6,
+            });
         }
 
         root.Add(driver);
@@ -95,7 +102,8 @@ internal static class PathDriverScene
 
     private static Sensor Sensor(SceneObject vehicle, float x, float z, float yaw)
     {
-        var point = vehicle.AddChild(new SceneObject("Sensor") { LocalPosition = new Vector3(x, 0.6f, z), LocalRotation = Rotation.Yaw(yaw) });
+        var point = new SceneObject("Sensor") { LocalPosition = new Vector3(x, 0.6f, z), LocalRotation = Rotation.Yaw(yaw) };
+        vehicle.AddChild(point);
         return new Sensor { sensorPoint = point };
     }
 

@@ -172,7 +172,12 @@ public sealed partial class AIVehicleController : Component
         AiMode = Ai_Mode.PathFollow;
         pathFinding.FindPath(destination);
         pathProgressTracker?.ResetProgress();
-        StartVehicleMovement();
+
+        // Without a route the path finder has stopped the vehicle, and it stays stopped.
+        if (pathFinding.waypoints.Count > 0)
+        {
+            StartVehicleMovement();
+        }
     }
 
     public void StartVehicleMovement() => (stopVehicle, canSteer) = (false, true);
