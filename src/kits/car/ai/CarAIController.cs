@@ -43,8 +43,12 @@ public partial class CarAIController : Component
         }
     }
 
-    /// <summary>Kilometres per hour. 0 takes the car's own top speed when the driver starts.</summary>
-    public float TopSpeed { get; set; }
+    /// <summary>Kilometres per hour. Until it is set, the car's own top speed.</summary>
+    public float TopSpeed
+    {
+        get => field > 0 ? field : Car.TopSpeed;
+        set;
+    }
 
     /// <summary>Metres that the driver may stray to either side of its line to pass.</summary>
     public float RoadRoom { get; set; } = 4;
@@ -107,7 +111,8 @@ public partial class CarAIController : Component
 
     protected override void OnFirstFrame()
     {
-        TopSpeed = TopSpeed > 0 ? TopSpeed : Car.TopSpeed;
+        // Holds on to the car's own top speed, since the driver writes its own onto the car from now on.
+        TopSpeed = TopSpeed;
         Waypoints ??= Scene.Find<WaypointContainer>();
     }
 

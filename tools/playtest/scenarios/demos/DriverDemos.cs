@@ -86,7 +86,12 @@ internal sealed class DriverDemos : IScenarioSource
         var view = Scene.Add(ChaseCamera.Build("Chase Camera", lens => new ChaseCamera { Camera = lens }).Owner);
         view.Get<ChaseCamera>().PlayerCar = drivers[0].Car;
         play.Run(1);
+        var front = AiCircuitScene.Lap.PoseAt(AiCircuitScene.Lap.Length - 6);
+        var grid = Scene.Add(Studio.View(front.Moved(right: 10, up: 6, forward: 8).Position, front.Moved(forward: -14).Position, 55));
+        grid.Get<Camera>().Priority = 5;
+        play.RunFrame();
         play.Shot("grid");
+        grid.Destroy();
         var started = Clock.Time;
         var (shots, passes, closest, pictured) = (0, 0, float.PositiveInfinity, false);
         var finished = new Dictionary<CarAIController, float>();
