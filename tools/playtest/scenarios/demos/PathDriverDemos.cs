@@ -71,12 +71,16 @@ internal sealed class PathDriverDemos : IScenarioSource
         play.Shot("measured");
 
         var flag = car.target!;
+        var sensing = 0f;
         for (var reached = 0; reached < Targets; reached++)
         {
             var at = flag.Position;
             var began = Clock.Time;
-            play.RunUntil(() => car.vehicleTransform.Position.DistanceTo(at) < 5, within: 60,
-                what: $"the car to reach target {reached + 1}");
+            play.RunUntil(() =>
+            {
+                sensing += car.obstacleInPath ? Clock.DeltaTime : 0;
+                return car.vehicleTransform.Position.DistanceTo(at) < 5;
+            }, within: 60, what: $"the car to reach target {reached + 1}");
             Console.WriteLine($"  target {reached + 1} reached after {Clock.Time - began:0} s");
             if (reached % 2 == 0)
             {
@@ -85,6 +89,8 @@ internal sealed class PathDriverDemos : IScenarioSource
 
             play.RunUntil(() => flag.Position != at, within: 10, what: $"target {reached + 1} to move on once the car waits there");
         }
+
+        Console.WriteLine($"  its sensors saw an obstacle for {sensing:0.0} s");
     }
 
     private static SceneObject TargetFollowScene()
@@ -95,6 +101,11 @@ internal sealed class PathDriverDemos : IScenarioSource
         map.Scatter([.. Greenery.Broadleaves, .. Greenery.Pines], attempts: 700,
             spot => Math.Max(MathF.Abs(spot.X), MathF.Abs(spot.Z)) is > 75 and < 250, scale: 1.2f);
         scene.AddChild(map.Build());
+        foreach (var spot in (Vector3[])[new(-25, 0, 10), new(10, 0, 12), new(30, 0, -25), new(-10, 0, -40), new(40, 0, 30)])
+        {
+            scene.AddChild(ProvingGround.Block(new Pose(spot + Vector3.Up), new Vector3(3, 2, 3), Palette.Orange));
+        }
+
         var flag = scene.AddChild(PathDriverScene.Marker("Target", Palette.Red));
         flag.LocalPosition = new Vector3(20, 0, 35);
         var driver = PathDriverScene.Vehicle();
