@@ -87,7 +87,8 @@ internal sealed class PathDriverDemos : IScenarioSource
                 play.Shot($"target-{reached + 1}");
             }
 
-            play.RunUntil(() => flag.Position != at, within: 10, what: $"target {reached + 1} to move on once the car waits there");
+            play.RunUntil(() => flag.Position != at, within: 10,
+                what: $"target {reached + 1} to move on once the car waits there");
         }
 
         Console.WriteLine($"  its sensors saw an obstacle for {sensing:0.0} s");
@@ -141,7 +142,8 @@ internal sealed class PathDriverDemos : IScenarioSource
         var vehicle = driver.vehicleTransform;
         (vehicle.LocalPosition, vehicle.LocalRotation) = (start.Position + Vector3.Up * 0.3f, start.Rotation);
         var tracker = vehicle.Get<PathProgressTracker>();
-        var pathFinding = vehicle.Add(new PathFinding { waypointSystem = graph, AIVehicleController = driver, pathProgressTracker = tracker });
+        var pathFinding = vehicle.Add(
+            new PathFinding { waypointSystem = graph, AIVehicleController = driver, pathProgressTracker = tracker });
         scene.AddChild(vehicle);
         var chase = ChaseView(scene, driver);
         chase.Camera.VisibleLayers = LayerMask.AllBut(RouteOverlay.Layer);
