@@ -13,19 +13,23 @@ public partial class CarAIController
     /// <summary>Metres to one side of a car ahead that the driver aims for to pass it.</summary>
     private const float PassingGap = 3.2f;
 
-    private IEnumerable<CarController> Others()
+    private readonly List<CarController> others = [];
+
+    /// <summary>The other AI cars and the player's, gathered once a step.</summary>
+    private void GatherOthers()
     {
+        others.Clear();
         foreach (var driver in Drivers)
         {
             if (driver != this && driver.Car.Owner.IsActive)
             {
-                yield return driver.Car;
+                others.Add(driver.Car);
             }
         }
 
         if (CarRegistry.ActivePlayerVehicle is { } player && player != Car)
         {
-            yield return player;
+            others.Add(player);
         }
     }
 
@@ -35,7 +39,7 @@ public partial class CarAIController
         var watch = Watch + WatchPerSpeed * Math.Max(Car.ForwardSpeed, 0);
         var nearest = float.PositiveInfinity;
         var wanted = 0f;
-        foreach (var other in Others())
+        foreach (var other in others)
         {
             var there = Owner.PointToLocal(other.Owner.Position);
             var closing = Car.ForwardSpeed - Vector3.Dot(other.Body.Velocity, Owner.Forward);
@@ -58,7 +62,7 @@ public partial class CarAIController
     private float SpeedBehindTraffic()
     {
         var slowest = float.PositiveInfinity;
-        foreach (var other in Others())
+        foreach (var other in others)
         {
             var there = Owner.PointToLocal(other.Owner.Position);
             var gap = there.Z - 5;

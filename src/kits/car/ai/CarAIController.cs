@@ -131,6 +131,12 @@ public partial class CarAIController : Component
         }
 
         FollowLine();
+        if (PathComplete)
+        {
+            return;
+        }
+
+        GatherOthers();
         var (along, across) = Progress();
         var ahead = Point(along + LookAhead + LookAheadPerSpeed * Car.ForwardSpeed);
         Offset = Maths.MoveTowards(Offset, Math.Clamp(PassingOffset(), -RoadRoom, RoadRoom), 2.5f * Clock.Step);
