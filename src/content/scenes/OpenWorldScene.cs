@@ -16,6 +16,7 @@ namespace Wheelhouse.Content.Scenes;
 public static class OpenWorldScene
 {
     private const string StuntsName = "Free-roam stunts";
+    private const string ParkingName = "Parked vehicles";
 
     private static OW_UiManager Interface => OW_RefrenceManager.Instance!.OwUiManager;
 
@@ -23,6 +24,7 @@ public static class OpenWorldScene
     {
         var scene = Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, IslandMissions.Sequence, IslandMissions.Zones);
         IslandStunts.AddTo(scene.Descendant(StuntsName));
+        IslandWrecks.AddTo(scene.Descendant(ParkingName));
         return scene;
     }
 
@@ -66,7 +68,7 @@ public static class OpenWorldScene
         var carCamera = rig.References.vekoCamera;
         carCamera.SetActive(false);
 
-        var parking = scene.AddChild("Parked vehicles");
+        var parking = scene.AddChild(ParkingName);
         var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car), car.Drivable)).ToList();
 
         var screens = MissionScreens.Build();
@@ -103,6 +105,10 @@ public static class OpenWorldScene
             SirenIcon = buttons.Siren.Owner.Descendant("Icon").Get<Image>(),
             sirenOn = Icons.Siren,
             SirenOff = Icons.Muted,
+            TowTruckOpButton = buttons.Boom.Owner,
+            TowTruckIcon = buttons.Boom.Owner.Descendant("Icon").Get<Image>(),
+            TowTruckon = Icons.Hook,
+            TowTruckOff = Icons.Car,
         });
         var vehicles = hub.Add(new OW_VehicleManager { OW_Vehicles = records });
         var levels = hub.Add(new OW_LevelsManager { OpenWorldLevels = missions ?? [] });
