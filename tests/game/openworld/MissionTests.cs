@@ -138,6 +138,8 @@ public sealed class MissionTests : OpenWorldTest
     public void A_double_press_on_accept_starts_one_mission_that_runs_in_the_car_machinery()
     {
         OpenWithMissions();
+        // As after coming from the menu, when a career level would open on its intro camera.
+        Preferences.SetInt(StaticVariables.comingFromSpash, 1);
         Offer.remindMission();
         Offer.OnClickAccept();
         Offer.OnClickAccept();
@@ -150,6 +152,7 @@ public sealed class MissionTests : OpenWorldTest
 
         Host.Run(StartSeconds);
         Assert.True(Results.IsInPlay && Runner.isRunning);
+        Assert.True(Camera.Main?.Owner.IsWithin(Hub.CarCamera));
         Assert.Equal("00:2", Interface.MissionTimer.Text[..4]);
         Clock.TimeScale = 0;
         var left = Runner.currentTime;

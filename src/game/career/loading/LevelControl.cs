@@ -170,7 +170,8 @@ public sealed class LevelControl : Component
             return;
         }
 
-        if (Preferences.GetInt(StaticVariables.comingFromSpash) == 1)
+        // An open-world mission is under way at once, with no menu to take the intro's camera away again.
+        if (Preferences.GetInt(StaticVariables.comingFromSpash) == 1 && GameManager.Instance?.CurrentMode != GameMode.OW_Mission)
         {
             var references = ReferenceManager.Required;
             references.ChaseCamera.OrbitX = IntroOrbit;
