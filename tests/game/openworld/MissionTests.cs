@@ -171,6 +171,7 @@ public sealed class MissionTests : OpenWorldTest
         Assert.Equal(0, StoredNext);
         Assert.Equal(1, Preferences.GetInt(RateUsCallerOpenWorld.MissionsWonKey));
         Assert.True(Results.ButtonsForOW_Mission!.IsActive && !Results.ButtonsForCareer.IsActive);
+        Assert.True(Scene.FindNamed("RateUsPanel")?.IsActive, "the first win asks for a rating");
 
         Interface.RetryMissionComplete();
         Host.Run(StartSeconds);
