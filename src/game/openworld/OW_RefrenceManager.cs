@@ -1,5 +1,7 @@
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Vehicles;
+using Wheelhouse.Kits.Markers;
+using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Game.OpenWorld;
 
@@ -19,6 +21,21 @@ public sealed class OW_RefrenceManager : Component
 
     /// <summary>Where the walker starts.</summary>
     public required SceneObject playerinitialPos { get; init; }
+
+    /// <summary>The minimap in the corner of the screen; each mode points it at its own camera.</summary>
+    public required MinimapRenderer MiniMapRendere { get; init; }
+
+    /// <summary>
+    /// The route drawn on the minimap, along the island's roads. It stays idle until a race or a mission gives it a
+    /// start and a destination and calls <see cref="MinimapRoute.StartRoute"/>.
+    /// </summary>
+    public required MinimapRoute MinimapRoutes { get; init; }
+
+    /// <summary>
+    /// The destination marker on the screen. It shows nothing until it is given the camera and the player to measure
+    /// from (<see cref="NavigationMarker.Follow"/>) and a place (<see cref="NavigationMarker.Show"/>).
+    /// </summary>
+    public required NavigationMarker DestinationMarker { get; init; }
 
     public GameMode GameMode { get; set; } = GameMode.OpenWorld;
 
