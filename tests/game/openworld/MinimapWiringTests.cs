@@ -1,0 +1,65 @@
+using Wheelhouse.Game.OpenWorld;
+using Wheelhouse.Kits.Minimap;
+
+namespace Wheelhouse.Tests.Game;
+
+public sealed class MinimapWiringTests : OpenWorldTest
+{
+    private static MinimapCamera? MinimapView => Hub.MiniMapRendere.Camera;
+
+    private static MinimapItem IconOf(DummyOW_Vehical parked) => parked.Owner.Get<MinimapItem>();
+
+    [Fact]
+    public void The_minimap_shows_the_view_of_each_mode_centred_on_the_player()
+    {
+        Open();
+        Assert.Same(Hub.ChrCamera.Get<MinimapCamera>(), MinimapView);
+
+        DriveFreeCar();
+        var car = Vehicles.ActiveVehicle!;
+        Assert.Same(Hub.CarCamera.FindInChildren<MinimapCamera>(), MinimapView);
+        Assert.Equal(car.Position, MinimapView!.Centre);
+        Assert.True(car.Get<MinimapItem>().IsRunning, "the driven car to carry the player's arrow");
+
+        car.Position += new Vector3(-20, 0, 10);
+        GetOut();
+        Assert.Same(Hub.ChrCamera.Get<MinimapCamera>(), MinimapView);
+        Assert.Equal(Walker.Position, MinimapView!.Centre);
+        Assert.True(Walker.Get<MinimapItem>().IsRunning);
+    }
+
+    [Theory]
+    [InlineData(60, false, true)]
+    [InlineData(140, false, false)]
+    [InlineData(140, true, true)]
+    public void A_parked_cars_icon_shows_only_within_100_m_of_the_walker(float metres, bool skipped, bool shown)
+    {
+        Open();
+        Host.Run(0.2f);
+        Assert.True(IconOf(FreeCar).Enabled, "the icon of a car beside the walker at the start");
+
+        FreeCar.diableminimap = skipped;
+        Walker.Position = FreeCar.Owner.Position + new Vector3(0, 0, -metres);
+        Host.Run(1.1f);
+
+        Assert.Equal(shown, IconOf(FreeCar).Enabled);
+    }
+
+    [Fact]
+    public void While_driving_the_distance_is_measured_to_the_car_and_not_to_the_walker_left_behind()
+    {
+        Open();
+        DriveFreeCar();
+        var car = Vehicles.ActiveVehicle!;
+        car.Get<Body>().Velocity = Vector3.Zero;
+        car.Position = new Vector3(0, 0.1f, -140);
+        Host.Run(1.1f);
+
+        Assert.False(IconOf(LockedCar).Enabled);
+        Assert.Equal(car, LockedCar.Target);
+
+        car.Position = LockedCar.Owner.Position + new Vector3(-30, 0.1f, 0);
+        Host.Run(1.1f);
+        Assert.True(IconOf(LockedCar).Enabled);
+    }
+}
