@@ -1,16 +1,21 @@
+using Wheelhouse.Content.Art;
 using Wheelhouse.Content.Maps;
 using Wheelhouse.Content.Screens;
-using Wheelhouse.Kits.Markers;
+using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Content.OpenWorld;
 
 /// <summary>
-/// The open world's way-finding: the minimap in the corner with its landmarks, the route along the roads that a race
-/// or a mission may draw on it, and the destination marker on the screen.
+/// The open world's way-finding: the minimap in the corner with its landmarks, and the guidance that a mission, a race
+/// or a chosen place gives: the route along the roads, the destination's icon on the minimap and the marker on the
+/// screen.
 /// </summary>
-public sealed record OpenWorldNavigation(MinimapRenderer Minimap, MinimapRoute Route, NavigationMarker Marker)
+public sealed record OpenWorldNavigation(MinimapRenderer Minimap, MinimapRoute Route, NavPath Guidance, HudManager Hud)
 {
+    /// <summary>Metres across the destination's icon on the minimap.</summary>
+    private const float DestinationSize = 18;
+
     /// <summary>Metres of ground that a map without a chart of its own shows as plain grass.</summary>
     private const float UnchartedSize = 2000;
 
@@ -26,6 +31,15 @@ public sealed record OpenWorldNavigation(MinimapRenderer Minimap, MinimapRoute R
         var route = canvas.Add(new MinimapRoute { Roads = roads });
         var minimap = canvas.AddMinimap(chart is null ? Plain() : Painted(chart), route);
         var marker = canvas.AddNavigationMarker();
+        marker.KeepClearOf = [minimap.Owner.Parent!];
+        var guidance = scene.AddChild("Route guidance");
+        var hud = guidance.Add(new HudManager { HudSyestem = marker });
+        hud.DisableHud();
+        var destination = scene.AddChild("Destination");
+        var icon = NavigationScreens.AddMinimapIcon(destination, Icons.Flag, Theme.Danger, DestinationSize);
+        (icon.KeepsToRim, icon.OnTop) = (true, true);
+        destination.SetActive(false);
+        var path = guidance.Add(new NavPath { MinimapRoutes_ = route, Hud = hud, DestinationIcon = destination });
         var landmarks = scene.AddChild("Landmarks");
         foreach (var place in places)
         {
@@ -33,7 +47,7 @@ public sealed record OpenWorldNavigation(MinimapRenderer Minimap, MinimapRoute R
             NavigationScreens.AddMinimapIcon(landmark, place.Icon, place.Color, metres: 16);
         }
 
-        return new OpenWorldNavigation(minimap, route, marker);
+        return new OpenWorldNavigation(minimap, route, path, hud);
     }
 
     /// <summary>

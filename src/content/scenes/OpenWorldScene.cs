@@ -72,8 +72,9 @@ public static class OpenWorldScene
         carCamera.SetActive(false);
         var navigation = OpenWorldNavigation.Build(scene, chart, places ?? []);
 
-        // The walk is live from the start, before any change of mode has pointed the minimap.
+        // The walk is live from the start, before any change of mode has pointed the minimap and the guidance.
         navigation.Minimap.SetCamera(walkerView);
+        navigation.Guidance.FollowPlayer(walkerCamera.Get<Camera>(), walker);
 
         var parking = scene.AddChild("Parked vehicles");
         var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car), car.Drivable)).ToList();
@@ -113,7 +114,8 @@ public static class OpenWorldScene
             Veko_mobileButton = rig.Controls.Buttons,
             MiniMapRendere = navigation.Minimap,
             MinimapRoutes = navigation.Route,
-            DestinationMarker = navigation.Marker,
+            NaviagationPath = navigation.Guidance,
+            HudManager_ = navigation.Hud,
         });
         return scene;
     }

@@ -124,9 +124,10 @@ public sealed class OW_Controller : Component
 
     /// <summary>
     /// Gives the minimap the view of a mode's camera, centred on what the player moves rather than on the camera, which
-    /// trails behind it. A mode with nothing to follow yet keeps the camera's own position.
+    /// trails behind it, and tells route guidance that the player now moves and sees through these. A mode with nothing
+    /// to follow yet keeps the camera's own position. Each mode calls it with its camera as it is turned on or off.
     /// </summary>
-    private static void ShowOnMinimap(SceneObject camera, SceneObject? player)
+    public static void ShowOnMinimap(SceneObject camera, SceneObject? player)
     {
         var view = camera.FindInChildren<MinimapCamera>(includeInactive: true);
         if (view is not null && player is not null)
@@ -135,6 +136,7 @@ public sealed class OW_Controller : Component
         }
 
         Hub.MiniMapRendere.SetCamera(view);
+        Hub.NaviagationPath.FollowPlayer(camera.FindInChildren<Camera>(includeInactive: true), player);
     }
 
     private void RecordState()

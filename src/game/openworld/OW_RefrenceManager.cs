@@ -1,6 +1,5 @@
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Vehicles;
-using Wheelhouse.Kits.Markers;
 using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Game.OpenWorld;
@@ -26,16 +25,16 @@ public sealed class OW_RefrenceManager : Component
     public required MinimapRenderer MiniMapRendere { get; init; }
 
     /// <summary>
-    /// The route drawn on the minimap, along the island's roads. It stays idle until a race or a mission gives it a
-    /// start and a destination and calls <see cref="MinimapRoute.StartRoute"/>.
+    /// The route drawn on the minimap, along the island's roads. It stays idle until guidance (<see cref="NaviagationPath"/>)
+    /// gives it a start and a destination; a race widens its line.
     /// </summary>
     public required MinimapRoute MinimapRoutes { get; init; }
 
-    /// <summary>
-    /// The destination marker on the screen. It shows nothing until it is given the camera and the player to measure
-    /// from (<see cref="NavigationMarker.Follow"/>) and a place (<see cref="NavigationMarker.Show"/>).
-    /// </summary>
-    public required NavigationMarker DestinationMarker { get; init; }
+    /// <summary>Route guidance to a mission's points, a race's finish or a place chosen in free roam.</summary>
+    public required NavPath NaviagationPath { get; init; }
+
+    /// <summary>The destination marker on the screen, with its distance.</summary>
+    public required HudManager HudManager_ { get; init; }
 
     public GameMode GameMode { get; set; } = GameMode.OpenWorld;
 
