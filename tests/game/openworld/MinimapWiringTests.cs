@@ -1,3 +1,5 @@
+using Wheelhouse.Content.Art;
+using Wheelhouse.Content.Screens;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Kits.Minimap;
 
@@ -61,5 +63,37 @@ public sealed class MinimapWiringTests : OpenWorldTest
         car.Position = LockedCar.Owner.Position + new Vector3(-30, 0.1f, 0);
         Host.Run(1.1f);
         Assert.True(IconOf(LockedCar).Enabled);
+    }
+
+    [Fact]
+    public void A_parked_cars_icon_hidden_by_name_stays_hidden_through_its_distance_test_until_shown()
+    {
+        Open();
+        Host.Run(0.2f);
+        Assert.True(MinimapIcons.Show(FreeCar.Owner, false));
+        Host.Run(2.1f);
+        Assert.False(IconOf(FreeCar).Enabled);
+
+        MinimapIcons.Show(FreeCar.Owner, true);
+        Assert.True(IconOf(FreeCar).Enabled);
+        Walker.Position = FreeCar.Owner.Position + new Vector3(0, 0, -140);
+        Host.Run(1.1f);
+        Assert.False(IconOf(FreeCar).Enabled, "the distance test to run again once the icon is shown");
+        Assert.False(MinimapIcons.Show(Hub.CarCamera, false));
+    }
+
+    [Fact]
+    public void A_vehicle_ridden_in_place_swaps_its_icon_for_the_players_arrow_and_back()
+    {
+        Open();
+        var train = Scene.Add(new SceneObject("Train"));
+        var icon = NavigationScreens.AddMinimapIcon(train, Icons.Clock, Color.White);
+        var arrow = NavigationScreens.AddMinimapArrow(train.AddChild("Cab"));
+        arrow.Enabled = false;
+
+        MinimapIcons.Ride(train, riding: true);
+        Assert.True(arrow.Enabled && !icon.Enabled);
+        MinimapIcons.Ride(train, riding: false);
+        Assert.True(icon.Enabled && !arrow.Enabled);
     }
 }
