@@ -39,7 +39,7 @@ internal sealed class MinimapOpenWorldScenarios : IScenarioSource
         play.Run(0.5f);
         ExpectWayFrom(play, Roaming.Walker, station);
         var (setOffLength, setOffDistance) = (Route.Length, Marker.Distance);
-        Log.Info($"minimap-open-world: {setOffLength:0} m by road to the station, {setOffDistance:0} m as the crow flies");
+        Console.WriteLine($"minimap-open-world: {setOffLength:0} m by road to the station, {setOffDistance:0} m as the crow flies");
         play.Shot("walking");
         ExpectTidyAtBothSizes(play, "walking");
 
@@ -86,7 +86,7 @@ internal sealed class MinimapOpenWorldScenarios : IScenarioSource
             $"the minimap's top at {Minimap.Camera.Heading:0}° to follow the car's heading {carHeading:0}°");
 
         new Driver(play).Follow(road, until: () => far.MiniMapItem.Enabled);
-        Log.Info($"minimap-open-world: the station's car showed after {Clock.Time - setOff:0} s, {far.distanceToPlayer:0} m away");
+        Console.WriteLine($"minimap-open-world: the station's car showed after {Clock.Time - setOff:0} s, {far.distanceToPlayer:0} m away");
         play.Expect(far.distanceToPlayer < IconsWithin, "the station's car to show only once within range");
         ExpectIconsByDistance(play);
         play.Shot("near the station");
@@ -158,8 +158,26 @@ internal sealed class MinimapOpenWorldScenarios : IScenarioSource
             "the player's arrow on the minimap");
     }
 
+    /// <summary>Whatever the camera sees well to one side of the middle lies on that side of the minimap's middle too.</summary>
+    private static void ExpectNotMirrored(Play play)
+    {
+        var (camera, view) = (Camera.Main!, Minimap.Camera!);
+        var size = Placement.Of(Minimap.Owner).Size;
+        var sides = RunningSet<MinimapItem>.Items.ToArray()
+            .Where(item => item.Icon is not null && !item.TurnsWithObject)
+            .Select(item => (item.Owner.Name, Screen: camera.WorldToScreen(item.Owner.Position),
+                Map: MinimapRenderer.ToLocal(view, size, item.Owner.Position)))
+            .Where(item => item.Screen.Z > 5 && Math.Abs(item.Screen.X - Screen.Size.X / 2) > Screen.Size.X / 8
+                && Vector2.Distance(item.Map, size / 2) < size.X / 2)
+            .ToList();
+        var wrong = sides.Where(item => item.Screen.X > Screen.Size.X / 2 != item.Map.X > size.X / 2).Select(item => item.Name);
+        play.Expect(!wrong.Any(), $"the minimap's sides to be the view's, but not so for {string.Join(", ", wrong)}");
+        Console.WriteLine($"minimap-open-world: {sides.Count} icons seen on the same side on the screen and on the minimap");
+    }
+
     private static void ExpectTidyAtBothSizes(Play play, string moment)
     {
+        ExpectNotMirrored(play);
         ExpectMinimapClear(play);
         play.ExpectTidyScreen();
         play.Resize(1920, 1080);
