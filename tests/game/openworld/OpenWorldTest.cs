@@ -47,8 +47,8 @@ public abstract class OpenWorldTest : ServicesTest
              new ParkedCar(LevelStartingVehicle.Supra, new Pose(LockedCarAt), Unlocked: false)],
             new Pose(new Vector3(0, 0, -12)),
             [],
-            missions,
-            zones);
+            missions: missions,
+            zones: zones);
         Scene.Load(SceneNames.OpenWorld);
         Host.RunUntil(() => OW_RefrenceManager.Instance is not null);
         Host.Run(1);
