@@ -190,6 +190,27 @@ public sealed class MissionTests : OpenWorldTest
     }
 
     [Fact]
+    public void A_mission_leads_the_way_to_each_of_its_points_in_turn_and_the_way_goes_when_it_ends()
+    {
+        OpenWithMissions();
+        Host.World.Catalog.Resources[OW_LevelsManager.ResourceFolder + ThreeMissions[0].LevelName] = TwoStopMission;
+        AcceptAndPlay();
+        var (way, marker) = (Hub.NaviagationPath, Hub.HudManager_.HudSyestem.Owner);
+        var stops = Runner.CurrentLevel!.Destinations;
+        Assert.Equal([Tags.Checkpoint, Tags.MissionComplete], stops.Select(stop => stop.Tag));
+        Assert.Same(stops[0], way.Target);
+        Assert.True(marker.IsActive);
+
+        stops[0].Position = GameManager.Required.player!.Position;
+        Host.Run(0.5f);
+        Assert.Same(stops[1], way.Target);
+
+        Interface.ReturnOWAfterFail();
+        Host.Run(1);
+        Assert.False(marker.IsActive);
+    }
+
+    [Fact]
     public void A_mission_that_runs_out_of_time_has_that_one_outcome()
     {
         OpenWithMissions();
@@ -293,6 +314,15 @@ public sealed class MissionTests : OpenWorldTest
         .Start(LevelStartingVehicle.Car, new Pose(new Vector3(-30, 0, 0)))
         .Objective("Wait")
         .With(level => level.Control.UseCurrentVehicle = true);
+
+    private static SceneObject TwoStopMission() => Level.Within(StreetCorner.Map)
+        .Start(LevelStartingVehicle.Car, new Pose(new Vector3(-30, 0, 0)))
+        .Objective("Stop, then park")
+        .With(level => level.Control.UseCurrentVehicle = true)
+        .Along(new Polyline([new Vector3(-30, 0, 10), new Vector3(-30, 0, 30)]))
+        .StopAt(Tags.Checkpoint)
+        .Along(new Polyline([new Vector3(-30, 0, 30), new Vector3(-30, 0, 60)]))
+        .Park();
 
     private void AcceptAndPlay()
     {
