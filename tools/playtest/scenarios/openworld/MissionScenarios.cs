@@ -75,7 +75,8 @@ internal sealed class MissionScenarios : IScenarioSource
         if (byCar)
         {
             var car = TakeTheHomeCar(play);
-            new Driver(play).Follow(Island.Roads.Route(car.Owner.Pose, zone.At), until: () => play.CanClick("StartMission"));
+            // Steadily, for the sharp turn off the road onto a forecourt, past whatever is parked there.
+            new Driver(play) { CruiseSpeed = 30 }.Follow(Island.Roads.Route(car.Owner.Pose, zone.At), until: () => play.CanClick("StartMission"));
             new Driver(play) { CruiseSpeed = 12 }.DriveTo(zone.At.Position, until: () => play.CanClick("StartMission"));
         }
         else
