@@ -16,13 +16,17 @@ public static class OpenWorldScene
 {
     private static OW_UiManager Interface => OW_RefrenceManager.Instance!.OwUiManager;
 
-    public static SceneObject Build() => Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones);
+    public static SceneObject Build() =>
+        Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, IslandRides.Build);
 
     /// <param name="map">A map at the origin, with its sky.</param>
     /// <param name="parked">The cars to be taken.</param>
     /// <param name="home">Where the walker starts.</param>
     /// <param name="cones">Where cones stand to be knocked over.</param>
-    public static SceneObject Build(Template map, IReadOnlyList<ParkedCar> parked, Pose home, IEnumerable<Pose> cones)
+    /// <param name="rides">The train, the pump car and the aeroplanes, where the map has a railway and an airport.</param>
+    public static SceneObject Build(
+        Template map, IReadOnlyList<ParkedCar> parked, Pose home, IEnumerable<Pose> cones,
+        Func<SceneObject, IslandRides>? rides = null)
     {
         var scene = new SceneObject(SceneNames.OpenWorld);
         AddWater(scene.AddChild(map()));
@@ -55,6 +59,7 @@ public static class OpenWorldScene
         carCamera.SetActive(false);
 
         var parking = scene.AddChild("Parked vehicles");
+        var onRails = rides?.Invoke(scene);
         var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car), car.Drivable)).ToList();
 
         var hub = scene.AddChild("Open world");
@@ -90,6 +95,18 @@ public static class OpenWorldScene
             CarCanvas = rig.Controls.Canvas,
             DummyCarParent = parking,
             Veko_mobileButton = rig.Controls.Buttons,
+            TrainCamera = onRails?.TrainCamera,
+            TRainCanvas = onRails?.TrainCanvas,
+            Train = onRails?.Train,
+            PumpCarCamera = onRails?.PumpCarCamera,
+            PumpCarSecondCam = onRails?.PumpCarSecondCam,
+            PumpCarDriver = onRails?.PumpCarDriver,
+            PumpCarCanvas = onRails?.PumpCarCanvas,
+            PumpCar = onRails?.PumpCar,
+            PlaneCamera = onRails?.PlaneCamera,
+            PlaneCanvas = onRails?.PlaneCanvas,
+            Plane = onRails?.Plane,
+            PlaneController = onRails?.PlaneController,
         });
         return scene;
     }

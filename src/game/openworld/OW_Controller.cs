@@ -49,6 +49,22 @@ public sealed class OW_Controller : Component
                 Hub.ChrCanvas.SetActive(status);
                 Interface.ExitVehicleButton.SetActive(!status);
                 break;
+            case ControlsType.PumpCar:
+                SetActive(status, Hub.PumpCarCamera, Hub.PumpCarDriver, Hub.PumpCarCanvas);
+                Interface.ExitVehicleButton.SetActive(status);
+                break;
+            case ControlsType.Train:
+                SetActive(status, Hub.TrainCamera, Hub.TRainCanvas);
+                Interface.ExitVehicleButton.SetActive(status);
+                break;
+            case ControlsType.Plane:
+                SetActive(status, Hub.PlaneCanvas, Hub.Plane, Hub.PlaneCamera);
+                if (!status && Hub.PlaneController is { Destroyed: true } plane)
+                {
+                    plane.ClearWreck();
+                }
+
+                break;
         }
     }
 
@@ -67,6 +83,15 @@ public sealed class OW_Controller : Component
                 Hub.ChrController.SetActive(false);
                 Hub.ChrCamera.SetActive(false);
                 Hub.ChrCanvas.SetActive(false);
+                break;
+            case ControlsType.PumpCar:
+                SetActive(false, Hub.PumpCarCamera, Hub.PumpCarCanvas, Hub.PumpCar);
+                break;
+            case ControlsType.Train:
+                SetActive(false, Hub.TrainCamera, Hub.TRainCanvas, Hub.Train);
+                break;
+            case ControlsType.Plane:
+                SetActive(false, Hub.PlaneCanvas, Hub.PlaneCamera, Hub.Plane);
                 break;
         }
     }
@@ -91,6 +116,15 @@ public sealed class OW_Controller : Component
                 Hub.ChrCamera.SetActive(true);
                 Hub.ChrCanvas.SetActive(true);
                 break;
+            case ControlsType.PumpCar:
+                SetActive(true, Hub.PumpCarCamera, Hub.PumpCarCanvas, Hub.PumpCar);
+                break;
+            case ControlsType.Train:
+                SetActive(true, Hub.TrainCamera, Hub.TRainCanvas, Hub.Train);
+                break;
+            case ControlsType.Plane:
+                SetActive(true, Hub.PlaneCanvas, Hub.PlaneCamera, Hub.Plane);
+                break;
         }
     }
 
@@ -114,6 +148,14 @@ public sealed class OW_Controller : Component
         if (SoundManager.Instance is { gameplayMucic: [var first, ..] } sound)
         {
             sound.PlayMusic(first);
+        }
+    }
+
+    private static void SetActive(bool status, params SceneObject?[] objects)
+    {
+        foreach (var item in objects)
+        {
+            item?.SetActive(status);
         }
     }
 
