@@ -32,11 +32,11 @@ public sealed record IslandRides(
 
     private static OW_UiManager Interface => OW_RefrenceManager.Instance!.OwUiManager;
 
-    /// <summary>The pump car's middle, on the north side of the loop where Meadow Lane crosses it.</summary>
-    public static float PumpCarAt => Island.Railway.DistanceNearest(PumpCarHalt) - 14;
+    /// <summary>The pump car's middle, on the north side of the loop, just past the level crossing of the road north.</summary>
+    public static float PumpCarAt => Island.Railway.DistanceNearest(PumpCarHalt);
 
     /// <summary>Where the pump car waits.</summary>
-    public static Vector3 PumpCarHalt => new(-160, 0, 190);
+    public static Vector3 PumpCarHalt => new(-114, 0, 190);
 
     public static IslandRides Build(SceneObject scene)
     {

@@ -22,7 +22,8 @@ internal sealed class RailScenarios : IScenarioSource
     {
         Roaming.Enter(play);
         var pumpCar = Roaming.Hub.PumpCar!.Get<TrainManager>();
-        Ride(play, pumpCar, ControlsType.PumpCar, "Pump car controls", minimum: 500);
+        // Off the road north at the level crossing, to the car's south side.
+        Ride(play, pumpCar, ControlsType.PumpCar, "Pump car controls", minimum: 500, new Vector3(-106, 0, 178));
         play.Expect(Roaming.Hub.PumpCarDriver is { IsActive: false }, "the figure at the lever to go with the rider");
     }
 
