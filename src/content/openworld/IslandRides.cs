@@ -75,6 +75,8 @@ public sealed record IslandRides(
         var (plane, planeControls) = Aeroplanes.LightPlane();
         plane.Name = "Aeroplane";
         scene.AddChild(plane);
+        // The coins, the banner and the way out hold the top of the open world's screen.
+        planeControls.InstrumentsAtTheFoot();
         planeControls.Canvas.SetActive(true);
         plane.SetActive(false);
         var planeCamera = scene.AddChild(Aeroplanes.FollowCamera(plane).Owner);
@@ -137,7 +139,8 @@ public sealed record IslandRides(
         var reach = root.AddChild("Reach");
         reach.Add(new BoxCollider
         {
-            Center = new Vector3(0, 1, bounds.Center.Z), Size = new Vector3(bounds.Size.X + 2, 2, bounds.Size.Z + 2),
+            Center = new Vector3(0, 1, bounds.Center.Z),
+            Size = new Vector3(bounds.Size.X + 2, 2, bounds.Size.Z + 2),
             IsTrigger = true,
         });
         var dummy = Placeholder(root, OW_VehicleType.Plane, radius: 2.2f, arrowHeight: bounds.Max.Y + 1.6f, body);

@@ -19,6 +19,16 @@ public sealed record PlaneControls(
 
     public static readonly KeyAxis Bank = new([Key.A, Key.Left], [Key.D, Key.Right]);
 
+    /// <summary>
+    /// Moves the instruments from the top of the screen to its foot, between the stick and the brake, for a screen
+    /// whose top is already taken.
+    /// </summary>
+    public void InstrumentsAtTheFoot()
+    {
+        var strip = Canvas.FindChild("Instruments")!.Widget;
+        strip.TakePlaceOf(Widget.At(Anchor.Bottom, -10, 14, strip.Size.X, strip.Size.Y));
+    }
+
     public static PlaneControls Build()
     {
         var canvas = Theme.NewCanvas("Plane controls", PlayLayers.Controls);

@@ -44,7 +44,10 @@ public sealed record FreightTrain(SceneObject Root, TrainManager Manager, SceneO
         {
             audioSource = root.Add(new AudioSource
             {
-                Clip = openWorld ? WorldSounds.Train : null, Loops = true, IsPositional = true, FarDistance = 200,
+                Clip = openWorld ? WorldSounds.Train : null,
+                Loops = true,
+                IsPositional = true,
+                FarDistance = 200,
             }),
             trainIdle = EngineSounds.Diesel,
             trainSlow = WorldSounds.Train,
