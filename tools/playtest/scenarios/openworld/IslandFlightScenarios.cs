@@ -45,6 +45,7 @@ internal sealed class IslandFlightScenarios : IScenarioSource
         pilot.Until(() => plane.Owner.Position.X > CentreLine - 200, () => Cruise(pilot, 90), 120, "the south coast");
         play.Shot("over the south coast");
         TurnTo(pilot, 0, "the turn onto the final approach");
+        play.Shot("the island ahead");
         Console.WriteLine($"  on final after {Clock.Time - started:0} s, {plane.Owner.Position.X - CentreLine:0} m off the centre line");
 
         pilot.Until(() => plane.currentPlaneState == PlaneState.Taxi && plane.isPlaneGrounded, () =>
@@ -80,14 +81,18 @@ internal sealed class IslandFlightScenarios : IScenarioSource
         play.Expect(plane.RedPlaneBody!.IsActive && !plane.yellowPlaneBody!.IsActive, "the red aeroplane to be the one flown");
         LineUp(play, pilot);
         TakeOff(pilot);
-        // Back over the island and down into it, short of the sea.
+        // Round, back over the island from the north, and down into it.
         pilot.Until(() => plane.Altitude > 30, () => Cruise(pilot, 0), 60, "a climb");
+        TurnTo(pilot, 200, "the turn back to the island");
+        pilot.Until(() => plane.Owner.Position.Z < 200, () => Cruise(pilot, 200), 90, "the coast");
+        play.Shot("over the island");
+        pilot.Until(() => plane.Owner.Position.Z < 0, () => Cruise(pilot, 200), 60, "the middle of the island");
         pilot.LetGo();
         pilot.Until(() => plane.Destroyed, () =>
         {
             pilot.Throttle(1);
-            pilot.Steer(270, 0.5f);
-            play.Hold(Key.Down, MathF.Abs(Maths.DeltaAngle(pilot.Heading, 270)) < 60);
+            pilot.Steer(200, 0.3f);
+            play.Hold(Key.Down);
         }, 40, "the crash");
         var wreck = plane.Owner.Position;
         Console.WriteLine($"  crashed at x {wreck.X:0}, z {wreck.Z:0}, {plane.GetHSpeed():0} km/h");
