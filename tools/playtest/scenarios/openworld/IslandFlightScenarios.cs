@@ -35,9 +35,22 @@ internal sealed class IslandFlightScenarios : IScenarioSource
         play.Shot("climbing");
 
         // Left-hand, round the island over the sea.
-        TurnTo(pilot, 270, "the turn to the west");
+        var ailerons = plane.Owner.Get<FlightControlSurfaceAnimator>().m_ControlSurfaces
+            .Where(surface => surface.type == ControlSurface.Type.Aileron && surface.transform.IsActive).ToList();
+        var aileronMost = 0f;
+        pilot.Until(() => MathF.Abs(Maths.DeltaAngle(pilot.Heading, 270)) < 4, () =>
+        {
+            TurnLeft(pilot);
+            aileronMost = Math.Max(aileronMost, ailerons.Max(surface => surface.transform.LocalRotation.AngleTo(surface.originalLocalRotation)));
+        }, 90, "the turn to the west");
+        play.Expect(aileronMost > 3, $"the ailerons to move in a turn, not {aileronMost:0.0}°");
         pilot.Until(() => plane.Owner.Position.X < -750, () => Cruise(pilot, 270), 120, "the north coast");
         play.Shot("over the north coast");
+        var gear = plane.Owner.Get<FlightLandingGear>();
+        var engine = plane.Owner.Get<AirplaneAudio>().EngineSource!;
+        play.Expect(gear.m_State == GearState.Raised, "the wheels up at the circuit's height");
+        play.Expect(plane.Owner.Get<FlightPropellerAnimator>().m_PropellorBlurState > 0, "the propeller a blur at cruise");
+        play.Expect(engine.IsPlaying && engine.Volume > 0.3f, $"the engine heard at cruise, not at {engine.Volume:0.00}");
         TurnTo(pilot, 180, "the turn to the south");
         pilot.Until(() => plane.Owner.Position.Z < -800, () => Cruise(pilot, 180), 120, "the west coast");
         play.Shot("over the west coast");
@@ -55,6 +68,7 @@ internal sealed class IslandFlightScenarios : IScenarioSource
             pilot.KeepClimb(GlidePath(plane));
         }, 150, "a landing");
         play.Shot("landing");
+        play.Expect(gear.m_State == GearState.Lowered, "the wheels down to land on");
         Console.WriteLine($"  down after {Clock.Time - started:0} s at {plane.GetHSpeed():0} km/h, z {plane.Owner.Position.Z:0}");
         pilot.LetGo();
         pilot.Until(() => plane.GetHSpeed() < 1, () =>
@@ -175,13 +189,15 @@ internal sealed class IslandFlightScenarios : IScenarioSource
         pilot.KeepClimb(Math.Clamp((CircuitHeight - pilot.Plane.Altitude) * 0.2f, -3, 6));
     }
 
-    private static void TurnTo(PlanePilot pilot, float heading, string what) => pilot.Until(
-        () => MathF.Abs(Maths.DeltaAngle(pilot.Heading, heading)) < 4, () =>
-        {
-            pilot.Throttle(0.6f);
-            pilot.Bank(-0.45f);
-            pilot.KeepClimb(Math.Clamp((CircuitHeight - pilot.Plane.Altitude) * 0.2f, -3, 3));
-        }, 90, what);
+    private static void TurnTo(PlanePilot pilot, float heading, string what) =>
+        pilot.Until(() => MathF.Abs(Maths.DeltaAngle(pilot.Heading, heading)) < 4, () => TurnLeft(pilot), 90, what);
+
+    private static void TurnLeft(PlanePilot pilot)
+    {
+        pilot.Throttle(0.6f);
+        pilot.Bank(-0.45f);
+        pilot.KeepClimb(Math.Clamp((CircuitHeight - pilot.Plane.Altitude) * 0.2f, -3, 3));
+    }
 
     /// <summary>The climb in m/s that brings the aeroplane down at the aiming point, and a gentle one at the last.</summary>
     private static float GlidePath(RefactoredFlightController plane)
