@@ -111,6 +111,18 @@ public sealed class TrainTests : WorldTest
         Assert.Equal(20, camera.Owner.Position.DistanceTo(target.Position), 0.01f);
     }
 
+    [Fact]
+    public void The_riding_camera_comes_in_front_of_a_wall_between_it_and_its_target()
+    {
+        var target = Scene.Add(new SceneObject("Target") { Position = new Vector3(0, 1, 0) });
+        Spawn(new BoxCollider { Size = new Vector3(20, 20, 1) }, new Vector3(0, 1, -8));
+        var camera = Spawn(new LookCamera { playerTarget = target, distanceFromPlayer = 20 });
+        Host.RunFrames(1);
+
+        Near.Equal(new Vector3(0, 1, -7.1f), camera.Owner.Position, 0.05f);
+        Near.Equal(Vector3.UnitZ, camera.Owner.Forward, 0.01f);
+    }
+
     private static (FreightTrain Train, SplineContainer Track) Train(Spline spline)
     {
         var track = Spawn(new SplineContainer { Spline = spline });
