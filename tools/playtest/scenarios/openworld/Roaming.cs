@@ -53,7 +53,7 @@ internal static class Roaming
                 var lean = new Vector2(Maths.Sin(turn), Maths.Cos(turn)) * push * stick.Reach * 1.2f;
                 play.World.Devices.Pointer = stick.Placement.ScreenCentre + lean * Canvas.Scale;
                 return away.Length() < within || until?.Invoke() == true;
-            }, seconds, $"the walker to get from {Walker.Position:0} to {target():0}");
+            }, seconds, $"the walker to get from {walker.Position:0} to {target():0}");
         }
         finally
         {
