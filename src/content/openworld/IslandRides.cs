@@ -1,3 +1,4 @@
+using Wheelhouse.Content.Art;
 using Wheelhouse.Content.Effects;
 using Wheelhouse.Content.Maps;
 using Wheelhouse.Content.Modelling;
@@ -6,6 +7,7 @@ using Wheelhouse.Content.Screens;
 using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Vehicles;
+using Wheelhouse.Kits.Minimap;
 using Wheelhouse.Kits.Splines;
 
 namespace Wheelhouse.Content.OpenWorld;
@@ -53,6 +55,7 @@ public sealed record IslandRides(
         scene.AddChild(trainControls.Canvas);
         Bind(train.Manager, trainControls);
         var trainCamera = RidingCamera(scene, "Train camera", train.Lookout, trainControls, TrainViews, track.PoseAt(TrainFront));
+        OnTheMinimap(train.Locomotive, Icons.Train, metres: 18);
         trainControls.View.Clicked += trainCamera.Get<LookCamera>().shuffleCam;
 
         var pumpCar = Vehicles.PumpCar.Build(track, PumpCarAt, Palette.Orange);
@@ -63,6 +66,7 @@ public sealed record IslandRides(
         scene.AddChild(pumpControls.Canvas);
         Bind(pumpCar.Manager, pumpControls);
         var pumpCamera = RidingCamera(scene, "Pump car camera", pumpCar.Lookout, pumpControls, PumpCarViews, track.PoseAt(PumpCarAt));
+        OnTheMinimap(pumpCar.Body, Icons.Train, metres: 12);
         var deckView = pumpCar.Body.AddChild(DrivingRig.NewCamera("Pump car deck view"));
         deckView.LocalPosition = new Vector3(0, 2.3f, -1.6f);
         deckView.LocalRotation = Rotation.Pitch(8);
@@ -75,12 +79,13 @@ public sealed record IslandRides(
         var (plane, planeControls) = Aeroplanes.LightPlane();
         plane.Name = "Aeroplane";
         scene.AddChild(plane);
-        // The coins, the banner and the way out hold the top of the open world's screen.
-        planeControls.InstrumentsAtTheFoot();
+        planeControls.MakeRoomAtTheTop();
         planeControls.Canvas.SetActive(true);
         plane.SetActive(false);
         var planeCamera = scene.AddChild(Aeroplanes.FollowCamera(plane).Owner);
+        planeCamera.FindInChildren<Camera>()!.Owner.Add(new MinimapCamera());
         planeCamera.SetActive(false);
+        NavigationScreens.AddMinimapArrow(plane);
         var parkedPlanes = Island.AircraftStands
             .Select((stand, index) => ParkedPlane(scene, stand, index))
             .ToList();
@@ -89,6 +94,16 @@ public sealed record IslandRides(
             train.Root, trainCamera, trainControls.Canvas, pumpCar.Root, pumpCamera, deckView, pumpCar.Driver,
             pumpControls.Canvas, plane, planeCamera, planeControls.Canvas, plane.Get<RefactoredFlightController>(),
             parkedPlanes);
+    }
+
+    /// <summary>
+    /// The icon of a vehicle that is ridden where it stands, and the player's arrow that takes its place while it is
+    /// ridden.
+    /// </summary>
+    private static void OnTheMinimap(SceneObject vehicle, Sprite icon, float metres)
+    {
+        NavigationScreens.AddMinimapIcon(vehicle, icon, Theme.Special, metres);
+        NavigationScreens.AddMinimapArrow(vehicle).Enabled = false;
     }
 
     private static void Bind(TrainManager manager, TrainControls controls)
@@ -102,6 +117,7 @@ public sealed record IslandRides(
         SceneObject scene, string name, SceneObject target, TrainControls controls, float[] views, Pose start)
     {
         var camera = scene.AddChild(DrivingRig.NewCamera(name));
+        camera.Add(new MinimapCamera());
         camera.Add(new LookCamera
         {
             playerTarget = target,
@@ -143,6 +159,7 @@ public sealed record IslandRides(
             Size = new Vector3(bounds.Size.X + 2, 2, bounds.Size.Z + 2),
             IsTrigger = true,
         });
+        NavigationScreens.AddMinimapIcon(root, Icons.Plane, Theme.Secondary, metres: 14);
         var dummy = Placeholder(root, OW_VehicleType.Plane, radius: 2.2f, arrowHeight: bounds.Max.Y + 1.6f, body);
         return root.Add(dummy);
     }

@@ -8,6 +8,8 @@ using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Shell;
+using Wheelhouse.Kits.Car;
+using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Content.Scenes;
 
@@ -16,16 +18,26 @@ public static class OpenWorldScene
 {
     private static OW_UiManager Interface => OW_RefrenceManager.Instance!.OwUiManager;
 
+    /// <summary>Metres above the walker that the minimap sees from: closer in than from a car, which covers ground faster.</summary>
+    private const float WalkingMinimapHeight = 130;
+
     public static SceneObject Build() =>
-        Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, IslandRides.Build);
+        Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, Island.Map, IslandPlaces.All, IslandRides.Build);
 
     /// <param name="map">A map at the origin, with its sky.</param>
     /// <param name="parked">The cars to be taken.</param>
     /// <param name="home">Where the walker starts.</param>
     /// <param name="cones">Where cones stand to be knocked over.</param>
+    /// <param name="chart">The map as the minimap pictures it, and its roads; none shows plain ground.</param>
+    /// <param name="places">The landmarks marked on the minimap.</param>
     /// <param name="rides">The train, the pump car and the aeroplanes, where the map has a railway and an airport.</param>
     public static SceneObject Build(
-        Template map, IReadOnlyList<ParkedCar> parked, Pose home, IEnumerable<Pose> cones,
+        Template map,
+        IReadOnlyList<ParkedCar> parked,
+        Pose home,
+        IEnumerable<Pose> cones,
+        Map? chart = null,
+        IEnumerable<MinimapPlace>? places = null,
         Func<SceneObject, IslandRides>? rides = null)
     {
         var scene = new SceneObject(SceneNames.OpenWorld);
@@ -48,6 +60,8 @@ public static class OpenWorldScene
         walker.Pose = home;
         var walkerCamera = scene.AddChild(Walker.Camera("Walker camera"));
         walkerCamera.SetActive(true);
+        var walkerView = walkerCamera.Add(new MinimapCamera { Follow = walker, Height = WalkingMinimapHeight });
+        NavigationScreens.AddMinimapArrow(walker);
         var walking = scene.AddChild(WalkingControls.Build());
         walking.SetActive(true);
         var buttons = OpenWorldButtons.Build();
@@ -56,7 +70,13 @@ public static class OpenWorldScene
             "Respawn", Icons.Replay, Widget.At(Anchor.TopRight, -Theme.Margin - 296, -Theme.Margin, 66, 66), Theme.Secondary,
             () => Interface.OnClickRespawnVehicle(), Key.R);
         var carCamera = rig.References.vekoCamera;
+        carCamera.Get<ChaseCamera>().Camera.Owner.Add(new MinimapCamera());
         carCamera.SetActive(false);
+        var navigation = OpenWorldNavigation.Build(scene, chart, places ?? []);
+
+        // The walk is live from the start, before any change of mode has pointed the minimap and the guidance.
+        navigation.Minimap.SetCamera(walkerView);
+        navigation.Guidance.FollowPlayer(walkerCamera.Get<Camera>(), walker);
 
         var parking = scene.AddChild("Parked vehicles");
         var onRails = rides?.Invoke(scene);
@@ -95,6 +115,10 @@ public static class OpenWorldScene
             CarCanvas = rig.Controls.Canvas,
             DummyCarParent = parking,
             Veko_mobileButton = rig.Controls.Buttons,
+            MiniMapRendere = navigation.Minimap,
+            MinimapRoutes = navigation.Route,
+            NaviagationPath = navigation.Guidance,
+            HudManager_ = navigation.Hud,
             TrainCamera = onRails?.TrainCamera,
             TRainCanvas = onRails?.TrainCanvas,
             Train = onRails?.Train,

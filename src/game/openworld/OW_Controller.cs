@@ -2,6 +2,7 @@ using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Car;
+using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Game.OpenWorld;
 
@@ -42,20 +43,24 @@ public sealed class OW_Controller : Component
                     Interface.ExitVehicleButton.SetActive(status);
                 }
 
+                ShowOnMinimap(Hub.CarCamera, Hub.OwVehicleManager.ActiveVehicle);
                 break;
             case ControlsType.Humanoid:
                 Hub.ChrController.SetActive(status);
                 Hub.ChrCamera.SetActive(status);
                 Hub.ChrCanvas.SetActive(status);
                 Interface.ExitVehicleButton.SetActive(!status);
+                ShowOnMinimap(Hub.ChrCamera, Hub.ChrController);
                 break;
             case ControlsType.PumpCar:
                 SetActive(status, Hub.PumpCarCamera, Hub.PumpCarDriver, Hub.PumpCarCanvas);
                 Interface.ExitVehicleButton.SetActive(status);
+                ShowOnMinimap(Hub.PumpCarCamera, Hub.OwVehicleManager.ActiveVehicle);
                 break;
             case ControlsType.Train:
                 SetActive(status, Hub.TrainCamera, Hub.TRainCanvas);
                 Interface.ExitVehicleButton.SetActive(status);
+                ShowOnMinimap(Hub.TrainCamera, Hub.OwVehicleManager.ActiveVehicle);
                 break;
             case ControlsType.Plane:
                 SetActive(status, Hub.PlaneCanvas, Hub.Plane, Hub.PlaneCamera);
@@ -64,6 +69,7 @@ public sealed class OW_Controller : Component
                     plane.ClearWreck();
                 }
 
+                ShowOnMinimap(Hub.PlaneCamera, Hub.Plane);
                 break;
         }
     }
@@ -110,20 +116,25 @@ public sealed class OW_Controller : Component
                     ReferenceManager.Required.ChaseCamera.PlayerCar = car;
                 }
 
+                ShowOnMinimap(Hub.CarCamera, Hub.OwVehicleManager.ActiveVehicle);
                 break;
             case ControlsType.Humanoid:
                 Hub.ChrController.SetActive(true);
                 Hub.ChrCamera.SetActive(true);
                 Hub.ChrCanvas.SetActive(true);
+                ShowOnMinimap(Hub.ChrCamera, Hub.ChrController);
                 break;
             case ControlsType.PumpCar:
                 SetActive(true, Hub.PumpCarCamera, Hub.PumpCarCanvas, Hub.PumpCar);
+                ShowOnMinimap(Hub.PumpCarCamera, Hub.OwVehicleManager.ActiveVehicle);
                 break;
             case ControlsType.Train:
                 SetActive(true, Hub.TrainCamera, Hub.TRainCanvas, Hub.Train);
+                ShowOnMinimap(Hub.TrainCamera, Hub.OwVehicleManager.ActiveVehicle);
                 break;
             case ControlsType.Plane:
                 SetActive(true, Hub.PlaneCanvas, Hub.PlaneCamera, Hub.Plane);
+                ShowOnMinimap(Hub.PlaneCamera, Hub.Plane);
                 break;
         }
     }
@@ -157,6 +168,28 @@ public sealed class OW_Controller : Component
         {
             item?.SetActive(status);
         }
+    }
+
+    /// <summary>
+    /// Gives the minimap the view of a mode's camera, centred on what the player moves rather than on the camera, which
+    /// trails behind it, and tells route guidance that the player now moves and sees through these. A mode with nothing
+    /// to follow yet keeps the camera's own position. Each mode calls it with its camera as it is turned on or off.
+    /// </summary>
+    public static void ShowOnMinimap(SceneObject? camera, SceneObject? player)
+    {
+        if (camera is null)
+        {
+            return;
+        }
+
+        var view = camera.FindInChildren<MinimapCamera>(includeInactive: true);
+        if (view is not null && player is not null)
+        {
+            view.Follow = player;
+        }
+
+        Hub.MiniMapRendere.SetCamera(view);
+        Hub.NaviagationPath.FollowPlayer(camera.FindInChildren<Camera>(includeInactive: true), player);
     }
 
     private void RecordState()

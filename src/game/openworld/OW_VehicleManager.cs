@@ -124,6 +124,7 @@ public sealed class OW_VehicleManager : Component
     {
         BoardInPlace(dummy);
         Hub.OWController.SwitchControlls(ControlsType.PumpCar);
+        MinimapIcons.Ride(ActiveVehicle!, riding: true);
     }
 
     /// <summary>Boards the train at its locomotive, where the placeholder rides.</summary>
@@ -131,6 +132,7 @@ public sealed class OW_VehicleManager : Component
     {
         BoardInPlace(dummy);
         Hub.OWController.SwitchControlls(ControlsType.Train);
+        MinimapIcons.Ride(ActiveVehicle!, riding: true);
         if (dummy.Owner.FindInParents<TrainComponents>() is { } sound)
         {
             sound.Enabled = true;
@@ -240,6 +242,7 @@ public sealed class OW_VehicleManager : Component
         Hub.OWController.SwitchControlls(ControlsType.Humanoid);
         Hub.PumpCarSecondCam?.SetActive(false);
         vehicle.FindInParents<TrainManager>()?.StopTrain();
+        MinimapIcons.Ride(vehicle, riding: false);
         dummy.Funnel?.SetActive(true);
         LeftInPlace();
     }
@@ -255,6 +258,7 @@ public sealed class OW_VehicleManager : Component
             sound.Enabled = false;
         }
 
+        MinimapIcons.Ride(vehicle, riding: false);
         dummy.Funnel?.SetActive(true);
         LeftInPlace();
     }

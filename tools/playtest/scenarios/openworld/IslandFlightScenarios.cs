@@ -1,6 +1,7 @@
 using Wheelhouse.Content.Maps;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Vehicles;
+using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Playtest.Scenarios;
 
@@ -142,6 +143,8 @@ internal sealed class IslandFlightScenarios : IScenarioSource
         play.Run(1);
         play.Expect(!parked.Owner.IsActive && hub.Plane!.IsActive && !Roaming.Walker.IsActive, "the flown aeroplane in place of the parked one");
         play.Expect(play.CanClick("GetOut"), "a way out of the aeroplane");
+        play.Expect(hub.MiniMapRendere.Camera?.Follow == hub.Plane && hub.Plane.Get<MinimapItem>().IsRunning,
+            "the minimap to follow the aeroplane, with the player's arrow on it");
         play.Shot("in the cockpit");
         play.ExpectTidyScreen();
         return (new PlanePilot(play, hub.PlaneController!), parked);

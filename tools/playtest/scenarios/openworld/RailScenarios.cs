@@ -1,6 +1,7 @@
 using Wheelhouse.Content.OpenWorld;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Vehicles;
+using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Playtest.Scenarios;
 
@@ -27,6 +28,13 @@ internal sealed class RailScenarios : IScenarioSource
         play.Expect(Roaming.Hub.PumpCarDriver is { IsActive: false }, "the figure at the lever to go with the rider");
     }
 
+    /// <summary>The icon that a rail vehicle shows on the minimap, and the player's arrow that it carries.</summary>
+    private static (MinimapItem Icon, MinimapItem Arrow) Icons(DummyOW_Vehical boarding)
+    {
+        var items = boarding.Owner.Parent!.FindAllInChildren<MinimapItem>(includeInactive: true).ToList();
+        return (items.Single(item => !item.TurnsWithObject), items.Single(item => item.TurnsWithObject));
+    }
+
     private static void Ride(
         Play play, TrainManager vehicle, ControlsType mode, string controls, float minimum, params Vector3[] last)
     {
@@ -40,6 +48,9 @@ internal sealed class RailScenarios : IScenarioSource
         play.RunUntil(() => hub.OWController.CurrentControls == mode && play.CanClick("GetOut"), within: 3, "boarding");
         play.Run(1);
         play.Expect(play.IsShowing(controls) && !Roaming.Walker.IsActive, "the rider's controls in place of the walker");
+        var (icon, arrow) = Icons(boarding);
+        play.Expect(!icon.IsRunning && arrow.IsRunning, "the player's arrow in place of the vehicle's icon on the minimap");
+        play.Expect(hub.MiniMapRendere.Camera?.Centre.DistanceTo(vehicle.Cars[0].Waggon.Owner.Position) < 10, "the minimap to follow the ride");
         play.Shot("aboard");
         play.ExpectTidyScreen();
 
@@ -100,6 +111,7 @@ internal sealed class RailScenarios : IScenarioSource
         play.Run(2);
         play.Expect(hub.OWController.CurrentControls == ControlsType.Humanoid && !play.IsShowing(controls), "walking again");
         play.Expect(vehicle.Speed == 0, "the vehicle to stand once left");
+        play.Expect(icon.IsRunning && !arrow.IsRunning, "the vehicle's own icon back on the minimap");
         Roaming.ExpectOnTheGround(play);
         play.Shot("stepped off");
     }
