@@ -80,6 +80,8 @@ internal sealed class RailScenarios : IScenarioSource
             if (!shot && travelled > 150)
             {
                 play.Shot("on the rails");
+                var sound = vehicle.Owner.Find<TrainComponents>()?.audioSource ?? vehicle.audioSource;
+                play.Expect(sound is { IsPlaying: true, Volume: > 0.3f }, "the ride to be heard on the move");
                 shot = true;
             }
 
