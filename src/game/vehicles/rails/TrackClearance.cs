@@ -41,19 +41,12 @@ public sealed class TrackClearance : Component
         return gap;
     }
 
-    // After the manager has eased its speed, before its movers take it: no faster than stops it in the room it has.
+    // The limit holds from the manager's next easing on, so that an open throttle cannot creep it on a frame at a
+    // time; this frame's speed is held to it as well, in case the movers have yet to take it.
     protected override void OnFrame()
     {
-        if (Train.Speed <= 0)
-        {
-            return;
-        }
-
         var room = GapAhead() - Margin;
-        var allowed = room <= 0 ? 0 : MathF.Sqrt(2 * Deceleration * room);
-        if (Train.Speed > allowed)
-        {
-            Train.Speed = allowed;
-        }
+        Train.SpeedLimit = room <= 0 ? 0 : MathF.Sqrt(2 * Deceleration * room);
+        Train.Speed = Math.Min(Train.Speed, Train.SpeedLimit);
     }
 }

@@ -94,6 +94,9 @@ public sealed class TrainManager : Component
 
     public bool RotateWheels { get; init; }
 
+    /// <summary>The fastest it may go, whatever the throttle says: what keeps it clear of others on its track sets it.</summary>
+    public float SpeedLimit { get; set; } = float.PositiveInfinity;
+
     /// <summary>Metres from one car's middle to the next one's.</summary>
     private float Pitch => CarSize + CarGap;
 
@@ -129,7 +132,7 @@ public sealed class TrainManager : Component
             slidervalueset = Math.Max(0, slidervalueset - HandBreakEffect);
         }
 
-        Speed = Maths.Lerp(Speed, slidervalueset * SpeedMultiplier, Maths.Clamp01(x * Clock.DeltaTime));
+        Speed = Math.Min(Maths.Lerp(Speed, slidervalueset * SpeedMultiplier, Maths.Clamp01(x * Clock.DeltaTime)), SpeedLimit);
         if (Pump is not null)
         {
             PlayRolling();
