@@ -14,7 +14,7 @@ internal sealed class IslandFlightScenarios : IScenarioSource
     /// <summary>Metres above the sea or the ground under it that the circuit is flown at.</summary>
     private const float CircuitHeight = 80;
 
-    /// <summary>East of the runway's centre line.</summary>
+    /// <summary>Metres east of the origin of the runway's centre line.</summary>
     private static readonly float CentreLine = Island.Runway.Position.X;
 
     /// <summary>Where the approach aims to touch down: a fifth of the way along the runway.</summary>
