@@ -16,13 +16,16 @@ public static class OpenWorldScene
 {
     private static OW_UiManager Interface => OW_RefrenceManager.Instance!.OwUiManager;
 
-    public static SceneObject Build() => Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones);
+    public static SceneObject Build() =>
+        Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, RidePlaces.Island);
 
     /// <param name="map">A map at the origin, with its sky.</param>
     /// <param name="parked">The cars to be taken.</param>
     /// <param name="home">Where the walker starts.</param>
     /// <param name="cones">Where cones stand to be knocked over.</param>
-    public static SceneObject Build(Template map, IReadOnlyList<ParkedCar> parked, Pose home, IEnumerable<Pose> cones)
+    /// <param name="ridePlaces">Where the helicopter, the Ferris wheel, the balloon and the boat stand, if there are to be any.</param>
+    public static SceneObject Build(
+        Template map, IReadOnlyList<ParkedCar> parked, Pose home, IEnumerable<Pose> cones, RidePlaces? ridePlaces = null)
     {
         var scene = new SceneObject(SceneNames.OpenWorld);
         AddWater(scene.AddChild(map()));
@@ -56,6 +59,11 @@ public static class OpenWorldScene
 
         var parking = scene.AddChild("Parked vehicles");
         var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car), car.Drivable)).ToList();
+        var rides = ridePlaces is null ? null : IslandRides.Build(scene, parking, buttons.Canvas, ridePlaces);
+        if (rides is not null)
+        {
+            records.Add(new OW_VehicleData(rides.Boat.Build(), rides.Boat.Drivable));
+        }
 
         var hub = scene.AddChild("Open world");
         var controller = hub.Add(new OW_Controller());
@@ -90,6 +98,21 @@ public static class OpenWorldScene
             CarCanvas = rig.Controls.Canvas,
             DummyCarParent = parking,
             Veko_mobileButton = rig.Controls.Buttons,
+            HeliCamera = rides?.HeliCamera,
+            Helicopter = rides?.Helicopter,
+            HeliCanvas = rides?.HeliCanvas,
+            skywheelPlayerPos = rides?.WheelSeat,
+            SkyWheelcanvas = rides?.WheelCanvas,
+            Skywheel = rides?.Wheel,
+            SkyWheelCam = rides?.Wheel.SkyWheelCam,
+            SkyWheelSecondCam = rides?.Wheel.SkyWheelSecondCam,
+            SkyWheelDummyPlayer = rides?.Wheel.SkyWheelDummyPlayer,
+            BalloonCamera = rides?.BalloonCamera,
+            balloonCanvas = rides?.BalloonCanvas,
+            Baloon = rides?.Balloon,
+            BoatCamera = rides?.BoatCamera,
+            BoatCanvas = rides?.BoatCanvas,
+            ExitGuard = rides is null ? null : hub.Add(rides.Guard),
         });
         return scene;
     }

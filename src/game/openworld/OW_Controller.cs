@@ -34,6 +34,9 @@ public sealed class OW_Controller : Component
     {
         switch (mode)
         {
+            case ControlsType.Car when IsSailing:
+                SetBoatSet(status);
+                break;
             case ControlsType.Car:
                 Hub.CarCamera.SetActive(status);
                 Hub.CarCanvas.SetActive(status);
@@ -49,7 +52,42 @@ public sealed class OW_Controller : Component
                 Hub.ChrCanvas.SetActive(status);
                 Interface.ExitVehicleButton.SetActive(!status);
                 break;
+            case ControlsType.Helicopter:
+                Hub.HeliCamera?.SetActive(status);
+                Hub.HeliCanvas?.SetActive(status);
+                Interface.ExitVehicleButton.SetActive(status);
+                break;
+            case ControlsType.SkyWheel:
+                Hub.SkyWheelcanvas?.SetActive(status);
+                Hub.SkyWheelCam?.SetActive(status);
+                Interface.ExitVehicleButton.SetActive(status);
+                if (!status)
+                {
+                    Hub.SkyWheelSecondCam?.SetActive(false);
+                }
+
+                break;
+            case ControlsType.Balloon:
+                Hub.BalloonCamera?.SetActive(status);
+                Hub.balloonCanvas?.SetActive(status);
+                Interface.ExitVehicleButton.SetActive(status);
+                break;
         }
+    }
+
+    /// <summary>The vehicle in the car mode is a boat.</summary>
+    private static bool IsSailing => Hub.OwVehicleManager.ActiveDummyRef is { isBoat: true };
+
+    private static void SetBoatSet(bool status)
+    {
+        if (Hub.BoatCamera is { } camera)
+        {
+            camera.target = Hub.OwVehicleManager.ActiveVehicle;
+            camera.Owner.SetActive(status);
+        }
+
+        Hub.BoatCanvas?.SetActive(status);
+        Interface.ExitVehicleButton.SetActive(status);
     }
 
     /// <summary>Hides the live mode before the scene is left, and flags it to be shown again.</summary>
@@ -58,6 +96,10 @@ public sealed class OW_Controller : Component
         RecordState();
         switch (CurrentControls)
         {
+            case ControlsType.Car when IsSailing:
+                Hub.OwVehicleManager.ActiveVehicle?.SetActive(false);
+                SetBoatSet(false);
+                break;
             case ControlsType.Car:
                 Hub.OwVehicleManager.ActiveVehicle?.SetActive(false);
                 Hub.CarCamera.SetActive(false);
@@ -68,6 +110,23 @@ public sealed class OW_Controller : Component
                 Hub.ChrCamera.SetActive(false);
                 Hub.ChrCanvas.SetActive(false);
                 break;
+            case ControlsType.Helicopter:
+                Hub.HeliCamera?.SetActive(false);
+                Hub.HeliCanvas?.SetActive(false);
+                Hub.Helicopter?.SetActive(false);
+                MuteRotor(true);
+                break;
+            case ControlsType.SkyWheel:
+                Hub.SkyWheelcanvas?.SetActive(false);
+                Hub.SkyWheelCam?.SetActive(false);
+                Hub.SkyWheelSecondCam?.SetActive(false);
+                MuteWheel(true);
+                break;
+            case ControlsType.Balloon:
+                Hub.BalloonCamera?.SetActive(false);
+                Hub.balloonCanvas?.SetActive(false);
+                Hub.Baloon?.Owner.SetActive(false);
+                break;
         }
     }
 
@@ -76,6 +135,10 @@ public sealed class OW_Controller : Component
         RecordState();
         switch (CurrentControls)
         {
+            case ControlsType.Car when IsSailing:
+                Hub.OwVehicleManager.ActiveVehicle?.SetActive(true);
+                SetBoatSet(true);
+                break;
             case ControlsType.Car:
                 Hub.OwVehicleManager.ActiveVehicle?.SetActive(true);
                 Hub.CarCamera.SetActive(true);
@@ -91,6 +154,38 @@ public sealed class OW_Controller : Component
                 Hub.ChrCamera.SetActive(true);
                 Hub.ChrCanvas.SetActive(true);
                 break;
+            case ControlsType.Helicopter:
+                Hub.HeliCamera?.SetActive(true);
+                Hub.HeliCanvas?.SetActive(true);
+                Hub.Helicopter?.SetActive(true);
+                MuteRotor(false);
+                break;
+            case ControlsType.SkyWheel:
+                Hub.SkyWheelcanvas?.SetActive(true);
+                Hub.SkyWheelCam?.SetActive(true);
+                MuteWheel(false);
+                break;
+            case ControlsType.Balloon:
+                Hub.BalloonCamera?.SetActive(true);
+                Hub.balloonCanvas?.SetActive(true);
+                Hub.Baloon?.Owner.SetActive(true);
+                break;
+        }
+    }
+
+    private static void MuteRotor(bool muted)
+    {
+        if (Hub.Helicopter?.Find<HelicopterController>()?.HelicopterSound is { } rotor)
+        {
+            rotor.Muted = muted;
+        }
+    }
+
+    private static void MuteWheel(bool muted)
+    {
+        if (Hub.Skywheel?.audioSource is { } sound)
+        {
+            sound.Muted = muted;
         }
     }
 

@@ -68,8 +68,14 @@ public sealed class HelicopterController : Component
     /// <summary>Touching something. Until it leaves every contact only the engine keys act.</summary>
     public bool IsOnGround { get; private set; } = true;
 
-    /// <summary>Called when the player leaves: the engine stops.</summary>
-    public void onHeliExit() => EngineForce = 0;
+    /// <summary>Called when the player leaves: the engine stops, and falls silent until it is flown again.</summary>
+    public void onHeliExit()
+    {
+        EngineForce = 0;
+        hMove = Vector2.Zero;
+        HelicopterSound?.Stop();
+        HelicopterSound?.Volume = 0;
+    }
 
     public void CheckExitOption() { }
 
