@@ -40,7 +40,7 @@ public sealed record IslandRides(
         boatCanvas.SetActive(false);
 
         var hint = hud.AddPlate("Exit hint", Widget.At(Anchor.TopRight, -Theme.Margin - 90, -Theme.Margin, 380, 66), Theme.Smoke).Owner;
-        hint.AddText("Words", "", Widget.Fill(14, 0, 14, 0), size: 22);
+        hint.AddText("Words", "", Widget.Fill(14, 0, 14, 0), size: 22, color: Color.White);
         hint.SetActive(false);
         return new IslandRides(
             helicopter, heliCamera, heliCanvas, wheel, seat, wheelCanvas, balloon, balloonCamera, balloonCanvas,

@@ -36,7 +36,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
         play.ExpectTidyScreen();
 
         play.Hold(Key.Space);
-        play.RunUntil(() => flier.EngineForce >= 14, within: 10);
+        play.RunUntil(() => flier.EngineForce >= 18, within: 10);
         play.Release(Key.Space);
         play.RunUntil(() => body.Position.Y > pad.Y + 20, within: 25, "the helicopter to climb");
         play.Expect(flier.HelicopterSound!.IsPlaying, "the rotor to be heard");
@@ -262,6 +262,8 @@ internal sealed class IslandRideScenarios : IScenarioSource
     {
         var old = Roaming.Hub;
         play.Tap(Key.Escape);
+        play.Run(0.5f);
+        play.CloseAnyAd();
         play.ClickWhenReady("Restart");
         play.RunUntil(() => OW_RefrenceManager.Instance is { } hub && hub != old && Roaming.Walker.IsActive, within: 20, "a fresh island");
         play.RunUntil(() => !play.IsShowing("Open world loading") && Roaming.Motor.isGrounded, within: 10, "the walker to stand");
