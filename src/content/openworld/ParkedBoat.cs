@@ -8,8 +8,11 @@ public sealed class ParkedBoat(Pose At, Color Paint)
 {
     private DummyOW_Vehical? built;
 
-    /// <summary>Metres beyond the hull within which the walker can step aboard: enough to reach from the jetty.</summary>
-    private const float Reach = 3.6f;
+    /// <summary>
+    /// Metres beyond the hull within which the walker can step aboard: enough to reach from the jetty, or from the
+    /// shore where its skipper was put ashore.
+    /// </summary>
+    private const float Reach = RideExitGuard.ShoreReach + 1;
 
     /// <summary>Metres below the water's surface at which the hull's origin floats.</summary>
     private const float Floating = 0.25f;
@@ -29,8 +32,8 @@ public sealed class ParkedBoat(Pose At, Color Paint)
         BoatDesign.Build(root.AddChild("Body"), Paint);
         root.Add(new BoxCollider
         {
-            Center = Vector3.Up * 0.8f,
-            Size = new Vector3(BoatDesign.Beam + Reach * 2, 3, BoatDesign.Length + 2),
+            Center = Vector3.Up * 2,
+            Size = new Vector3(BoatDesign.Beam + Reach * 2, 6, BoatDesign.Length + Reach * 2),
             IsTrigger = true,
         });
         var (funnel, arrow) = IslandRides.Markers(root, radius: 3.4f, height: 3.4f);
@@ -44,5 +47,6 @@ public sealed class ParkedBoat(Pose At, Color Paint)
         });
     }
 
-    public Template Drivable => () => BoatRide.Build(Paint);
+    /// <summary>The boat that is sailed, which looks for land for its skipper only so far that the shore stays in reach.</summary>
+    public Template Drivable => () => BoatRide.Build(Paint, landingReach: RideExitGuard.ShoreReach / MathF.Sqrt(2));
 }

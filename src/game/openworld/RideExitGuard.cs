@@ -21,6 +21,12 @@ public sealed class RideExitGuard : Component
     /// <summary>Metres a boat may drift from where land was found before it has to be found again.</summary>
     private const float DriftAllowed = 6;
 
+    /// <summary>
+    /// Metres from the boat within which its skipper may be put ashore. A boat left within this of the shore can be
+    /// boarded again from it.
+    /// </summary>
+    public const float ShoreReach = 8;
+
     private float sinceSearch = SearchEvery;
     private Vector3 searchedFrom;
 
@@ -42,7 +48,7 @@ public sealed class RideExitGuard : Component
         {
             ({ } ride, { VehicleTpe_: OW_VehicleType.Helicopter }) => (HelicopterLanded(ride), "Land to get out"),
             ({ } ride, { VehicleTpe_: OW_VehicleType.AirBalloon }) => (BalloonLanded(ride), "Land to get out"),
-            ({ } boat, { isBoat: true }) => (FindLand(boat), "Sail up to the shore to get out"),
+            ({ } boat, { isBoat: true }) => (FindLand(boat), "Sail to land to get out"),
             _ => (true, ""),
         };
         CanLeave = can;
@@ -98,7 +104,7 @@ public sealed class RideExitGuard : Component
         searchedFrom = boat.Position;
         var nowhere = new Vector3(float.NaN);
         var land = boat.Get<boatController>().FindLanding(nowhere);
-        Landing = float.IsNaN(land.X) ? null : land;
+        Landing = float.IsNaN(land.X) || land.Flat.DistanceTo(boat.Position.Flat) > ShoreReach ? null : land;
         return Landing is not null;
     }
 }

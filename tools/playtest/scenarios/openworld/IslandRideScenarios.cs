@@ -175,9 +175,12 @@ internal sealed class IslandRideScenarios : IScenarioSource
         Sail(play, motor, Island.Mooring.Position + new Vector3(-40, 0, -50), slowAt: 0);
         play.Expect(play.IsShowing("Exit hint") && !play.CanClick("GetOut"), "no way ashore out at sea");
         play.Shot("at-sea");
-        Sail(play, motor, new Vector3(Island.Beach.Position.X, 0, -472), slowAt: 40);
+        // Well out past the rocks off the fairground, then in to the beach.
+        Sail(play, motor, new Vector3(-80, 0, -585), slowAt: 0);
+        var beach = new Vector3(Island.Beach.Position.X, 0, -472);
+        Sail(play, motor, beach, slowAt: 40, until: () => motor.Hull.Position.Flat.DistanceTo(beach.Flat) < 50 && play.CanClick("GetOut"));
         Console.WriteLine($"  the voyage took {Clock.Time - setOff:0} s");
-        play.RunUntil(() => play.CanClick("GetOut"), within: 10, "the way ashore by the beach");
+        play.Run(2);
         play.Shot("off-the-beach");
         var boat = motor.Owner;
         var sailedTo = boat.Position;
@@ -185,6 +188,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
         play.Expect(Roaming.Walker.Position.Y > Island.SeaLevel + 0.2f, "the walker on dry land");
         play.Expect(boat.IsDestroyed && parked.Owner.IsActive && parked.Owner.Position.Flat.DistanceTo(sailedTo.Flat) < 1,
             "the boat left afloat where it was sailed to");
+        play.Expect(play.CanClick("Drive"), "the boat to be in reach from the shore, to be taken again");
         play.Shot("ashore");
 
         Board(play, parked, ControlsType.Car);
@@ -230,7 +234,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
 
     private static void Board(Play play, DummyOW_Vehical ride, ControlsType mode)
     {
-        if (!Roaming.Walker.IsActive || Modes.triggeredVehicle != ride)
+        if (!play.CanClick("Drive") || Modes.triggeredVehicle != ride)
         {
             Roaming.WalkTo(play, () => ride.Owner.Position, within: 0.5f, seconds: 20,
                 until: () => Modes.triggeredVehicle == ride && play.CanClick("Drive"));
@@ -300,7 +304,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
     }
 
     /// <summary>Sails for a point, throttling back within <paramref name="slowAt"/> metres of it.</summary>
-    private static void Sail(Play play, BoatMotor motor, Vector3 point, float slowAt)
+    private static void Sail(Play play, BoatMotor motor, Vector3 point, float slowAt, Func<bool>? until = null)
     {
         var hull = motor.Hull;
         var turning = Key.None;
@@ -319,7 +323,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
                 play.Hold(Key.W);
             }
 
-            return away.Length() < 8;
+            return away.Length() < 8 || until?.Invoke() == true;
         }, within: 120, "the boat to get there");
         Steer(play, ref turning, Key.None);
         play.Release(Key.W);
