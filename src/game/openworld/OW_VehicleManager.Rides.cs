@@ -73,7 +73,7 @@ public sealed partial class OW_VehicleManager
     {
         var dummy = ActiveDummyRef!;
         var walker = Hub.ChrController;
-        walker.SetParent(walkerParent ?? Owner.Root, keepWorldPose: true);
+        walker.SetParent(walkerParent, keepWorldPose: true);
         walkerParent = null;
         StepOff(dummy.Owner, WheelStep);
         Hub.Skywheel?.StopWheel();

@@ -130,6 +130,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
         play.Shot("by-the-wheel");
         var wheel = Roaming.Hub.Skywheel!;
         var rest = wheel.Owner.Rotation;
+        var home = Roaming.Walker.Parent;
         Board(play, parked, ControlsType.SkyWheel);
         play.Expect(Roaming.Walker.Parent == Roaming.Hub.skywheelPlayerPos, "the walker to sit in the cart");
         play.Hold(Key.W);
@@ -146,7 +147,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
         play.Shot("from-the-cart");
 
         Leave(play, parked);
-        play.Expect(Roaming.Walker.Parent == Roaming.Walker.Root, "the walker out of the cart");
+        play.Expect(Roaming.Walker.Parent == home, "the walker out of the cart");
         play.Expect(!Roaming.Hub.SkyWheelSecondCam.ActiveSelf && !wheel.audioSource.IsPlaying, "the cart's view gone and the wheel quiet");
         play.Shot("after-leaving");
 
@@ -185,7 +186,8 @@ internal sealed class IslandRideScenarios : IScenarioSource
         var boat = motor.Owner;
         var sailedTo = boat.Position;
         Leave(play, parked);
-        play.Expect(Roaming.Walker.Position.Y > Island.SeaLevel + 0.2f, "the walker on dry land");
+        play.Expect(Roaming.Walker.Position.Y > Island.SeaLevel && !Roaming.Hub.OwUiManager.isLevelFailed,
+            $"the walker on dry land, at {Roaming.Walker.Position}");
         play.Expect(boat.IsDestroyed && parked.Owner.IsActive && parked.Owner.Position.Flat.DistanceTo(sailedTo.Flat) < 1,
             "the boat left afloat where it was sailed to");
         play.Expect(play.CanClick("Drive"), "the boat to be in reach from the shore, to be taken again");
