@@ -135,8 +135,15 @@ public sealed class RideTakingTests : OpenWorldTest
         Assert.True(Hub.BoatCanvas!.IsActive && Hub.BoatCamera!.Owner.IsActive);
         Assert.False(Hub.CarCanvas.IsActive || Hub.CarCamera.IsActive);
 
-        // Out to sea, 30 m from the shore: no way ashore.
+        // Hidden for a scene change and shown again, with the boat's own set rather than the car's.
         var boat = Vehicles.ActiveVehicle!;
+        Modes.SavePlayerState();
+        Assert.False(boat.ActiveSelf || Hub.BoatCanvas.IsActive || Hub.BoatCamera.Owner.IsActive);
+        Modes.GetPlayerState();
+        Assert.True(boat.ActiveSelf && Hub.BoatCanvas.IsActive && Hub.BoatCamera.Owner.IsActive);
+        Assert.False(Hub.CarCanvas.IsActive || Hub.CarCamera.IsActive);
+
+        // Out to sea, 30 m from the shore: no way ashore.
         boat.Position = new Vector3(90, 2, 0);
         Host.Run(1);
         Assert.False(Interface.ExitVehicleButton.IsActive);

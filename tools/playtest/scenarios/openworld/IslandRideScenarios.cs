@@ -43,6 +43,13 @@ internal sealed class IslandRideScenarios : IScenarioSource
         play.Expect(!play.CanClick("GetOut") && play.IsShowing("Exit hint"), "no way out in mid-air, and a line to say so");
         play.Shot("lifting-off");
 
+        // High over the town, where the whole island is in view.
+        play.Hold(Key.Space);
+        play.RunUntil(() => flier.EngineForce >= 30, within: 10);
+        play.Release(Key.Space);
+        play.RunUntil(() => body.Position.Y > pad.Y + 55, within: 40, "the helicopter to climb high");
+        play.Shot("high-over-the-town");
+
         // Out over the airport to the runway, and down onto it.
         var runway = Island.Runway.Moved(forward: 60).Position;
         FlyTo(play, flier, runway);
