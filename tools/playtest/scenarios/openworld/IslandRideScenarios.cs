@@ -174,6 +174,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
         var motor = Scene.FindAll<BoatMotor>().Single();
         play.Run(2);
         play.Expect(motor.Buoyancy.IsAfloat, "the boat to float");
+        play.Expect(motor.EngineSound!.IsPlaying, "the motor to be heard");
         play.Expect(play.IsShowing("Boat controls") && !Roaming.Hub.CarCanvas.ActiveSelf && !Roaming.Hub.CarCamera.ActiveSelf, "the boat's own controls");
         play.Shot("aboard");
         play.ExpectTidyScreen();
