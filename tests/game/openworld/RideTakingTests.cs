@@ -87,6 +87,21 @@ public sealed class RideTakingTests : OpenWorldTest
         Assert.Equal(0, flier.EngineForce);
     }
 
+    [Theory]
+    [InlineData(OW_VehicleType.Helicopter)]
+    [InlineData(OW_VehicleType.AirBalloon)]
+    public void A_ride_brought_down_on_the_sea_fails_free_roam_as_a_car_does(OW_VehicleType kind)
+    {
+        Open(rides: Places);
+        Take(Ride(kind));
+        var body = Vehicles.ActiveVehicle!.Get<Body>();
+        body.Owner.Position = new Vector3(100, 4, 0);
+        Host.Hold(Key.C);
+        Host.RunUntil(() => Interface.FailPanel.IsActive, within: 5);
+        Host.Release(Key.C);
+        Assert.Equal(1, TimesLogged("fell into the water"));
+    }
+
     [Fact]
     public void The_ferris_wheel_seats_the_walker_turns_and_stops_when_left()
     {
