@@ -35,9 +35,10 @@ internal sealed class IslandRideScenarios : IScenarioSource
         play.Shot("at-the-controls");
         play.ExpectTidyScreen();
 
-        play.Hold(Key.Space);
+        // The first climb by the on-screen button, the rest by keys.
+        play.Grab("Climb");
         play.RunUntil(() => flier.EngineForce >= 18, within: 10);
-        play.Release(Key.Space);
+        play.LetGo();
         play.RunUntil(() => body.Position.Y > pad.Y + 20, within: 25, "the helicopter to climb");
         play.Expect(flier.HelicopterSound!.IsPlaying, "the rotor to be heard");
         play.Expect(!play.CanClick("GetOut") && play.IsShowing("Exit hint"), "no way out in mid-air, and a line to say so");
@@ -110,9 +111,10 @@ internal sealed class IslandRideScenarios : IScenarioSource
         play.Expect(drift > 25, $"a drift of over 25 m, not {drift:0} m");
         play.Shot("drifting");
 
-        play.Hold(Key.C);
+        play.Grab("Vent");
+        play.Expect(balloon.isDescending, "the vent to open from the screen");
         play.RunUntil(() => play.CanClick("GetOut"), within: 40, "the balloon to come down");
-        play.Release(Key.C);
+        play.LetGo();
         play.Run(1);
         play.Shot("landed");
         Console.WriteLine($"  the flight took {Clock.Time:0} s of play");
@@ -148,7 +150,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
         play.Expect(wheel.audioSource!.IsPlaying, "the wheel to be heard");
         play.Shot("turning");
         play.ExpectTidyScreen();
-        play.Tap(Key.V);
+        play.Click("Camera");
         play.Run(4);
         play.Expect(Roaming.Hub.SkyWheelSecondCam!.ActiveSelf, "the view from the cart");
         play.Shot("from-the-cart");
