@@ -5,6 +5,7 @@ using Wheelhouse.Content.Screens;
 using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Vehicles;
+using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Content.OpenWorld;
 
@@ -19,6 +20,9 @@ public sealed record IslandRides(
     ParkedBoat Boat, SmoothFollow BoatCamera, SceneObject BoatCanvas, RideExitGuard Guard)
 {
     private static readonly Color Marker = Color.Hex(0x4BD7F5);
+
+    /// <summary>Metres above a flying helicopter that the minimap sees from, wider than on the ground for its speed.</summary>
+    private const float FlyingMinimapHeight = 260;
 
     /// <summary>Metres from the wheel's foot, towards the town, at which the rider boards.</summary>
     private const float BoardingStep = 7;
@@ -35,6 +39,7 @@ public sealed record IslandRides(
         var boat = new ParkedBoat(places.Mooring, Palette.Navy);
         parking.AddChild(boat.Build().Owner);
         var boatCamera = scene.AddChild(BoatRide.Camera(boat.Build().Owner));
+        boatCamera.FindInChildren<Camera>()!.Owner.Add(new MinimapCamera());
         boatCamera.SetActive(false);
         var boatCanvas = scene.AddChild(BoatRide.Controls());
         boatCanvas.SetActive(false);
@@ -58,7 +63,10 @@ public sealed record IslandRides(
         var (funnel, arrow) = Markers(helicopter, radius: 4.5f, height: 4.8f);
         helicopter.Add(new DummyOW_Vehical { VehicleTpe_ = OW_VehicleType.Helicopter, Unlocked = true, Funnel = funnel, ArrowPoint = arrow });
 
+        OnMinimap(helicopter, Icons.Helicopter);
+
         var camera = scene.AddChild(HelicopterRide.Camera(helicopter));
+        camera.FindInChildren<Camera>()!.Owner.Add(new MinimapCamera { Height = FlyingMinimapHeight });
         camera.SetActive(false);
         var canvas = scene.AddChild(HelicopterRide.Controls());
         canvas.SetActive(false);
@@ -92,6 +100,7 @@ public sealed record IslandRides(
         var balloon = parking.AddChild(BalloonRide.Build(stick, heading, Palette.Orange, Palette.Yellow));
         balloon.Pose = launch.Moved(up: 0.05f);
         var camera = scene.AddChild(BalloonRide.Camera(balloon, look));
+        camera.FindInChildren<Camera>()!.Owner.Add(new MinimapCamera());
         camera.SetActive(false);
         heading.SetParent(camera, keepWorldPose: false);
         BalloonRide.Wire(burn, vent, balloon);
@@ -102,6 +111,7 @@ public sealed record IslandRides(
         rider.FireSound!.PlaysOnEnable = false;
         balloon.Get<Body>().IsKinematic = true;
         Reach(balloon, new Vector3(0, 1, 0), new Vector3(6, 2.5f, 6));
+        OnMinimap(balloon, Icons.Balloon);
         var (funnel, arrow) = Markers(balloon, radius: 2.4f, height: 19);
         balloon.Add(new DummyOW_Vehical
         {
@@ -112,6 +122,16 @@ public sealed record IslandRides(
             RaycastInitPoint = balloon.AddChild("Cast origin", Vector3.Up * 0.5f),
         });
         return (rider, camera, canvas);
+    }
+
+    /// <summary>
+    /// The ride's icon on the minimap, and the player's arrow that stands in for it while it is ridden, hidden until
+    /// then.
+    /// </summary>
+    private static void OnMinimap(SceneObject ride, Sprite icon)
+    {
+        NavigationScreens.AddMinimapIcon(ride, icon, Theme.Special, metres: 16);
+        NavigationScreens.AddMinimapArrow(ride.AddChild("Minimap arrow")).Enabled = false;
     }
 
     private static void Reach(SceneObject ride, Vector3 centre, Vector3 size) =>

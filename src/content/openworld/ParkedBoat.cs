@@ -1,3 +1,5 @@
+using Wheelhouse.Content.Art;
+using Wheelhouse.Content.Screens;
 using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.OpenWorld;
 
@@ -37,6 +39,7 @@ public sealed class ParkedBoat(Pose At, Color Paint)
             IsTrigger = true,
         });
         var (funnel, arrow) = IslandRides.Markers(root, radius: 3.4f, height: 3.4f);
+        NavigationScreens.AddMinimapIcon(root, Icons.Boat, Theme.Special, metres: 16);
         return built = root.Add(new DummyOW_Vehical
         {
             VehicleTpe_ = OW_VehicleType.Car,
@@ -48,5 +51,10 @@ public sealed class ParkedBoat(Pose At, Color Paint)
     }
 
     /// <summary>The boat that is sailed, which looks for land for its skipper only so far that the shore stays in reach.</summary>
-    public Template Drivable => () => BoatRide.Build(Paint, landingReach: RideExitGuard.ShoreReach / MathF.Sqrt(2));
+    public Template Drivable => () =>
+    {
+        var boat = BoatRide.Build(Paint, landingReach: RideExitGuard.ShoreReach / MathF.Sqrt(2));
+        NavigationScreens.AddMinimapArrow(boat);
+        return boat;
+    };
 }

@@ -59,6 +59,7 @@ public sealed class OW_Controller : Component
                 Hub.HeliCamera?.SetActive(status);
                 Hub.HeliCanvas?.SetActive(status);
                 Interface.ExitVehicleButton.SetActive(status);
+                ShowRideOnMinimap(Hub.HeliCamera, Hub.Helicopter);
                 break;
             case ControlsType.SkyWheel:
                 Hub.SkyWheelcanvas?.SetActive(status);
@@ -74,6 +75,7 @@ public sealed class OW_Controller : Component
                 Hub.BalloonCamera?.SetActive(status);
                 Hub.balloonCanvas?.SetActive(status);
                 Interface.ExitVehicleButton.SetActive(status);
+                ShowRideOnMinimap(Hub.BalloonCamera, Hub.Baloon?.Owner);
                 break;
         }
     }
@@ -91,6 +93,7 @@ public sealed class OW_Controller : Component
 
         Hub.BoatCanvas?.SetActive(status);
         Interface.ExitVehicleButton.SetActive(status);
+        ShowRideOnMinimap(Hub.BoatCamera?.Owner, Hub.OwVehicleManager.ActiveVehicle);
     }
 
     /// <summary>Hides the live mode before the scene is left, and flags it to be shown again.</summary>
@@ -164,6 +167,7 @@ public sealed class OW_Controller : Component
                 Hub.HeliCanvas?.SetActive(true);
                 Hub.Helicopter?.SetActive(true);
                 MuteRotor(false);
+                ShowRideOnMinimap(Hub.HeliCamera, Hub.Helicopter);
                 break;
             case ControlsType.SkyWheel:
                 Hub.SkyWheelcanvas?.SetActive(true);
@@ -174,7 +178,17 @@ public sealed class OW_Controller : Component
                 Hub.BalloonCamera?.SetActive(true);
                 Hub.balloonCanvas?.SetActive(true);
                 Hub.Baloon?.Owner.SetActive(true);
+                ShowRideOnMinimap(Hub.BalloonCamera, Hub.Baloon?.Owner);
                 break;
+        }
+    }
+
+    /// <summary>The minimap's view for a ride, when the scene has that ride.</summary>
+    private static void ShowRideOnMinimap(SceneObject? camera, SceneObject? ride)
+    {
+        if (camera is not null)
+        {
+            ShowOnMinimap(camera, ride);
         }
     }
 

@@ -126,12 +126,14 @@ public sealed partial class OW_VehicleManager
         dummy.Funnel?.SetActive(false);
         dummy.ArrowPoint?.SetActive(false);
         dummy.ForgetReach();
+        MinimapIcons.Ride(dummy.Owner, riding: true);
     }
 
     private void Alight(DummyOW_Vehical dummy)
     {
         dummy.Funnel?.SetActive(true);
         dummy.ArrowPoint?.SetActive(true);
+        MinimapIcons.Ride(dummy.Owner, riding: false);
         ActiveVehicle = null;
         ActiveDummyRef = null;
     }

@@ -2,6 +2,7 @@ using Wheelhouse.Content.OpenWorld;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
+using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Tests.Game;
 
@@ -58,6 +59,29 @@ public sealed class RideTakingTests : OpenWorldTest
         StandBeside(ride);
         Assert.True(Interface.DriveCarButton.IsActive);
         Assert.Same(ride, Modes.triggeredVehicle);
+    }
+
+    [Theory]
+    [InlineData(OW_VehicleType.Helicopter)]
+    [InlineData(OW_VehicleType.AirBalloon)]
+    public void While_a_ride_is_flown_the_minimap_follows_it_and_its_icon_gives_way_to_the_players_arrow(OW_VehicleType kind)
+    {
+        Open(rides: Places);
+        var ride = Ride(kind);
+        var icon = ride.Owner.Get<MinimapItem>();
+        var arrow = ride.Owner.Descendant("Minimap arrow").Get<MinimapItem>();
+        Assert.True(icon.Enabled && !arrow.Enabled);
+
+        Take(ride);
+        var view = Hub.MiniMapRendere.Camera!;
+        Assert.NotSame(Hub.ChrCamera.Get<MinimapCamera>(), view);
+        Assert.True(view.Owner.IsActive);
+        Assert.Equal(ride.Owner.Position, view.Centre);
+        Assert.True(arrow.Enabled && !icon.Enabled);
+
+        GetOut();
+        Assert.Same(Hub.ChrCamera.Get<MinimapCamera>(), Hub.MiniMapRendere.Camera);
+        Assert.True(icon.Enabled && !arrow.Enabled);
     }
 
     [Fact]
@@ -157,6 +181,9 @@ public sealed class RideTakingTests : OpenWorldTest
         Modes.GetPlayerState();
         Assert.True(boat.ActiveSelf && Hub.BoatCanvas.IsActive && Hub.BoatCamera.Owner.IsActive);
         Assert.False(Hub.CarCanvas.IsActive || Hub.CarCamera.IsActive);
+        Assert.Same(Hub.BoatCamera.Owner.FindInChildren<MinimapCamera>(), Hub.MiniMapRendere.Camera);
+        Assert.Equal(boat.Position, Hub.MiniMapRendere.Camera!.Centre);
+        Assert.True(boat.Get<MinimapItem>().IsRunning, "the boat to carry the player's arrow");
 
         // Out to sea, 30 m from the shore: no way ashore.
         boat.Position = new Vector3(90, 2, 0);
