@@ -21,8 +21,9 @@ public static class OpenWorldScene
     /// <summary>Metres above the walker that the minimap sees from: closer in than from a car, which covers ground faster.</summary>
     private const float WalkingMinimapHeight = 130;
 
-    public static SceneObject Build() =>
-        Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, Island.Map, IslandPlaces.All, IslandRides.Build);
+    public static SceneObject Build() => Build(
+        Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, Island.Map, IslandPlaces.All, RidePlaces.Island,
+        IslandTransport.Build);
 
     /// <param name="map">A map at the origin, with its sky.</param>
     /// <param name="parked">The cars to be taken.</param>
@@ -30,7 +31,8 @@ public static class OpenWorldScene
     /// <param name="cones">Where cones stand to be knocked over.</param>
     /// <param name="chart">The map as the minimap pictures it, and its roads; none shows plain ground.</param>
     /// <param name="places">The landmarks marked on the minimap.</param>
-    /// <param name="rides">The train, the pump car and the aeroplanes, where the map has a railway and an airport.</param>
+    /// <param name="ridePlaces">Where the helicopter, the Ferris wheel, the balloon and the boat stand, if there are to be any.</param>
+    /// <param name="transport">The train, the pump car and the aeroplanes, where the map has a railway and an airport.</param>
     public static SceneObject Build(
         Template map,
         IReadOnlyList<ParkedCar> parked,
@@ -38,7 +40,8 @@ public static class OpenWorldScene
         IEnumerable<Pose> cones,
         Map? chart = null,
         IEnumerable<MinimapPlace>? places = null,
-        Func<SceneObject, IslandRides>? rides = null)
+        RidePlaces? ridePlaces = null,
+        Func<SceneObject, IslandTransport>? transport = null)
     {
         var scene = new SceneObject(SceneNames.OpenWorld);
         AddWater(scene.AddChild(map()));
@@ -79,8 +82,13 @@ public static class OpenWorldScene
         navigation.Guidance.FollowPlayer(walkerCamera.Get<Camera>(), walker);
 
         var parking = scene.AddChild("Parked vehicles");
-        var onRails = rides?.Invoke(scene);
+        var transportRides = transport?.Invoke(scene);
         var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car), car.Drivable)).ToList();
+        var rides = ridePlaces is null ? null : IslandRides.Build(scene, parking, buttons.Canvas, ridePlaces);
+        if (rides is not null)
+        {
+            records.Add(new OW_VehicleData(rides.Boat.Build(), rides.Boat.Drivable));
+        }
 
         var hub = scene.AddChild("Open world");
         var controller = hub.Add(new OW_Controller());
@@ -119,18 +127,33 @@ public static class OpenWorldScene
             MinimapRoutes = navigation.Route,
             NaviagationPath = navigation.Guidance,
             HudManager_ = navigation.Hud,
-            TrainCamera = onRails?.TrainCamera,
-            TRainCanvas = onRails?.TrainCanvas,
-            Train = onRails?.Train,
-            PumpCarCamera = onRails?.PumpCarCamera,
-            PumpCarSecondCam = onRails?.PumpCarSecondCam,
-            PumpCarDriver = onRails?.PumpCarDriver,
-            PumpCarCanvas = onRails?.PumpCarCanvas,
-            PumpCar = onRails?.PumpCar,
-            PlaneCamera = onRails?.PlaneCamera,
-            PlaneCanvas = onRails?.PlaneCanvas,
-            Plane = onRails?.Plane,
-            PlaneController = onRails?.PlaneController,
+            HeliCamera = rides?.HeliCamera,
+            Helicopter = rides?.Helicopter,
+            HeliCanvas = rides?.HeliCanvas,
+            skywheelPlayerPos = rides?.WheelSeat,
+            SkyWheelcanvas = rides?.WheelCanvas,
+            Skywheel = rides?.Wheel,
+            SkyWheelCam = rides?.Wheel.SkyWheelCam,
+            SkyWheelSecondCam = rides?.Wheel.SkyWheelSecondCam,
+            SkyWheelDummyPlayer = rides?.Wheel.SkyWheelDummyPlayer,
+            BalloonCamera = rides?.BalloonCamera,
+            balloonCanvas = rides?.BalloonCanvas,
+            Baloon = rides?.Balloon,
+            BoatCamera = rides?.BoatCamera,
+            BoatCanvas = rides?.BoatCanvas,
+            ExitGuard = rides is null ? null : hub.Add(rides.Guard),
+            TrainCamera = transportRides?.TrainCamera,
+            TRainCanvas = transportRides?.TrainCanvas,
+            Train = transportRides?.Train,
+            PumpCarCamera = transportRides?.PumpCarCamera,
+            PumpCarSecondCam = transportRides?.PumpCarSecondCam,
+            PumpCarDriver = transportRides?.PumpCarDriver,
+            PumpCarCanvas = transportRides?.PumpCarCanvas,
+            PumpCar = transportRides?.PumpCar,
+            PlaneCamera = transportRides?.PlaneCamera,
+            PlaneCanvas = transportRides?.PlaneCanvas,
+            Plane = transportRides?.Plane,
+            PlaneController = transportRides?.PlaneController,
         });
         return scene;
     }
