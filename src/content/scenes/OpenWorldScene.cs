@@ -28,8 +28,8 @@ public static class OpenWorldScene
     public static SceneObject Build()
     {
         var scene = Build(
-            Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, Island.Map, IslandPlaces.All,
-            IslandMissions.Sequence, IslandMissions.Zones);
+            Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, Island.Map, IslandPlaces.All, RidePlaces.Island,
+            IslandTransport.Build, IslandMissions.Sequence, IslandMissions.Zones);
         IslandStunts.AddTo(scene.Descendant(StuntsName));
         IslandWrecks.AddTo(scene.Descendant(ParkingName));
         return scene;
@@ -41,6 +41,8 @@ public static class OpenWorldScene
     /// <param name="cones">Where cones stand to be knocked over.</param>
     /// <param name="chart">The map as the minimap pictures it, and its roads; none shows plain ground.</param>
     /// <param name="places">The landmarks marked on the minimap.</param>
+    /// <param name="ridePlaces">Where the helicopter, the Ferris wheel, the balloon and the boat stand, if there are to be any.</param>
+    /// <param name="transport">The train, the pump car and the aeroplanes, where the map has a railway and an airport.</param>
     /// <param name="missions">The mission sequence, whose levels are resources under "OWMission/".</param>
     /// <param name="zones">Places that offer missions of their own.</param>
     public static SceneObject Build(
@@ -50,6 +52,8 @@ public static class OpenWorldScene
         IEnumerable<Pose> cones,
         Map? chart = null,
         IEnumerable<MinimapPlace>? places = null,
+        RidePlaces? ridePlaces = null,
+        Func<SceneObject, IslandTransport>? transport = null,
         IReadOnlyList<OWLevelsData>? missions = null,
         IEnumerable<MissionZone>? zones = null)
     {
@@ -92,7 +96,13 @@ public static class OpenWorldScene
         navigation.Guidance.FollowPlayer(walkerCamera.Get<Camera>(), walker);
 
         var parking = scene.AddChild(ParkingName);
+        var transportRides = transport?.Invoke(scene);
         var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car), car.Drivable)).ToList();
+        var rides = ridePlaces is null ? null : IslandRides.Build(scene, parking, buttons.Canvas, ridePlaces);
+        if (rides is not null)
+        {
+            records.Add(new OW_VehicleData(rides.Boat.Build(), rides.Boat.Drivable));
+        }
 
         var screens = MissionScreens.Build();
         scene.AddChild(screens.Canvas);
@@ -163,6 +173,33 @@ public static class OpenWorldScene
             MinimapRoutes = navigation.Route,
             NaviagationPath = navigation.Guidance,
             HudManager_ = navigation.Hud,
+            HeliCamera = rides?.HeliCamera,
+            Helicopter = rides?.Helicopter,
+            HeliCanvas = rides?.HeliCanvas,
+            skywheelPlayerPos = rides?.WheelSeat,
+            SkyWheelcanvas = rides?.WheelCanvas,
+            Skywheel = rides?.Wheel,
+            SkyWheelCam = rides?.Wheel.SkyWheelCam,
+            SkyWheelSecondCam = rides?.Wheel.SkyWheelSecondCam,
+            SkyWheelDummyPlayer = rides?.Wheel.SkyWheelDummyPlayer,
+            BalloonCamera = rides?.BalloonCamera,
+            balloonCanvas = rides?.BalloonCanvas,
+            Baloon = rides?.Balloon,
+            BoatCamera = rides?.BoatCamera,
+            BoatCanvas = rides?.BoatCanvas,
+            ExitGuard = rides is null ? null : hub.Add(rides.Guard),
+            TrainCamera = transportRides?.TrainCamera,
+            TRainCanvas = transportRides?.TrainCanvas,
+            Train = transportRides?.Train,
+            PumpCarCamera = transportRides?.PumpCarCamera,
+            PumpCarSecondCam = transportRides?.PumpCarSecondCam,
+            PumpCarDriver = transportRides?.PumpCarDriver,
+            PumpCarCanvas = transportRides?.PumpCarCanvas,
+            PumpCar = transportRides?.PumpCar,
+            PlaneCamera = transportRides?.PlaneCamera,
+            PlaneCanvas = transportRides?.PlaneCanvas,
+            Plane = transportRides?.Plane,
+            PlaneController = transportRides?.PlaneController,
         });
         return scene;
     }
