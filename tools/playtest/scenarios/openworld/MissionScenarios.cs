@@ -125,7 +125,7 @@ internal sealed class MissionScenarios : IScenarioSource
                 play.Shot("jump");
             }
 
-            return play.IsShowing("Level complete") || !play.CanClick("Gas");
+            return play.IsShowing("Level complete") || !play.CanClick("Gas") && !Roaming.IsInterrupted(play);
         });
         play.RunUntil(() => play.IsShowing("Level complete"), within: 15, "the stunt's result");
         play.Run(4);
