@@ -18,7 +18,10 @@ public sealed class MinimapRenderer : Graphic
 
     public required MinimapPicture Picture { get; set; }
 
-    /// <summary>The camera whose view it shows; nothing but the frame is drawn without one.</summary>
+    /// <summary>
+    /// The camera whose view it shows; nothing but the frame is drawn without one. A camera switched off still gives the
+    /// view from where it was left, as a mode that keeps the minimap of the one before it does.
+    /// </summary>
     public MinimapCamera? Camera { get => field.OrNull(); private set; }
 
     public MinimapRoute? Route { get => field.OrNull(); set; }
@@ -38,7 +41,7 @@ public sealed class MinimapRenderer : Graphic
 
     protected override void Paint(DrawList list, Vector2 size)
     {
-        if (Camera is not { IsRunning: true } camera)
+        if (Camera is not { } camera)
         {
             return;
         }

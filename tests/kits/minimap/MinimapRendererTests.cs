@@ -57,4 +57,18 @@ public class MinimapRendererTests : WorldTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.True(list.Mesh.Indices.Count > 3 * 64, "the map, the route and the icon to be drawn");
     }
+
+    [Fact]
+    public void A_camera_switched_off_still_gives_its_view_and_none_gives_only_the_frame()
+    {
+        var list = new DrawList();
+        camera.Owner.SetActive(false);
+        Host.World.RunFrame(0.016f, list.PaintScreen);
+        Assert.True(list.Mesh.Indices.Count >= 3 * 64, "the ground to be drawn from where the camera was left");
+
+        map.SetCamera(null);
+        list = new DrawList();
+        Host.World.RunFrame(0.016f, list.PaintScreen);
+        Assert.True(list.Mesh.Indices.Count < 3 * 64);
+    }
 }
