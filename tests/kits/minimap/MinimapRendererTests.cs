@@ -71,4 +71,25 @@ public class MinimapRendererTests : WorldTest
         Host.World.RunFrame(0.016f, list.PaintScreen);
         Assert.True(list.Mesh.Indices.Count < 3 * 64);
     }
+
+    [Fact]
+    public void What_the_camera_follows_gets_the_stand_in_arrow_only_when_it_has_none_of_its_own()
+    {
+        var arrow = new Sprite(8, 8, _ => { });
+        camera.Follow = Scene.Add(new SceneObject("Car") { LocalPosition = At(100, -5) });
+        var ground = Triangles();
+
+        map.StandInArrow = arrow;
+        Assert.Equal(ground + 2, Triangles());
+
+        camera.Follow.AddChild("Roof").Add(new MinimapItem { Icon = arrow, TurnsWithObject = true });
+        Assert.Equal(ground + 2, Triangles());
+
+        int Triangles()
+        {
+            var list = new DrawList();
+            Host.World.RunFrame(0.016f, list.PaintScreen);
+            return list.Mesh.Indices.Count / 3;
+        }
+    }
 }
