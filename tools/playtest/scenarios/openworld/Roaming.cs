@@ -14,8 +14,17 @@ internal static class Roaming
     public static WalkerController Motor => Walker.Get<WalkerController>();
 
     /// <summary>From the main menu to the walker standing at home.</summary>
-    public static void Enter(Play play)
+    /// <param name="offers">
+    /// False sets the remote period of the mission offer longer than any play-through, so that a long ride is not
+    /// broken off by an offer declined and the ad after it.
+    /// </param>
+    public static void Enter(Play play, bool offers = true)
     {
+        if (!offers)
+        {
+            play.UseSettings("""{ "remote": { "OWMissionTimer": 100000 } }""");
+        }
+
         MenuPath.ToOpenWorld(play);
         play.RunUntil(() => OW_RefrenceManager.Instance is not null && Walker.IsActive, within: 20, "the open world");
         play.RunUntil(() => !play.IsShowing("Open world loading") && Motor.isGrounded, within: 10, "the walker to stand");
