@@ -83,7 +83,7 @@ public static class OpenWorldScene
         walking.SetActive(true);
         var buttons = OpenWorldButtons.Build();
         scene.AddChild(buttons.Canvas);
-        rig.Controls.Canvas.AddIconButton(
+        var respawn = rig.Controls.Canvas.AddIconButton(
             "Respawn", Icons.Replay, Widget.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin - 84, 66, 66), Theme.Secondary,
             () => Interface.OnClickRespawnVehicle(), Key.R);
         var carCamera = rig.References.vekoCamera;
@@ -107,6 +107,12 @@ public static class OpenWorldScene
         var screens = MissionScreens.Build();
         scene.AddChild(screens.Canvas);
         AddMissionButtons(rig, buttons);
+        var marker = navigation.Hud.HudSyestem;
+        marker.KeepClearOf =
+        [
+            .. marker.KeepClearOf, buttons.Pause.Owner, buttons.Exit.Owner, buttons.Drive.Owner, buttons.Exchange.Owner,
+            respawn.Owner, screens.TimerPanel.Descendant("Plate"),
+        ];
         var triggers = scene.AddChild("Mission zones");
         foreach (var zone in zones ?? [])
         {
