@@ -24,8 +24,8 @@ internal static class Bench
         var options = new PlayOptions();
         using var window = GameWindow.Open(options.Width, options.Height);
         var longestBuild = 0.0;
-        Console.WriteLine("| stretch | quality | median fps | median ms | 99th percentile ms | triangles | rules ms | rules bytes |");
-        Console.WriteLine("|---|---|--:|--:|--:|--:|--:|--:|");
+        Console.WriteLine("| stretch | quality | median fps | median ms | 99th percentile ms | triangles | rules ms | rules bytes | build s |");
+        Console.WriteLine("|---|---|--:|--:|--:|--:|--:|--:|--:|");
         foreach (var stretch in Stretches.Where(stretch => only.Count == 0 || only.Any(stretch.Name.StartsWith)))
         {
             foreach (var quality in Enum.GetValues<QualityLevel>().Where(level => level == (onlyQuality ?? level)))
@@ -39,7 +39,7 @@ internal static class Bench
                     return 1;
                 }
 
-                PrintRow(stretch.Name, quality, meter.Samples);
+                PrintRow(stretch.Name, quality, meter);
                 longestBuild = Math.Max(longestBuild, meter.LongestSceneBuildSeconds);
             }
         }
@@ -71,13 +71,15 @@ internal static class Bench
         }
     }
 
-    private static void PrintRow(string name, QualityLevel quality, List<FrameSample> samples)
+    private static void PrintRow(string name, QualityLevel quality, FrameMeter meter)
     {
+        var samples = meter.Samples;
         var median = Percentile(sample => sample.Milliseconds, 50);
         Console.WriteLine(
             $"| {name} | {quality.ToString().ToLowerInvariant()} | {1000 / median:0} | {median:0.0} "
             + $"| {Percentile(sample => sample.Milliseconds, 99):0.0} | {Percentile(sample => sample.Triangles, 50):0} "
-            + $"| {samples.Average(sample => sample.RulesMilliseconds):0.00} | {samples.Average(sample => sample.Bytes):0} |");
+            + $"| {samples.Average(sample => sample.RulesMilliseconds):0.00} | {samples.Average(sample => sample.Bytes):0} "
+            + $"| {meter.LongestSceneBuildSeconds:0.00} |");
 
         double Percentile(Func<FrameSample, double> figure, int percent) =>
             samples.Select(figure).Order().ElementAt((samples.Count - 1) * percent / 100);
