@@ -9,6 +9,9 @@ namespace Wheelhouse.Desktop;
 /// <summary>The native window: it shows the running world and feeds it input. One is open at a time.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    /// <summary>How the log line starts that the game writes once its first picture is on the screen.</summary>
+    public const string FirstPictureLine = "First picture shown";
+
     private const string Title = "Wheelhouse";
     private const int ResizeWaitMilliseconds = 500;
 
