@@ -8,6 +8,7 @@ using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Shell;
+using Wheelhouse.Kits.Cameras;
 
 namespace Wheelhouse.Content.Scenes;
 
@@ -16,13 +17,15 @@ public static class OpenWorldScene
 {
     private static OW_UiManager Interface => OW_RefrenceManager.Instance!.OwUiManager;
 
-    public static SceneObject Build() => Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones);
+    public static SceneObject Build() => Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, IslandParking.Bikes);
 
     /// <param name="map">A map at the origin, with its sky.</param>
     /// <param name="parked">The cars to be taken.</param>
     /// <param name="home">Where the walker starts.</param>
     /// <param name="cones">Where cones stand to be knocked over.</param>
-    public static SceneObject Build(Template map, IReadOnlyList<ParkedCar> parked, Pose home, IEnumerable<Pose> cones)
+    /// <param name="bikes">The motorbikes to be ridden.</param>
+    public static SceneObject Build(
+        Template map, IReadOnlyList<ParkedCar> parked, Pose home, IEnumerable<Pose> cones, IReadOnlyList<ParkedBike>? bikes = null)
     {
         var scene = new SceneObject(SceneNames.OpenWorld);
         AddWater(scene.AddChild(map()));
@@ -55,7 +58,13 @@ public static class OpenWorldScene
         carCamera.SetActive(false);
 
         var parking = scene.AddChild("Parked vehicles");
-        var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car), car.Drivable)).ToList();
+        var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car.Build()), car.Drivable)).ToList();
+        records.AddRange((bikes ?? []).Select(bike => new OW_VehicleData(AddParked(parking, bike.Build()), bike.Rideable)));
+        var bikeControls = BikeControls.Build();
+        bikeControls.Owner.SetActive(false);
+        scene.AddChild(bikeControls.Owner);
+        var bikeCamera = scene.AddChild(DrivingRig.NewCamera("Bike camera"));
+        bikeCamera.Add(new CameraBrain());
 
         var hub = scene.AddChild("Open world");
         var controller = hub.Add(new OW_Controller());
@@ -88,15 +97,16 @@ public static class OpenWorldScene
             ChrCanvas = walking,
             CarCamera = carCamera,
             CarCanvas = rig.Controls.Canvas,
+            BikeCanvas = bikeControls,
+            BikeCamera = bikeCamera,
             DummyCarParent = parking,
             Veko_mobileButton = rig.Controls.Buttons,
         });
         return scene;
     }
 
-    private static DummyOW_Vehical AddParked(SceneObject parking, ParkedCar car)
+    private static DummyOW_Vehical AddParked(SceneObject parking, DummyOW_Vehical dummy)
     {
-        var dummy = car.Build();
         parking.AddChild(dummy.Owner);
         return dummy;
     }

@@ -49,6 +49,24 @@ public sealed class OW_Controller : Component
                 Hub.ChrCanvas.SetActive(status);
                 Interface.ExitVehicleButton.SetActive(!status);
                 break;
+            case ControlsType.Bike:
+                if (status)
+                {
+                    BindBike();
+                }
+
+                Hub.BikeCamera.SetActive(status);
+                Hub.BikeCanvas.Owner.SetActive(status);
+                if (InMission)
+                {
+                    Interface.ExitVehicleButton.SetActive(status);
+                    if (status && Hub.OwVehicleManager.ActiveVehicle is { } bike)
+                    {
+                        Hub.BikeCamera.SetPose(bike.Position, bike.Rotation);
+                    }
+                }
+
+                break;
         }
     }
 
@@ -67,6 +85,12 @@ public sealed class OW_Controller : Component
                 Hub.ChrController.SetActive(false);
                 Hub.ChrCamera.SetActive(false);
                 Hub.ChrCanvas.SetActive(false);
+                break;
+            case ControlsType.Bike:
+                Hub.OwVehicleManager.ActiveVehicle?.SetActive(false);
+                Hub.BikeCamera.SetActive(false);
+                RiddenBike?.bikeReferences.cameraController?.Owner.SetActive(false);
+                Hub.BikeCanvas.Owner.SetActive(false);
                 break;
         }
     }
@@ -91,6 +115,13 @@ public sealed class OW_Controller : Component
                 Hub.ChrCamera.SetActive(true);
                 Hub.ChrCanvas.SetActive(true);
                 break;
+            case ControlsType.Bike:
+                Hub.OwVehicleManager.ActiveVehicle?.SetActive(true);
+                RiddenBike?.bikeReferences.cameraController?.Owner.SetActive(true);
+                Hub.BikeCamera.SetActive(true);
+                BindBike();
+                Hub.BikeCanvas.Owner.SetActive(true);
+                break;
         }
     }
 
@@ -114,6 +145,19 @@ public sealed class OW_Controller : Component
         if (SoundManager.Instance is { gameplayMucic: [var first, ..] } sound)
         {
             sound.PlayMusic(first);
+        }
+    }
+
+    /// <summary>The bike being ridden, if the vehicle being driven is one.</summary>
+    private static KestruneBikeController? RiddenBike => Hub.OwVehicleManager.ActiveVehicle?.Find<KestruneBikeController>();
+
+    /// <summary>Points the bike's controls at the bike being ridden, and gives its crash the controls to keep the ragdolls in.</summary>
+    private static void BindBike()
+    {
+        if (RiddenBike is { } bike)
+        {
+            Hub.BikeCanvas.kestruneBikeController = bike;
+            bike.bikeReferences.ragdollActivator?.bikeHud = Hub.BikeCanvas;
         }
     }
 

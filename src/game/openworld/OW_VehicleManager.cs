@@ -132,8 +132,19 @@ public sealed class OW_VehicleManager : Component
 
         ActiveDummyRef = dummy;
         dummy.DisableDummy();
+        if (mode == ControlsType.Bike)
+        {
+            // A bike is ridden away upright, whatever lean its stand gave it.
+            var angles = dummy.Owner.LocalAngles;
+            dummy.Owner.LocalRotation = Rotation.FromAngles(angles.X, angles.Y, 0);
+        }
+
         NewVehicle = ActiveVehicle = Scene.Spawn(record.VehicalTemplate, dummy.Owner.Position, dummy.Owner.Rotation);
-        HandOver.To(ActiveVehicle);
+        if (mode != ControlsType.Bike)
+        {
+            HandOver.To(ActiveVehicle);
+        }
+
         Hub.OWController.SwitchControlls(mode);
         if (ActiveVehicle.Find<CarComponents>() is { } components)
         {
@@ -158,8 +169,13 @@ public sealed class OW_VehicleManager : Component
     {
         yield return Wait.Seconds(ExitDelay);
         IsChanging = false;
-        if (ActiveVehicle is not null && ActiveDummyRef is { VehicleTpe_: OW_VehicleType.Car or OW_VehicleType.Bike })
+        if (ActiveVehicle is not null && ActiveDummyRef is { VehicleTpe_: OW_VehicleType.Car or OW_VehicleType.Bike } dummy)
         {
+            if (dummy.VehicleTpe_ == OW_VehicleType.Bike)
+            {
+                Hub.BikeCanvas.OnBikeExit();
+            }
+
             ExitCarTypevehicle();
         }
     }
@@ -174,7 +190,7 @@ public sealed class OW_VehicleManager : Component
 
         vToVChange = false;
         var walker = Hub.ChrController;
-        walker.Position = PlaceBeside(vehicle);
+        walker.Position = PlaceBeside(Heading(vehicle));
         var facing = (vehicle.Position - walker.Position).Flat.Normalized;
         walker.Rotation = facing == Vector3.Zero ? Quaternion.Identity : Rotation.Look(facing);
         Hub.OWController.SwitchControlls(ControlsType.Humanoid);
@@ -190,6 +206,12 @@ public sealed class OW_VehicleManager : Component
         if (!IsDrivingCarOrBike)
         {
             return;
+        }
+
+        // The bike's views, marks and any crash it is in go with it.
+        if (ActiveDummyRef!.VehicleTpe_ == OW_VehicleType.Bike)
+        {
+            Hub.BikeCanvas.OnBikeExit();
         }
 
         Park(ActiveVehicle!, ActiveDummyRef!);
@@ -209,11 +231,19 @@ public sealed class OW_VehicleManager : Component
 
     public void EndChange() => IsChanging = false;
 
+    /// <summary>What carries the vehicle's heading: a bike's body never turns, its Rotator does.</summary>
+    private static SceneObject Heading(SceneObject vehicle) =>
+        vehicle.Find<KestruneBikeController>()?.bikeReferences.Rotator ?? vehicle;
+
     private static void Park(SceneObject vehicle, DummyOW_Vehical dummy)
     {
-        // A car left on its side or its roof is parked on its wheels, or it could never be taken again.
-        var upright = vehicle.Up.Y > 0.5f;
-        var rotation = upright ? vehicle.Rotation : Rotation.Yaw(vehicle.Angles.Y);
+        // A car left on its side or its roof is parked on its wheels, or it could never be taken again. A bike is
+        // parked on its stand, upright, facing the way it was ridden.
+        var bike = vehicle.Find<KestruneBikeController>();
+        bike?.bikeReferences.ragdollActivator?.OnExitBike();
+        var heading = Heading(vehicle);
+        var upright = bike is null && vehicle.Up.Y > 0.5f;
+        var rotation = upright ? vehicle.Rotation : Rotation.Yaw(heading.Angles.Y);
         dummy.Owner.SetPose(vehicle.Position + (upright ? vehicle.Up : Vector3.Up) * ParkedDrop, rotation);
         dummy.Funnel?.SetActive(true);
         dummy.ArrowPoint?.SetActive(true);

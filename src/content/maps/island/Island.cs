@@ -46,6 +46,9 @@ public static class Island
     public static IReadOnlyList<Pose> HomeBays { get; } =
         [.. BayRow(Yard(-32, -237, yaw: 180), 3), .. BayRow(Yard(-32, -263), 3)];
 
+    /// <summary>Across the end of the home car park by the villa, between the two rows of bays, facing out along the aisle.</summary>
+    public static IReadOnlyList<Pose> HomeBikes { get; } = [Yard(-45, -243, yaw: 90), Yard(-45, -250, yaw: 90), Yard(-45, -257, yaw: 90)];
+
     public static IReadOnlyList<Pose> SeafrontBays { get; } = BayRow(Yard(-150, -366, yaw: 180), 4);
 
     public static IReadOnlyList<Pose> StationBays { get; } = BayRow(Yard(-42, -64, yaw: 180), 4);

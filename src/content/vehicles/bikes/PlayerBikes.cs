@@ -194,20 +194,30 @@ public static class PlayerBikes
         });
     }
 
-    private static SceneObject Wreck(BikeModel model)
+    /// <summary>
+    /// The bike without rider, physics or body: frame, fork and wheels, with its origin on the ground under the middle
+    /// of the bike, and one box round it from the ground to below the seat.
+    /// </summary>
+    public static SceneObject Standing(BikeModel model, string name)
     {
-        var wreck = new SceneObject("Fallen bike");
-        wreck.Add(new Body { Mass = 180, Drag = 0.2f, AngularDrag = 0.8f });
-        wreck.Add(new BoxCollider
+        var bike = new SceneObject(name);
+        bike.Add(new BoxCollider
         {
             Size = new Vector3(0.35f, model.Seat.Y - 0.1f, model.Wheelbase + model.FrontRadius + model.RearRadius),
             Center = new Vector3(0, (model.Seat.Y - 0.1f) / 2 + 0.05f, (model.FrontAxle + model.RearAxle) / 2),
             Friction = 0.8f,
         });
-        wreck.Add(new MeshRenderer { Mesh = model.Frame });
-        wreck.AddChild("Fork").Add(new MeshRenderer { Mesh = model.Fork });
-        wreck.AddChild("Front wheel", new Vector3(0, model.FrontRadius, model.FrontAxle)).Add(new MeshRenderer { Mesh = model.FrontWheel });
-        wreck.AddChild("Rear wheel", new Vector3(0, model.RearRadius, model.RearAxle)).Add(new MeshRenderer { Mesh = model.RearWheel });
+        bike.Add(new MeshRenderer { Mesh = model.Frame });
+        bike.AddChild("Fork").Add(new MeshRenderer { Mesh = model.Fork });
+        bike.AddChild("Front wheel", new Vector3(0, model.FrontRadius, model.FrontAxle)).Add(new MeshRenderer { Mesh = model.FrontWheel });
+        bike.AddChild("Rear wheel", new Vector3(0, model.RearRadius, model.RearAxle)).Add(new MeshRenderer { Mesh = model.RearWheel });
+        return bike;
+    }
+
+    private static SceneObject Wreck(BikeModel model)
+    {
+        var wreck = Standing(model, "Fallen bike");
+        wreck.Add(new Body { Mass = 180, Drag = 0.2f, AngularDrag = 0.8f });
         return wreck;
     }
 

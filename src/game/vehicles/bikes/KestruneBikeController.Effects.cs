@@ -44,6 +44,15 @@ public sealed partial class KestruneBikeController
 
     public bool IsSmoking => tireSmoke_ps is { IsPlaying: true };
 
+    // In the open world the flames are lit by the bike controls on the hub; elsewhere the bike keeps them to itself.
+    protected override void OnEnabled()
+    {
+        if (bikeReferences.NoSParticleone is not null && OpenWorld.OW_RefrenceManager.Instance is { } hub)
+        {
+            hub.BikeCanvas.InitParticles(bikeReferences.NoSParticleone, bikeReferences.NosParticleTwo);
+        }
+    }
+
     private void CreateEffects()
     {
         if (bikeReferences.skidmarksTemplate is { } marks)
