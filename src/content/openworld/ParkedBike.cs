@@ -8,7 +8,8 @@ namespace Wheelhouse.Content.OpenWorld;
 
 /// <summary>A motorbike standing in the open world for the walker to ride, and the rideable bike that replaces it.</summary>
 /// <param name="Unlocked">False: a rewarded ad opens it.</param>
-public sealed record ParkedBike(BikeModel Model, Pose At, bool Unlocked)
+/// <param name="Name">Its object's name, which names its ad too; the model's name when not given.</param>
+public sealed record ParkedBike(BikeModel Model, Pose At, bool Unlocked, string? Name = null)
 {
     /// <summary>Metres beyond the bike's sides within which the walker can get on.</summary>
     private const float Reach = 1.2f;
@@ -22,7 +23,7 @@ public sealed record ParkedBike(BikeModel Model, Pose At, bool Unlocked)
     /// <summary>The parked placeholder, frozen upright where it stands, with its reach and its markers.</summary>
     public DummyOW_Vehical Build()
     {
-        var root = PlayerBikes.Standing(Model, Model.Name);
+        var root = PlayerBikes.Standing(Model, Name ?? Model.Name);
         root.Pose = At;
 
         // It stands as if on its side stand: a body that may not tip.
