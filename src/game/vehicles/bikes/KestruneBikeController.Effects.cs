@@ -154,13 +154,19 @@ public sealed partial class KestruneBikeController
         sideSlip_frontWheel = SideSlip(bikeReferences.FrontWheelParent);
         sideSlip_rearWheel = SideSlip(bikeReferences.RearWheelParent);
         var rolling = localBikeVelocity.Length() >= SlipSpeed;
-        TotalSlip_frontWheel = rolling ? MathF.Abs((forwardSlip_frontWheel + sideSlip_frontWheel) / 2) : 0;
-        TotalSlip_rearWheel = rolling || isDoingBurnout ? MathF.Abs((forwardSlip_rearWheel + sideSlip_rearWheel) / 2) : 0;
+        TotalSlip_frontWheel = rolling ? TyreSlip(forwardSlip_frontWheel, sideSlip_frontWheel) : 0;
+        TotalSlip_rearWheel = rolling || isDoingBurnout ? TyreSlip(forwardSlip_rearWheel, sideSlip_rearWheel) : 0;
         if (!bikeIsGrounded)
         {
             TotalSlip_frontWheel = TotalSlip_rearWheel = 0;
         }
     }
+
+    /// <summary>
+    /// How hard a tyre slips, from its forward slip and its signed side slip. A slide to the right slips as much as one
+    /// to the left, so a burnout or a locked wheel smokes and marks whichever way the bike slews.
+    /// </summary>
+    public static float TyreSlip(float forward, float side) => (MathF.Abs(forward) + MathF.Abs(side)) / 2;
 
     private float SideSlip(SceneObject wheelParent)
     {
