@@ -138,7 +138,50 @@ internal sealed class IslandBikeScenarios : IScenarioSource
         Roaming.WalkTo(play, () => street.Owner.Position, within: 1, until: () => Roaming.Hub.OWController.triggeredVehicle == street && play.CanClick("Drive"));
         play.Tap(Key.E);
         GetOn(play, street);
-        play.Shot("on the bike");
+        var (bike, crash) = (Ridden, Ridden.bikeReferences.ragdollActivator!);
+        var views = bike.bikeReferences.cameraController!;
+        var rider = new BikeRider(play, bike);
+        rider.Follow(Island.Roads.Route(bike.bikeReferences.Rotator.Pose, Island.StuntRuns[0].Moved(forward: -10, right: -20)), speed: 22);
+
+        // Head on into a container on the edge of the stunt park, aiming beyond it.
+        var container = new Vector3(15, 0, 20);
+        rider.RideTo(new Vector3(-10, 0, 52), speed: 10);
+        rider.RideTo(new Vector3(15, 0, 52), speed: 8);
+        rider.RideTo(container, speed: 25, until: () => crash.isRagdollActivated);
+        play.Expect(crash.isRagdollActivated, "a hit at speed to throw the rider");
+        var thrown = crash.characterRagdollInstance!;
+        var stopped = bike.Owner.Position;
+        play.Expect(views.CurrentCamera.Follow == crash.hipTransform, "the view to follow the thrown rider");
+        play.Run(0.4f);
+        play.Shot("thrown");
+        play.Run(1);
+        play.Shot("landed");
+        play.RunUntil(() => !crash.isRagdollActivated, within: 2, what: "the bike to come back");
+        play.Expect(!thrown.Exists(), "the ragdolls to go when the bike comes back");
+        play.Expect(bike.Owner.Position.DistanceTo(stopped) < 1.5f, "the bike to come back where it stopped");
+        play.Expect(views.CurrentCamera.Follow == bike.bikeReferences.Rotator, "the view to be back on the bike");
+        play.Run(0.5f);
+        play.Shot("back on");
+        play.ExpectTidyScreen();
+
+        // Thrown again, and off the bike while thrown: the ragdolls and the bike's views go, and the walker stands.
+        play.Hold(Key.S);
+        play.Run(3);
+        rider.LetGo();
+        rider.RideTo(container, speed: 25, until: () => crash.isRagdollActivated, within: 20);
+        play.Expect(crash.isRagdollActivated, "a second hit to throw the rider");
+        var second = crash.characterRagdollInstance!;
+        var wreck = crash.bikeRagdollInstance!;
+        play.Run(0.3f);
+        play.Tap(Key.E);
+        play.RunUntil(() => Roaming.Walker.IsActive && Roaming.Motor.isGrounded, within: 3, what: "the walker to be on his feet");
+        play.Run(2);
+        play.Expect(!second.Exists() && !wreck.Exists() && Roaming.Hub.BikeCanvas.RagDummychrRef is null, "leaving the bike to clear the ragdolls");
+        play.Expect(bike.Owner.IsDestroyed && !views.Owner.Exists() && street.Owner.IsActive, "the bike and its views to be parked away");
+        play.Expect(Vector3.Dot(street.Owner.Up, Vector3.Up) > 0.95f, "the bike to be parked upright after a crash");
+        play.ExpectEqual(ControlsType.Humanoid, Roaming.Hub.OWController.CurrentControls);
+        play.Shot("left while thrown");
+        play.ExpectTidyScreen();
     }
 
     /// <summary>Waits for the walker to be on the parked bike, with its controls, views and dials up.</summary>
