@@ -46,8 +46,11 @@ public static class Island
     public static IReadOnlyList<Pose> HomeBays { get; } =
         [.. BayRow(Yard(-32, -237, yaw: 180), 3), .. BayRow(Yard(-32, -263), 3)];
 
-    /// <summary>Across the end of the home car park by the villa, between the two rows of bays, facing out along the aisle.</summary>
-    public static IReadOnlyList<Pose> HomeBikes { get; } = [Yard(-45, -243, yaw: 90), Yard(-45, -250, yaw: 90), Yard(-45, -257, yaw: 90)];
+    /// <summary>
+    /// Across the end of the home car park by the villa, between the two rows of bays, facing out along the aisle. The
+    /// middle of the aisle is left clear, for the walk from the front door.
+    /// </summary>
+    public static IReadOnlyList<Pose> HomeBikes { get; } = [Yard(-45, -242, yaw: 90), Yard(-45, -246, yaw: 90), Yard(-45, -256, yaw: 90)];
 
     public static IReadOnlyList<Pose> SeafrontBays { get; } = BayRow(Yard(-150, -366, yaw: 180), 4);
 

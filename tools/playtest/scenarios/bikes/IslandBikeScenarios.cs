@@ -69,7 +69,7 @@ internal sealed class IslandBikeScenarios : IScenarioSource
             }
         });
         var took = Clock.Time - setOff;
-        Log.Info($"ride-bike: {road.Length:0} m of road in {took:0} s, top speed {fastest * 3.6f:0} km/h, deepest lean {deepestLean:0}°");
+        Console.WriteLine($"ride-bike: {road.Length:0} m of road in {took:0} s, top speed {fastest * 3.6f:0} km/h, deepest lean {deepestLean:0}°");
         play.Expect(road.Length > 250, $"a ride of a few hundred metres, not {road.Length:0} m");
         play.Expect(fastest > 18, $"the street bike to get up to speed on the streets, not {fastest:0.0} m/s");
         play.Expect(deepestLean > 10, $"the bike to lean into the corners, not {deepestLean:0}°");
@@ -134,14 +134,18 @@ internal sealed class IslandBikeScenarios : IScenarioSource
     private static void CrashBike(Play play)
     {
         Roaming.Enter(play);
-        var street = Roaming.Parked("StreetBike");
-        Roaming.WalkTo(play, () => street.Owner.Position, within: 1, until: () => Roaming.Hub.OWController.triggeredVehicle == street && play.CanClick("Drive"));
+        var sports = Roaming.Parked("SportsBike");
+        Roaming.WalkTo(play, () => sports.Owner.Position, within: 1, until: () => Roaming.Hub.OWController.triggeredVehicle == sports && play.CanClick("Drive"));
         play.Tap(Key.E);
-        GetOn(play, street);
+        GetOn(play, sports);
         var (bike, crash) = (Ridden, Ridden.bikeReferences.ragdollActivator!);
         var views = bike.bikeReferences.cameraController!;
         var rider = new BikeRider(play, bike);
-        rider.Follow(Island.Roads.Route(bike.bikeReferences.Rotator.Pose, Island.StuntRuns[0].Moved(forward: -10, right: -20)), speed: 22);
+        var road = Island.Roads.Route(bike.bikeReferences.Rotator.Pose, Island.StuntRuns[0].Moved(forward: -10, right: -20));
+        var setOff = Clock.Time;
+        rider.Follow(road, speed: 26);
+        Console.WriteLine($"bike-crash: the sports bike rode {road.Length:0} m of road in {Clock.Time - setOff:0} s");
+        play.Expect(!crash.isRagdollActivated, "the rider to stay on through the streets");
 
         // Head on into a container on the edge of the stunt park, aiming beyond it.
         var container = new Vector3(15, 0, 20);
@@ -177,8 +181,8 @@ internal sealed class IslandBikeScenarios : IScenarioSource
         play.RunUntil(() => Roaming.Walker.IsActive && Roaming.Motor.isGrounded, within: 3, what: "the walker to be on his feet");
         play.Run(2);
         play.Expect(!second.Exists() && !wreck.Exists() && Roaming.Hub.BikeCanvas.RagDummychrRef is null, "leaving the bike to clear the ragdolls");
-        play.Expect(bike.Owner.IsDestroyed && !views.Owner.Exists() && street.Owner.IsActive, "the bike and its views to be parked away");
-        play.Expect(Vector3.Dot(street.Owner.Up, Vector3.Up) > 0.95f, "the bike to be parked upright after a crash");
+        play.Expect(bike.Owner.IsDestroyed && !views.Owner.Exists() && sports.Owner.IsActive, "the bike and its views to be parked away");
+        play.Expect(Vector3.Dot(sports.Owner.Up, Vector3.Up) > 0.95f, "the bike to be parked upright after a crash");
         play.ExpectEqual(ControlsType.Humanoid, Roaming.Hub.OWController.CurrentControls);
         play.Shot("left while thrown");
         play.ExpectTidyScreen();
