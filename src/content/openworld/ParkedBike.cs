@@ -1,8 +1,11 @@
+using Wheelhouse.Content.Art;
 using Wheelhouse.Content.Effects;
 using Wheelhouse.Content.People;
+using Wheelhouse.Content.Screens;
 using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
+using Wheelhouse.Game.Vehicles;
 
 namespace Wheelhouse.Content.OpenWorld;
 
@@ -37,6 +40,7 @@ public sealed record ParkedBike(BikeModel Model, Pose At, bool Unlocked, string?
         funnel.Name = "Funnel";
         marker.Arrow.SetParent(root, keepWorldPose: false);
         marker.Arrow.LocalPosition = Vector3.Up * (Model.Seat.Y + 2);
+        NavigationScreens.AddMinimapIcon(root, Icons.Motorbike, Unlocked ? Theme.Secondary : Theme.Reward, metres: 12);
         return root.Add(new DummyOW_Vehical
         {
             VehicleTpe_ = OW_VehicleType.Bike,
@@ -52,6 +56,9 @@ public sealed record ParkedBike(BikeModel Model, Pose At, bool Unlocked, string?
     {
         var root = PlayerBikes.Build(Model, Look.HeroBoy);
         root.Tag = Tags.Player;
+
+        // The body never turns; the Rotator carries the heading, so the player's arrow rides on it.
+        NavigationScreens.AddMinimapArrow(root.Find<KestruneBikeController>()!.bikeReferences.Rotator);
         return root;
     };
 }

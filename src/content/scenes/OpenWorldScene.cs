@@ -9,6 +9,8 @@ using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Kits.Cameras;
+using Wheelhouse.Kits.Car;
+using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Content.Scenes;
 
@@ -17,15 +19,27 @@ public static class OpenWorldScene
 {
     private static OW_UiManager Interface => OW_RefrenceManager.Instance!.OwUiManager;
 
-    public static SceneObject Build() => Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, IslandParking.Bikes);
+    /// <summary>Metres above the walker that the minimap sees from: closer in than from a car, which covers ground faster.</summary>
+    private const float WalkingMinimapHeight = 130;
+
+    public static SceneObject Build() =>
+        Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, Island.Map, IslandPlaces.All, IslandParking.Bikes);
 
     /// <param name="map">A map at the origin, with its sky.</param>
     /// <param name="parked">The cars to be taken.</param>
     /// <param name="home">Where the walker starts.</param>
     /// <param name="cones">Where cones stand to be knocked over.</param>
+    /// <param name="chart">The map as the minimap pictures it, and its roads; none shows plain ground.</param>
+    /// <param name="places">The landmarks marked on the minimap.</param>
     /// <param name="bikes">The motorbikes to be ridden.</param>
     public static SceneObject Build(
-        Template map, IReadOnlyList<ParkedCar> parked, Pose home, IEnumerable<Pose> cones, IReadOnlyList<ParkedBike>? bikes = null)
+        Template map,
+        IReadOnlyList<ParkedCar> parked,
+        Pose home,
+        IEnumerable<Pose> cones,
+        Map? chart = null,
+        IEnumerable<MinimapPlace>? places = null,
+        IReadOnlyList<ParkedBike>? bikes = null)
     {
         var scene = new SceneObject(SceneNames.OpenWorld);
         AddWater(scene.AddChild(map()));
@@ -47,6 +61,8 @@ public static class OpenWorldScene
         walker.Pose = home;
         var walkerCamera = scene.AddChild(Walker.Camera("Walker camera"));
         walkerCamera.SetActive(true);
+        var walkerView = walkerCamera.Add(new MinimapCamera { Follow = walker, Height = WalkingMinimapHeight });
+        NavigationScreens.AddMinimapArrow(walker);
         var walking = scene.AddChild(WalkingControls.Build());
         walking.SetActive(true);
         var buttons = OpenWorldButtons.Build();
@@ -55,7 +71,13 @@ public static class OpenWorldScene
             "Respawn", Icons.Replay, Widget.At(Anchor.TopRight, -Theme.Margin - 296, -Theme.Margin, 66, 66), Theme.Secondary,
             () => Interface.OnClickRespawnVehicle(), Key.R);
         var carCamera = rig.References.vekoCamera;
+        carCamera.Get<ChaseCamera>().Camera.Owner.Add(new MinimapCamera());
         carCamera.SetActive(false);
+        var navigation = OpenWorldNavigation.Build(scene, chart, places ?? []);
+
+        // The walk is live from the start, before any change of mode has pointed the minimap and the guidance.
+        navigation.Minimap.SetCamera(walkerView);
+        navigation.Guidance.FollowPlayer(walkerCamera.Get<Camera>(), walker);
 
         var parking = scene.AddChild("Parked vehicles");
         var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car.Build()), car.Drivable)).ToList();
@@ -65,6 +87,7 @@ public static class OpenWorldScene
         scene.AddChild(bikeControls.Owner);
         var bikeCamera = scene.AddChild(DrivingRig.NewCamera("Bike camera"));
         bikeCamera.Add(new CameraBrain());
+        bikeCamera.Add(new MinimapCamera());
 
         var hub = scene.AddChild("Open world");
         var controller = hub.Add(new OW_Controller());
@@ -101,6 +124,10 @@ public static class OpenWorldScene
             BikeCamera = bikeCamera,
             DummyCarParent = parking,
             Veko_mobileButton = rig.Controls.Buttons,
+            MiniMapRendere = navigation.Minimap,
+            MinimapRoutes = navigation.Route,
+            NaviagationPath = navigation.Guidance,
+            HudManager_ = navigation.Hud,
         });
         return scene;
     }

@@ -2,6 +2,7 @@ using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Car;
+using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Game.OpenWorld;
 
@@ -42,12 +43,14 @@ public sealed class OW_Controller : Component
                     Interface.ExitVehicleButton.SetActive(status);
                 }
 
+                ShowOnMinimap(Hub.CarCamera, Hub.OwVehicleManager.ActiveVehicle);
                 break;
             case ControlsType.Humanoid:
                 Hub.ChrController.SetActive(status);
                 Hub.ChrCamera.SetActive(status);
                 Hub.ChrCanvas.SetActive(status);
                 Interface.ExitVehicleButton.SetActive(!status);
+                ShowOnMinimap(Hub.ChrCamera, Hub.ChrController);
                 break;
             case ControlsType.Bike:
                 if (status)
@@ -66,6 +69,7 @@ public sealed class OW_Controller : Component
                     }
                 }
 
+                ShowOnMinimap(Hub.BikeCamera, RiddenBike?.bikeReferences.Rotator);
                 break;
         }
     }
@@ -109,11 +113,13 @@ public sealed class OW_Controller : Component
                     ReferenceManager.Required.ChaseCamera.PlayerCar = car;
                 }
 
+                ShowOnMinimap(Hub.CarCamera, Hub.OwVehicleManager.ActiveVehicle);
                 break;
             case ControlsType.Humanoid:
                 Hub.ChrController.SetActive(true);
                 Hub.ChrCamera.SetActive(true);
                 Hub.ChrCanvas.SetActive(true);
+                ShowOnMinimap(Hub.ChrCamera, Hub.ChrController);
                 break;
             case ControlsType.Bike:
                 Hub.OwVehicleManager.ActiveVehicle?.SetActive(true);
@@ -121,6 +127,7 @@ public sealed class OW_Controller : Component
                 Hub.BikeCamera.SetActive(true);
                 BindBike();
                 Hub.BikeCanvas.Owner.SetActive(true);
+                ShowOnMinimap(Hub.BikeCamera, RiddenBike?.bikeReferences.Rotator);
                 break;
         }
     }
@@ -159,6 +166,23 @@ public sealed class OW_Controller : Component
             Hub.BikeCanvas.kestruneBikeController = bike;
             bike.bikeReferences.ragdollActivator?.bikeHud = Hub.BikeCanvas;
         }
+    }
+
+    /// <summary>
+    /// Gives the minimap the view of a mode's camera, centred on what the player moves rather than on the camera, which
+    /// trails behind it, and tells route guidance that the player now moves and sees through these. A mode with nothing
+    /// to follow yet keeps the camera's own position. Each mode calls it with its camera as it is turned on or off.
+    /// </summary>
+    public static void ShowOnMinimap(SceneObject camera, SceneObject? player)
+    {
+        var view = camera.FindInChildren<MinimapCamera>(includeInactive: true);
+        if (view is not null && player is not null)
+        {
+            view.Follow = player;
+        }
+
+        Hub.MiniMapRendere.SetCamera(view);
+        Hub.NaviagationPath.FollowPlayer(camera.FindInChildren<Camera>(includeInactive: true), player);
     }
 
     private void RecordState()
