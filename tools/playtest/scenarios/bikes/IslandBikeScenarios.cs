@@ -120,6 +120,12 @@ internal sealed class IslandBikeScenarios : IScenarioSource
         rider.LetGo();
         play.Expect(smoked && Math.Abs(turned) > 45, $"a burnout to spin the bike in smoke, not {turned:0}°, smoke {smoked}");
         play.Run(1);
+
+        // Back across the yard to the stunt park's own bike, and off a few metres short of its nose.
+        var stunt = Roaming.Parked("StuntParkDirtBike");
+        rider.RideTo(stunt.Owner.PointToWorld(Vector3.Forward * 30), speed: 14, within: 40);
+        rider.RideTo(stunt.Owner.PointToWorld(Vector3.Forward * 6), speed: 6);
+        rider.Stop();
         var ridden = Vehicles.ActiveVehicle!;
         play.Tap(Key.E);
         play.RunUntil(() => Roaming.Walker.IsActive && Roaming.Motor.isGrounded, within: 3, what: "the walker to get off");
@@ -129,6 +135,21 @@ internal sealed class IslandBikeScenarios : IScenarioSource
         play.Expect(Vector3.Dot(street.Owner.Up, Vector3.Up) > 0.95f, "the parked bike to stand upright");
         play.Expect(!play.IsShowing("GetOut") && !play.IsShowing("Throttle"), "the bike's controls to go with it");
         play.Shot("got off");
+
+        // The stunt park's own dirt bike, ridden home along the streets.
+        Roaming.WalkTo(play, () => stunt.Owner.Position, within: 1, seconds: 15,
+            until: () => Roaming.Hub.OWController.triggeredVehicle == stunt && play.CanClick("Drive"));
+        play.Tap(Key.E);
+        GetOn(play, stunt);
+        rider = new BikeRider(play, Ridden);
+        var home = Island.Roads.Route(Ridden.bikeReferences.Rotator.Pose, Island.HomeBays[1].Moved(forward: -9));
+        setOff = Clock.Time;
+        rider.Follow(home, speed: 24);
+        rider.Stop();
+        Console.WriteLine($"ride-bike: the dirt bike rode {home.Length:0} m home in {Clock.Time - setOff:0} s");
+        play.Expect(rider.Position.DistanceTo(home.End.Position) < 15, "the dirt bike to get home");
+        play.Expect(!Ridden.bikeReferences.ragdollActivator!.isRagdollActivated, "the rider to stay on the dirt bike");
+        play.Shot("home on the dirt bike");
     }
 
     private static void CrashBike(Play play)
