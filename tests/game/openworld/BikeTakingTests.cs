@@ -75,6 +75,18 @@ public sealed class BikeTakingTests : OpenWorldTest
         Assert.InRange(street.Owner.Position.Flat.DistanceTo(leftAt.Flat), 0, 0.5f);
     }
 
+    [Fact]
+    public void Riding_into_the_sea_fails_free_roam()
+    {
+        OpenWithBikes();
+        TakeBike(ParkedBike(Motorbikes.StreetBike.Name));
+        Ridden.Owner.Position = new Vector3(75, 0.5f, 0);
+        Host.Run(1);
+
+        Assert.True(Interface.FailPanel.IsActive);
+        Assert.Equal(1, TimesLogged("fell into the water"));
+    }
+
     private void OpenWithBikes() => Open(bikes:
     [
         new ParkedBike(Motorbikes.StreetBike, new Pose(StreetBikeAt), Unlocked: true),

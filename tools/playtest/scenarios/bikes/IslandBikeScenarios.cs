@@ -79,10 +79,18 @@ internal sealed class IslandBikeScenarios : IScenarioSource
         // In the stunt park: a wheelie on the run-up, then over the first pair of ramps.
         var bike = Ridden;
         rider.RideTo(new Vector3(-40, 0, 69), speed: 10);
-        var highest = 0f;
+        var (highest, views) = (0f, bike.bikeReferences.cameraController!);
+        var view = views.currentCameraIndex;
+        play.Tap(Key.C);
+        play.Expect(views.currentCameraIndex != view, "C to change the view");
         rider.RideTo(new Vector3(-16, 0, 69), speed: 12, wheelie: true, each: () =>
             highest = Math.Max(highest, -Maths.DeltaAngle(0, bike.bikeReferences.WheelieTransform.LocalAngles.X)));
         play.Shot("wheelie");
+        while (views.currentCameraIndex != view)
+        {
+            play.Tap(Key.C);
+        }
+
         play.Expect(highest > 10, $"the front to lift in a wheelie, not {highest:0}°");
         var (airborne, tookOff) = (0f, false);
         rider.RideTo(new Vector3(50, 0, 69), speed: 20, each: () =>
