@@ -107,6 +107,15 @@ internal sealed class IslandBikeScenarios : IScenarioSource
         });
         play.Expect(airborne > 0.5f, $"the bike to fly off the ramp, not {airborne:0.00} s");
         play.Expect(!bike.bikeReferences.ragdollActivator!.isRagdollActivated, "the rider to land the jump");
+
+        // A turn with the rear brake on drifts: the bike swings round twice as fast, its back tyre sliding and marking.
+        var (plain, plainSlip) = Turn(play, bike, drift: false);
+        rider.RideTo(rider.Position + bike.bikeReferences.Rotator.Forward.Flat * 20, speed: 15);
+        var (drifted, driftSlip) = Turn(play, bike, drift: true);
+        play.Shot("drift");
+        Console.WriteLine($"ride-bike: {plain:0}° in a plain turn, {drifted:0}° in a drift, rear slip {plainSlip:0.00} against {driftSlip:0.00}");
+        play.Expect(drifted > plain * 1.4f && driftSlip > 0.5f && driftSlip > plainSlip,
+            $"a drift to turn tighter than a plain turn, not {drifted:0}° against {plain:0}°, with rear slip {driftSlip:0.00}");
         rider.Stop();
 
         // A burnout on the spot, then off the bike.
@@ -215,6 +224,25 @@ internal sealed class IslandBikeScenarios : IScenarioSource
         play.ExpectEqual(ControlsType.Humanoid, Roaming.Hub.OWController.CurrentControls);
         play.Shot("left while thrown");
         play.ExpectTidyScreen();
+    }
+
+    /// <summary>Degrees turned in 0.6 s of steering right from the speed the bike has, and the rear tyre's greatest slip.</summary>
+    private static (float Turned, float Slip) Turn(Play play, KestruneBikeController bike, bool drift)
+    {
+        var (heading, turned, slip) = (bike.bikeReferences.Rotator.Forward.Flat.Heading, 0f, 0f);
+        play.Hold(Key.D);
+        play.Hold(Key.Space, drift);
+        for (var until = Clock.Time + 0.6f; Clock.Time < until;)
+        {
+            play.RunFrame();
+            var now = bike.bikeReferences.Rotator.Forward.Flat.Heading;
+            (turned, heading) = (turned + Maths.DeltaAngle(heading, now), now);
+            slip = Math.Max(slip, bike.TotalSlip_rearWheel);
+        }
+
+        play.Release(Key.D);
+        play.Release(Key.Space);
+        return (turned, slip);
     }
 
     /// <summary>Waits for the walker to be on the parked bike, with its controls, views and dials up.</summary>
