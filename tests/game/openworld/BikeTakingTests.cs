@@ -87,6 +87,26 @@ public sealed class BikeTakingTests : OpenWorldTest
         Assert.Equal(1, TimesLogged("fell into the water"));
     }
 
+    [Fact]
+    public void Riding_in_the_open_world_allocates_nothing_frame_to_frame()
+    {
+        // A gear change may start its drive pause, so the top speed is held below the second gear's.
+        OpenWithBikes();
+        TakeBike(ParkedBike(Motorbikes.StreetBike.Name));
+        Ridden.bikeSettings.maxSpeed = 20;
+        foreach (var key in (Key[])[Key.W, Key.D, Key.LeftShift])
+        {
+            Host.Hold(key);
+        }
+
+        Host.Run(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Run(2);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(Ridden.localBikeVelocity.Z > 15 && Ridden.IsDoingWheelie, "the bike to be riding a wheelie on the keys");
+    }
+
     private void OpenWithBikes() => Open(bikes:
     [
         new ParkedBike(Motorbikes.StreetBike, new Pose(StreetBikeAt), Unlocked: true),
