@@ -22,8 +22,9 @@ public static class OpenWorldScene
     /// <summary>Metres above the walker that the minimap sees from: closer in than from a car, which covers ground faster.</summary>
     private const float WalkingMinimapHeight = 130;
 
-    public static SceneObject Build() =>
-        Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, Island.Map, IslandPlaces.All, IslandParking.Bikes);
+    public static SceneObject Build() => Build(
+        Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, Island.Map, IslandPlaces.All, RidePlaces.Island,
+        IslandParking.Bikes);
 
     /// <param name="map">A map at the origin, with its sky.</param>
     /// <param name="parked">The cars to be taken.</param>
@@ -31,6 +32,7 @@ public static class OpenWorldScene
     /// <param name="cones">Where cones stand to be knocked over.</param>
     /// <param name="chart">The map as the minimap pictures it, and its roads; none shows plain ground.</param>
     /// <param name="places">The landmarks marked on the minimap.</param>
+    /// <param name="ridePlaces">Where the helicopter, the Ferris wheel, the balloon and the boat stand, if there are to be any.</param>
     /// <param name="bikes">The motorbikes to be ridden.</param>
     public static SceneObject Build(
         Template map,
@@ -39,6 +41,7 @@ public static class OpenWorldScene
         IEnumerable<Pose> cones,
         Map? chart = null,
         IEnumerable<MinimapPlace>? places = null,
+        RidePlaces? ridePlaces = null,
         IReadOnlyList<ParkedBike>? bikes = null)
     {
         var scene = new SceneObject(SceneNames.OpenWorld);
@@ -81,6 +84,12 @@ public static class OpenWorldScene
 
         var parking = scene.AddChild("Parked vehicles");
         var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car.Build()), car.Drivable)).ToList();
+        var rides = ridePlaces is null ? null : IslandRides.Build(scene, parking, buttons.Canvas, ridePlaces);
+        if (rides is not null)
+        {
+            records.Add(new OW_VehicleData(rides.Boat.Build(), rides.Boat.Drivable));
+        }
+
         records.AddRange((bikes ?? []).Select(bike => new OW_VehicleData(AddParked(parking, bike.Build()), bike.Rideable)));
         var bikeControls = BikeControls.Build();
         bikeControls.Owner.SetActive(false);
@@ -128,6 +137,21 @@ public static class OpenWorldScene
             MinimapRoutes = navigation.Route,
             NaviagationPath = navigation.Guidance,
             HudManager_ = navigation.Hud,
+            HeliCamera = rides?.HeliCamera,
+            Helicopter = rides?.Helicopter,
+            HeliCanvas = rides?.HeliCanvas,
+            skywheelPlayerPos = rides?.WheelSeat,
+            SkyWheelcanvas = rides?.WheelCanvas,
+            Skywheel = rides?.Wheel,
+            SkyWheelCam = rides?.Wheel.SkyWheelCam,
+            SkyWheelSecondCam = rides?.Wheel.SkyWheelSecondCam,
+            SkyWheelDummyPlayer = rides?.Wheel.SkyWheelDummyPlayer,
+            BalloonCamera = rides?.BalloonCamera,
+            balloonCanvas = rides?.BalloonCanvas,
+            Baloon = rides?.Balloon,
+            BoatCamera = rides?.BoatCamera,
+            BoatCanvas = rides?.BoatCanvas,
+            ExitGuard = rides is null ? null : hub.Add(rides.Guard),
         });
         return scene;
     }

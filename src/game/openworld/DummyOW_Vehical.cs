@@ -79,6 +79,23 @@ public sealed class DummyOW_Vehical : Component
         Owner.SetActive(false);
     }
 
+    /// <summary>
+    /// Forgets who was in reach, for a ride that is boarded where it stands: the walker is hidden as it boards, and a
+    /// hidden collider says nothing as it goes, so it would otherwise still count as in reach once it is back.
+    /// </summary>
+    public void ForgetReach()
+    {
+        walkerInReach.Clear();
+        vehicleInReach.Clear();
+        playerEntered = false;
+        if (Hub.OWController.triggeredVehicle == this)
+        {
+            Hub.OWController.triggeredVehicle = null;
+        }
+
+        Hub.OwUiManager.DriveCarButton.SetActive(false);
+    }
+
     /// <summary>Lets the vehicle fall onto the ground and level itself, and freezes it once it has settled.</summary>
     public void AlignVehicle()
     {

@@ -35,6 +35,9 @@ public sealed class OW_Controller : Component
     {
         switch (mode)
         {
+            case ControlsType.Car when IsSailing:
+                SetBoatSet(status);
+                break;
             case ControlsType.Car:
                 Hub.CarCamera.SetActive(status);
                 Hub.CarCanvas.SetActive(status);
@@ -71,7 +74,45 @@ public sealed class OW_Controller : Component
 
                 ShowOnMinimap(Hub.BikeCamera, RiddenBike?.bikeReferences.Rotator);
                 break;
+            case ControlsType.Helicopter:
+                Hub.HeliCamera?.SetActive(status);
+                Hub.HeliCanvas?.SetActive(status);
+                Interface.ExitVehicleButton.SetActive(status);
+                ShowRideOnMinimap(Hub.HeliCamera, Hub.Helicopter);
+                break;
+            case ControlsType.SkyWheel:
+                Hub.SkyWheelcanvas?.SetActive(status);
+                Hub.SkyWheelCam?.SetActive(status);
+                Interface.ExitVehicleButton.SetActive(status);
+                if (!status)
+                {
+                    Hub.SkyWheelSecondCam?.SetActive(false);
+                }
+
+                break;
+            case ControlsType.Balloon:
+                Hub.BalloonCamera?.SetActive(status);
+                Hub.balloonCanvas?.SetActive(status);
+                Interface.ExitVehicleButton.SetActive(status);
+                ShowRideOnMinimap(Hub.BalloonCamera, Hub.Baloon?.Owner);
+                break;
         }
+    }
+
+    /// <summary>The vehicle in the car mode is a boat.</summary>
+    private static bool IsSailing => Hub.OwVehicleManager.ActiveDummyRef is { isBoat: true };
+
+    private static void SetBoatSet(bool status)
+    {
+        if (Hub.BoatCamera is { } camera)
+        {
+            camera.target = Hub.OwVehicleManager.ActiveVehicle;
+            camera.Owner.SetActive(status);
+        }
+
+        Hub.BoatCanvas?.SetActive(status);
+        Interface.ExitVehicleButton.SetActive(status);
+        ShowRideOnMinimap(Hub.BoatCamera?.Owner, Hub.OwVehicleManager.ActiveVehicle);
     }
 
     /// <summary>Hides the live mode before the scene is left, and flags it to be shown again.</summary>
@@ -80,6 +121,10 @@ public sealed class OW_Controller : Component
         RecordState();
         switch (CurrentControls)
         {
+            case ControlsType.Car when IsSailing:
+                Hub.OwVehicleManager.ActiveVehicle?.SetActive(false);
+                SetBoatSet(false);
+                break;
             case ControlsType.Car:
                 Hub.OwVehicleManager.ActiveVehicle?.SetActive(false);
                 Hub.CarCamera.SetActive(false);
@@ -96,6 +141,23 @@ public sealed class OW_Controller : Component
                 RiddenBike?.bikeReferences.cameraController?.Owner.SetActive(false);
                 Hub.BikeCanvas.Owner.SetActive(false);
                 break;
+            case ControlsType.Helicopter:
+                Hub.HeliCamera?.SetActive(false);
+                Hub.HeliCanvas?.SetActive(false);
+                Hub.Helicopter?.SetActive(false);
+                MuteRotor(true);
+                break;
+            case ControlsType.SkyWheel:
+                Hub.SkyWheelcanvas?.SetActive(false);
+                Hub.SkyWheelCam?.SetActive(false);
+                Hub.SkyWheelSecondCam?.SetActive(false);
+                MuteWheel(true);
+                break;
+            case ControlsType.Balloon:
+                Hub.BalloonCamera?.SetActive(false);
+                Hub.balloonCanvas?.SetActive(false);
+                Hub.Baloon?.Owner.SetActive(false);
+                break;
         }
     }
 
@@ -104,6 +166,10 @@ public sealed class OW_Controller : Component
         RecordState();
         switch (CurrentControls)
         {
+            case ControlsType.Car when IsSailing:
+                Hub.OwVehicleManager.ActiveVehicle?.SetActive(true);
+                SetBoatSet(true);
+                break;
             case ControlsType.Car:
                 Hub.OwVehicleManager.ActiveVehicle?.SetActive(true);
                 Hub.CarCamera.SetActive(true);
@@ -129,6 +195,49 @@ public sealed class OW_Controller : Component
                 Hub.BikeCanvas.Owner.SetActive(true);
                 ShowOnMinimap(Hub.BikeCamera, RiddenBike?.bikeReferences.Rotator);
                 break;
+            case ControlsType.Helicopter:
+                Hub.HeliCamera?.SetActive(true);
+                Hub.HeliCanvas?.SetActive(true);
+                Hub.Helicopter?.SetActive(true);
+                MuteRotor(false);
+                ShowRideOnMinimap(Hub.HeliCamera, Hub.Helicopter);
+                break;
+            case ControlsType.SkyWheel:
+                Hub.SkyWheelcanvas?.SetActive(true);
+                Hub.SkyWheelCam?.SetActive(true);
+                MuteWheel(false);
+                break;
+            case ControlsType.Balloon:
+                Hub.BalloonCamera?.SetActive(true);
+                Hub.balloonCanvas?.SetActive(true);
+                Hub.Baloon?.Owner.SetActive(true);
+                ShowRideOnMinimap(Hub.BalloonCamera, Hub.Baloon?.Owner);
+                break;
+        }
+    }
+
+    /// <summary>The minimap's view for a ride, when the scene has that ride.</summary>
+    private static void ShowRideOnMinimap(SceneObject? camera, SceneObject? ride)
+    {
+        if (camera is not null)
+        {
+            ShowOnMinimap(camera, ride);
+        }
+    }
+
+    private static void MuteRotor(bool muted)
+    {
+        if (Hub.Helicopter?.Find<HelicopterController>()?.HelicopterSound is { } rotor)
+        {
+            rotor.Muted = muted;
+        }
+    }
+
+    private static void MuteWheel(bool muted)
+    {
+        if (Hub.Skywheel?.audioSource is { } sound)
+        {
+            sound.Muted = muted;
         }
     }
 

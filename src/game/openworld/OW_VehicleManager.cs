@@ -10,13 +10,16 @@ namespace Wheelhouse.Game.OpenWorld;
 /// Takes and leaves the open world's vehicles. A parked car is a placeholder: taking it hides it and creates a drivable
 /// car in its place; leaving puts the placeholder back where the car was left, and the car goes.
 /// </summary>
-public sealed class OW_VehicleManager : Component
+public sealed partial class OW_VehicleManager : Component
 {
     /// <summary>Seconds after the exit's fade has darkened the screen.</summary>
     private const float ExitDelay = 0.2f;
 
     /// <summary>Metres above the left car at which its placeholder is let fall, so that it does not start in the ground.</summary>
     private const float ParkedDrop = 0.6f;
+
+    /// <summary>Metres below a left boat at which its placeholder floats.</summary>
+    private const float BoatDrop = 0.2f;
 
     /// <summary>Metres of space kept between the walker and the side of the car that it gets out of.</summary>
     private const float StepOut = 0.9f;
@@ -90,17 +93,30 @@ public sealed class OW_VehicleManager : Component
             return;
         }
 
-        // Only cars are parked on the island so far; a taken one is not there to be taken again.
-        if (dummy.VehicleTpe_ is not (OW_VehicleType.Car or OW_VehicleType.Bike) || (dummy == ActiveDummyRef && IsDrivingCarOrBike))
+        // A vehicle that is taken is not there to be taken again, and the walker takes nothing while aboard a ride.
+        if (dummy == ActiveDummyRef && ActiveVehicle is not null || IsRiding || !CanTake(dummy.VehicleTpe_))
         {
             return;
         }
 
         ByteBrewCustom.UserDriveCustomVehicle(dummy.Owner.Name, PrefsManager.Ow_TimerCount);
-
-        CheckVehicleUnlocking();
-        CheckVtoVChange();
-        DriveVehicle(dummy, dummy.VehicleTpe_ == OW_VehicleType.Bike ? ControlsType.Bike : ControlsType.Car);
+        switch (dummy.VehicleTpe_)
+        {
+            case OW_VehicleType.Car or OW_VehicleType.Bike:
+                CheckVehicleUnlocking();
+                CheckVtoVChange();
+                DriveVehicle(dummy, dummy.VehicleTpe_ == OW_VehicleType.Bike ? ControlsType.Bike : ControlsType.Car);
+                break;
+            case OW_VehicleType.Helicopter:
+                DriveHelicopter(dummy);
+                break;
+            case OW_VehicleType.SkyWheel:
+                DriveSkyWheel(dummy);
+                break;
+            case OW_VehicleType.AirBalloon:
+                DriveAirBalloon(dummy);
+                break;
+        }
     }
 
     public void CheckVehicleUnlocking()
@@ -140,7 +156,7 @@ public sealed class OW_VehicleManager : Component
         }
 
         NewVehicle = ActiveVehicle = Scene.Spawn(record.VehicalTemplate, dummy.Owner.Position, dummy.Owner.Rotation);
-        if (mode != ControlsType.Bike)
+        if (mode != ControlsType.Bike && !dummy.isBoat)
         {
             HandOver.To(ActiveVehicle);
         }
@@ -155,7 +171,7 @@ public sealed class OW_VehicleManager : Component
     /// <summary>Leaves the vehicle being driven, behind a short fade.</summary>
     public void OnExitVehicle()
     {
-        if (IsChanging || ActiveVehicle is null)
+        if (IsChanging || ActiveVehicle is null || !CanLeaveNow())
         {
             return;
         }
@@ -169,14 +185,30 @@ public sealed class OW_VehicleManager : Component
     {
         yield return Wait.Seconds(ExitDelay);
         IsChanging = false;
-        if (ActiveVehicle is not null && ActiveDummyRef is { VehicleTpe_: OW_VehicleType.Car or OW_VehicleType.Bike } dummy)
+        if (ActiveVehicle is null || ActiveDummyRef is not { } dummy)
         {
-            if (dummy.VehicleTpe_ == OW_VehicleType.Bike)
-            {
-                Hub.BikeCanvas.OnBikeExit();
-            }
+            yield break;
+        }
 
-            ExitCarTypevehicle();
+        switch (dummy.VehicleTpe_)
+        {
+            case OW_VehicleType.Car or OW_VehicleType.Bike:
+                if (dummy.VehicleTpe_ == OW_VehicleType.Bike)
+                {
+                    Hub.BikeCanvas.OnBikeExit();
+                }
+
+                ExitCarTypevehicle();
+                break;
+            case OW_VehicleType.Helicopter:
+                ExitHelicopter();
+                break;
+            case OW_VehicleType.SkyWheel:
+                ExitSkyWheel();
+                break;
+            case OW_VehicleType.AirBalloon:
+                ExitBalloon();
+                break;
         }
     }
 
@@ -190,7 +222,17 @@ public sealed class OW_VehicleManager : Component
 
         vToVChange = false;
         var walker = Hub.ChrController;
-        walker.Position = PlaceBeside(Heading(vehicle));
+        if (dummy.isBoat)
+        {
+            // The landing was found when the player asked to go ashore; it is where the search falls back to.
+            vehicle.Get<boatController>().GetPlayerPos(walker, landing ?? vehicle.Position + new Vector3(2, 0, 0));
+            landing = null;
+        }
+        else
+        {
+            walker.Position = PlaceBeside(Heading(vehicle));
+        }
+
         var facing = (vehicle.Position - walker.Position).Flat.Normalized;
         walker.Rotation = facing == Vector3.Zero ? Quaternion.Identity : Rotation.Look(facing);
         Hub.OWController.SwitchControlls(ControlsType.Humanoid);
@@ -238,13 +280,15 @@ public sealed class OW_VehicleManager : Component
     private static void Park(SceneObject vehicle, DummyOW_Vehical dummy)
     {
         // A car left on its side or its roof is parked on its wheels, or it could never be taken again. A bike is
-        // parked on its stand, upright, facing the way it was ridden.
+        // parked on its stand, upright, facing the way it was ridden. A boat is left afloat, a little lower than the
+        // hull's origin, which rides above the water.
         var bike = vehicle.Find<KestruneBikeController>();
         bike?.bikeReferences.ragdollActivator?.OnExitBike();
         var heading = Heading(vehicle);
-        var upright = bike is null && vehicle.Up.Y > 0.5f;
+        var upright = bike is null && vehicle.Up.Y > 0.5f && !dummy.isBoat;
         var rotation = upright ? vehicle.Rotation : Rotation.Yaw(heading.Angles.Y);
-        dummy.Owner.SetPose(vehicle.Position + (upright ? vehicle.Up : Vector3.Up) * ParkedDrop, rotation);
+        var offset = dummy.isBoat ? Vector3.Up * -BoatDrop : (upright ? vehicle.Up : Vector3.Up) * ParkedDrop;
+        dummy.Owner.SetPose(vehicle.Position + offset, rotation);
         dummy.Funnel?.SetActive(true);
         dummy.ArrowPoint?.SetActive(true);
         Hub.OwUiManager.VehicleChangeButton.SetActive(false);

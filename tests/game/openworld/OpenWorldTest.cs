@@ -34,8 +34,11 @@ public abstract class OpenWorldTest : ServicesTest
 
     /// <summary>Starts the game with these service settings and opens the open world, with the walker at rest.</summary>
     /// <param name="freeCar">The kind of the free car.</param>
+    /// <param name="rides">Where the rides stand, if there are to be any.</param>
     /// <param name="bikes">Any motorbikes parked besides.</param>
-    protected void Open(string settings = "{}", LevelStartingVehicle freeCar = LevelStartingVehicle.Car, IReadOnlyList<ParkedBike>? bikes = null)
+    protected void Open(
+        string settings = "{}", LevelStartingVehicle freeCar = LevelStartingVehicle.Car, RidePlaces? rides = null,
+        IReadOnlyList<ParkedBike>? bikes = null)
     {
         Start(settings);
         Host.World.Catalog.Scenes[SceneNames.OpenWorld] = () => OpenWorldScene.Build(
@@ -44,6 +47,7 @@ public abstract class OpenWorldTest : ServicesTest
              new ParkedCar(LevelStartingVehicle.Supra, new Pose(LockedCarAt), Unlocked: false)],
             new Pose(new Vector3(0, 0, -12)),
             [],
+            ridePlaces: rides,
             bikes: bikes);
         Scene.Load(SceneNames.OpenWorld);
         Host.RunUntil(() => OW_RefrenceManager.Instance is not null);
