@@ -74,6 +74,9 @@ internal sealed class IslandBikeScenarios : IScenarioSource
         play.Expect(fastest > 18, $"the street bike to get up to speed on the streets, not {fastest:0.0} m/s");
         play.Expect(deepestLean > 10, $"the bike to lean into the corners, not {deepestLean:0}°");
         play.Expect(!Ridden.bikeReferences.ragdollActivator!.isRagdollActivated, "the rider to stay on through the streets");
+        var engine = Ridden.bikeAudio.engineSound!;
+        play.Expect(engine is { IsPlaying: true, Muted: false, Volume: > 0.4f } && engine.Pitch > Ridden.bikeAudio.minPitch,
+            $"the engine to be heard revving, not at volume {engine.Volume:0.00} and pitch {engine.Pitch:0.00}");
         play.Shot("at the stunt park");
 
         // In the stunt park: a wheelie on the run-up, then over the first pair of ramps.
@@ -109,13 +112,14 @@ internal sealed class IslandBikeScenarios : IScenarioSource
         play.Expect(!bike.bikeReferences.ragdollActivator!.isRagdollActivated, "the rider to land the jump");
 
         // A turn with the rear brake on drifts: the bike swings round twice as fast, its back tyre sliding and marking.
-        var (plain, plainSlip) = Turn(play, bike, drift: false);
+        var (plain, plainSlip, _) = Turn(play, bike, drift: false);
         rider.RideTo(rider.Position + bike.bikeReferences.Rotator.Forward.Flat * 20, speed: 15);
-        var (drifted, driftSlip) = Turn(play, bike, drift: true);
+        var (drifted, driftSlip, screeched) = Turn(play, bike, drift: true);
         play.Shot("drift");
         Console.WriteLine($"ride-bike: {plain:0}° in a plain turn, {drifted:0}° in a drift, rear slip {plainSlip:0.00} against {driftSlip:0.00}");
         play.Expect(drifted > plain * 1.4f && driftSlip > 0.5f && driftSlip > plainSlip,
             $"a drift to turn tighter than a plain turn, not {drifted:0}° against {plain:0}°, with rear slip {driftSlip:0.00}");
+        play.Expect(screeched, "the drift's skid to be heard");
         rider.Stop();
 
         // A burnout on the spot, then off the bike.
@@ -226,10 +230,13 @@ internal sealed class IslandBikeScenarios : IScenarioSource
         play.ExpectTidyScreen();
     }
 
-    /// <summary>Degrees turned in 0.6 s of steering right from the speed the bike has, and the rear tyre's greatest slip.</summary>
-    private static (float Turned, float Slip) Turn(Play play, KestruneBikeController bike, bool drift)
+    /// <summary>
+    /// Degrees turned in 0.6 s of steering right from the speed the bike has, the rear tyre's greatest slip, and
+    /// whether its skid was heard.
+    /// </summary>
+    private static (float Turned, float Slip, bool Screeched) Turn(Play play, KestruneBikeController bike, bool drift)
     {
-        var (heading, turned, slip) = (bike.bikeReferences.Rotator.Forward.Flat.Heading, 0f, 0f);
+        var (heading, turned, slip, screeched) = (bike.bikeReferences.Rotator.Forward.Flat.Heading, 0f, 0f, false);
         play.Hold(Key.D);
         play.Hold(Key.Space, drift);
         for (var until = Clock.Time + 0.6f; Clock.Time < until;)
@@ -238,11 +245,12 @@ internal sealed class IslandBikeScenarios : IScenarioSource
             var now = bike.bikeReferences.Rotator.Forward.Flat.Heading;
             (turned, heading) = (turned + Maths.DeltaAngle(heading, now), now);
             slip = Math.Max(slip, bike.TotalSlip_rearWheel);
+            screeched |= bike.bikeAudio.SkidSound is { IsPlaying: true, Muted: false };
         }
 
         play.Release(Key.D);
         play.Release(Key.Space);
-        return (turned, slip);
+        return (turned, slip, screeched);
     }
 
     /// <summary>Waits for the walker to be on the parked bike, with its controls, views and dials up.</summary>
