@@ -76,6 +76,25 @@ public sealed class BikeTakingTests : OpenWorldTest
     }
 
     [Fact]
+    public void Saving_the_live_mode_on_a_bike_hides_the_bike_and_its_views_and_restoring_it_rebinds_the_controls()
+    {
+        OpenWithBikes();
+        TakeBike(ParkedBike(Motorbikes.StreetBike.Name));
+        var bike = Ridden;
+        var views = bike.bikeReferences.cameraController!.Owner;
+
+        Hub.OWController.SavePlayerState();
+        Assert.False(bike.Owner.IsActive || views.IsActive || Hub.BikeCamera.IsActive || Hub.BikeCanvas.Owner.IsActive);
+
+        Hub.BikeCanvas.kestruneBikeController = null;
+        Hub.OWController.GetPlayerState();
+        Host.Run(0.2f);
+        Assert.True(bike.Owner.IsActive && views.IsActive && Hub.BikeCamera.IsActive && Hub.BikeCanvas.Owner.IsActive);
+        Assert.Same(bike, Hub.BikeCanvas.kestruneBikeController);
+        Assert.Same(Hub.BikeCamera.Get<MinimapCamera>(), Hub.MiniMapRendere.Camera);
+    }
+
+    [Fact]
     public void Riding_into_the_sea_fails_free_roam()
     {
         OpenWithBikes();
