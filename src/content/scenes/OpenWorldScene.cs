@@ -24,7 +24,7 @@ public static class OpenWorldScene
 
     public static SceneObject Build() => Build(
         Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, Island.Map, IslandPlaces.All, RidePlaces.Island,
-        IslandParking.Bikes);
+        IslandTransport.Build, IslandParking.Bikes);
 
     /// <param name="map">A map at the origin, with its sky.</param>
     /// <param name="parked">The cars to be taken.</param>
@@ -33,6 +33,7 @@ public static class OpenWorldScene
     /// <param name="chart">The map as the minimap pictures it, and its roads; none shows plain ground.</param>
     /// <param name="places">The landmarks marked on the minimap.</param>
     /// <param name="ridePlaces">Where the helicopter, the Ferris wheel, the balloon and the boat stand, if there are to be any.</param>
+    /// <param name="transport">The train, the pump car and the aeroplanes, where the map has a railway and an airport.</param>
     /// <param name="bikes">The motorbikes to be ridden.</param>
     public static SceneObject Build(
         Template map,
@@ -42,6 +43,7 @@ public static class OpenWorldScene
         Map? chart = null,
         IEnumerable<MinimapPlace>? places = null,
         RidePlaces? ridePlaces = null,
+        Func<SceneObject, IslandTransport>? transport = null,
         IReadOnlyList<ParkedBike>? bikes = null)
     {
         var scene = new SceneObject(SceneNames.OpenWorld);
@@ -83,6 +85,7 @@ public static class OpenWorldScene
         navigation.Guidance.FollowPlayer(walkerCamera.Get<Camera>(), walker);
 
         var parking = scene.AddChild("Parked vehicles");
+        var transportRides = transport?.Invoke(scene);
         var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car.Build()), car.Drivable)).ToList();
         var rides = ridePlaces is null ? null : IslandRides.Build(scene, parking, buttons.Canvas, ridePlaces);
         if (rides is not null)
@@ -152,6 +155,18 @@ public static class OpenWorldScene
             BoatCamera = rides?.BoatCamera,
             BoatCanvas = rides?.BoatCanvas,
             ExitGuard = rides is null ? null : hub.Add(rides.Guard),
+            TrainCamera = transportRides?.TrainCamera,
+            TRainCanvas = transportRides?.TrainCanvas,
+            Train = transportRides?.Train,
+            PumpCarCamera = transportRides?.PumpCarCamera,
+            PumpCarSecondCam = transportRides?.PumpCarSecondCam,
+            PumpCarDriver = transportRides?.PumpCarDriver,
+            PumpCarCanvas = transportRides?.PumpCarCanvas,
+            PumpCar = transportRides?.PumpCar,
+            PlaneCamera = transportRides?.PlaneCamera,
+            PlaneCanvas = transportRides?.PlaneCanvas,
+            Plane = transportRides?.Plane,
+            PlaneController = transportRides?.PlaneController,
         });
         return scene;
     }

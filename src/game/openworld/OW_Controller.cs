@@ -74,6 +74,25 @@ public sealed class OW_Controller : Component
 
                 ShowOnMinimap(Hub.BikeCamera, RiddenBike?.bikeReferences.Rotator);
                 break;
+            case ControlsType.PumpCar:
+                SetActive(status, Hub.PumpCarCamera, Hub.PumpCarDriver, Hub.PumpCarCanvas);
+                Interface.ExitVehicleButton.SetActive(status);
+                ShowRideOnMinimap(Hub.PumpCarCamera, Hub.OwVehicleManager.ActiveVehicle);
+                break;
+            case ControlsType.Train:
+                SetActive(status, Hub.TrainCamera, Hub.TRainCanvas);
+                Interface.ExitVehicleButton.SetActive(status);
+                ShowRideOnMinimap(Hub.TrainCamera, Hub.OwVehicleManager.ActiveVehicle);
+                break;
+            case ControlsType.Plane:
+                SetActive(status, Hub.PlaneCanvas, Hub.Plane, Hub.PlaneCamera);
+                if (!status && Hub.PlaneController is { Destroyed: true } plane)
+                {
+                    plane.ClearWreck();
+                }
+
+                ShowRideOnMinimap(Hub.PlaneCamera, Hub.Plane);
+                break;
             case ControlsType.Helicopter:
                 Hub.HeliCamera?.SetActive(status);
                 Hub.HeliCanvas?.SetActive(status);
@@ -141,6 +160,15 @@ public sealed class OW_Controller : Component
                 RiddenBike?.bikeReferences.cameraController?.Owner.SetActive(false);
                 Hub.BikeCanvas.Owner.SetActive(false);
                 break;
+            case ControlsType.PumpCar:
+                SetActive(false, Hub.PumpCarCamera, Hub.PumpCarCanvas, Hub.PumpCar);
+                break;
+            case ControlsType.Train:
+                SetActive(false, Hub.TrainCamera, Hub.TRainCanvas, Hub.Train);
+                break;
+            case ControlsType.Plane:
+                SetActive(false, Hub.PlaneCanvas, Hub.PlaneCamera, Hub.Plane);
+                break;
             case ControlsType.Helicopter:
                 Hub.HeliCamera?.SetActive(false);
                 Hub.HeliCanvas?.SetActive(false);
@@ -194,6 +222,18 @@ public sealed class OW_Controller : Component
                 BindBike();
                 Hub.BikeCanvas.Owner.SetActive(true);
                 ShowOnMinimap(Hub.BikeCamera, RiddenBike?.bikeReferences.Rotator);
+                break;
+            case ControlsType.PumpCar:
+                SetActive(true, Hub.PumpCarCamera, Hub.PumpCarCanvas, Hub.PumpCar);
+                ShowRideOnMinimap(Hub.PumpCarCamera, Hub.OwVehicleManager.ActiveVehicle);
+                break;
+            case ControlsType.Train:
+                SetActive(true, Hub.TrainCamera, Hub.TRainCanvas, Hub.Train);
+                ShowRideOnMinimap(Hub.TrainCamera, Hub.OwVehicleManager.ActiveVehicle);
+                break;
+            case ControlsType.Plane:
+                SetActive(true, Hub.PlaneCanvas, Hub.PlaneCamera, Hub.Plane);
+                ShowRideOnMinimap(Hub.PlaneCamera, Hub.Plane);
                 break;
             case ControlsType.Helicopter:
                 Hub.HeliCamera?.SetActive(true);
@@ -274,6 +314,14 @@ public sealed class OW_Controller : Component
         {
             Hub.BikeCanvas.kestruneBikeController = bike;
             bike.bikeReferences.ragdollActivator?.bikeHud = Hub.BikeCanvas;
+        }
+    }
+
+    private static void SetActive(bool status, params SceneObject?[] objects)
+    {
+        foreach (var item in objects)
+        {
+            item?.SetActive(status);
         }
     }
 
