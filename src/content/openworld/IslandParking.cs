@@ -33,7 +33,7 @@ public static class IslandParking
         new(Motorbikes.StreetBike, Island.HomeBikes[0], Unlocked: true),
         new(Motorbikes.SportsBike, Island.HomeBikes[1], Unlocked: true),
         new(Motorbikes.DirtBike, Island.HomeBikes[2], Unlocked: false),
-        new(Motorbikes.DirtBike, Island.StuntParkBays[1], Unlocked: true, Name: "StuntParkDirtBike"),
+        new(Motorbikes.DirtBike, Island.StuntParkBike, Unlocked: true, Name: "StuntParkDirtBike"),
         new(Motorbikes.SportsBike, Island.PaddockBays[0], Unlocked: false, Name: "PaddockSportsBike"),
     ];
 

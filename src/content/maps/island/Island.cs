@@ -62,6 +62,9 @@ public static class Island
 
     public static IReadOnlyList<Pose> StuntParkBays { get; } = BayRow(Yard(-78, 70, yaw: 90), 3);
 
+    /// <summary>In the stunt park's south-west corner, out of the way of the runs and of the way in to them.</summary>
+    public static Pose StuntParkBike => Yard(-88, 32, yaw: 90);
+
     // Kerbside stops.
     public static Pose SeafrontBusStop => Plan.SouthOf(2, 0).Opposite.AtKerb(20);
 

@@ -1,4 +1,5 @@
 using Wheelhouse.Content.Maps;
+using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Vehicles;
 
 namespace Wheelhouse.Playtest.Scenarios;
@@ -68,6 +69,16 @@ internal sealed class BikeRider(Play play, KestruneBikeController bike)
         }
 
         LetGo();
+    }
+
+    /// <summary>Rides a level's stretches, on the bike that play started on, until the level is over.</summary>
+    public static void RideTheRun(CareerRun run)
+    {
+        var rider = new BikeRider(run.Play, GameplayUIController.Required.BikeController!);
+        foreach (var stretch in CareerRun.Stretches)
+        {
+            rider.Follow(stretch, speed: 26, until: () => CareerRun.IsOver);
+        }
     }
 
     /// <summary>Brakes to a stop.</summary>
