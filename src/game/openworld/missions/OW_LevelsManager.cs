@@ -216,9 +216,17 @@ public sealed class OW_LevelsManager : Component
         var delay = 0f;
         if (CurrentLevel is { IsCheckPOintLevel: true })
         {
-            if (GameManager.Required.player is not null)
+            if (GameManager.Required.player is { } player)
             {
-                Hub.CarCanvas.SetActive(false);
+                if (player.Find<KestruneBikeController>() is not null)
+                {
+                    Hub.BikeCanvas.Owner.SetActive(false);
+                }
+                else
+                {
+                    Hub.CarCanvas.SetActive(false);
+                }
+
                 delay = CheckpointDelay;
             }
         }
