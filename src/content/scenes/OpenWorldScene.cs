@@ -9,6 +9,7 @@ using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Services;
 using Wheelhouse.Game.Shell;
+using Wheelhouse.Kits.Cameras;
 using Wheelhouse.Kits.Car;
 using Wheelhouse.Kits.Minimap;
 
@@ -29,7 +30,7 @@ public static class OpenWorldScene
     {
         var scene = Build(
             Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, Island.Map, IslandPlaces.All, RidePlaces.Island,
-            IslandTransport.Build, IslandMissions.Sequence, IslandMissions.Zones);
+            IslandTransport.Build, IslandMissions.Sequence, IslandMissions.Zones, IslandParking.Bikes);
         IslandStunts.AddTo(scene.Descendant(StuntsName));
         IslandWrecks.AddTo(scene.Descendant(ParkingName));
         return scene;
@@ -45,6 +46,7 @@ public static class OpenWorldScene
     /// <param name="transport">The train, the pump car and the aeroplanes, where the map has a railway and an airport.</param>
     /// <param name="missions">The mission sequence, whose levels are resources under "OWMission/".</param>
     /// <param name="zones">Places that offer missions of their own.</param>
+    /// <param name="bikes">The motorbikes to be ridden.</param>
     public static SceneObject Build(
         Template map,
         IReadOnlyList<ParkedCar> parked,
@@ -55,7 +57,8 @@ public static class OpenWorldScene
         RidePlaces? ridePlaces = null,
         Func<SceneObject, IslandTransport>? transport = null,
         IReadOnlyList<OWLevelsData>? missions = null,
-        IEnumerable<MissionZone>? zones = null)
+        IEnumerable<MissionZone>? zones = null,
+        IReadOnlyList<ParkedBike>? bikes = null)
     {
         var scene = new SceneObject(SceneNames.OpenWorld);
         AddWater(scene.AddChild(map()));
@@ -97,12 +100,20 @@ public static class OpenWorldScene
 
         var parking = scene.AddChild(ParkingName);
         var transportRides = transport?.Invoke(scene);
-        var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car), car.Drivable)).ToList();
+        var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car.Build()), car.Drivable)).ToList();
         var rides = ridePlaces is null ? null : IslandRides.Build(scene, parking, buttons.Canvas, ridePlaces);
         if (rides is not null)
         {
             records.Add(new OW_VehicleData(rides.Boat.Build(), rides.Boat.Drivable));
         }
+
+        records.AddRange((bikes ?? []).Select(bike => new OW_VehicleData(AddParked(parking, bike.Build()), bike.Rideable)));
+        var bikeControls = BikeControls.Build();
+        bikeControls.Owner.SetActive(false);
+        scene.AddChild(bikeControls.Owner);
+        var bikeCamera = scene.AddChild(DrivingRig.NewCamera("Bike camera"));
+        bikeCamera.Add(new CameraBrain());
+        bikeCamera.Add(new MinimapCamera());
 
         var screens = MissionScreens.Build();
         scene.AddChild(screens.Canvas);
@@ -173,6 +184,8 @@ public static class OpenWorldScene
             ChrCanvas = walking,
             CarCamera = carCamera,
             CarCanvas = rig.Controls.Canvas,
+            BikeCanvas = bikeControls,
+            BikeCamera = bikeCamera,
             DummyCarParent = parking,
             Veko_mobileButton = rig.Controls.Buttons,
             MiniMapRendere = navigation.Minimap,
@@ -229,9 +242,8 @@ public static class OpenWorldScene
         rig.Interface.LevelFailCareerButtons = results.CareerFailButtons;
     }
 
-    private static DummyOW_Vehical AddParked(SceneObject parking, ParkedCar car)
+    private static DummyOW_Vehical AddParked(SceneObject parking, DummyOW_Vehical dummy)
     {
-        var dummy = car.Build();
         parking.AddChild(dummy.Owner);
         return dummy;
     }

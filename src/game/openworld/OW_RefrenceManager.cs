@@ -62,6 +62,12 @@ public sealed class OW_RefrenceManager : Component
 
     public required SceneObject CarCanvas { get; init; }
 
+    /// <summary>The bike's controls and dials; its object is the bike canvas.</summary>
+    public required BikeInputProvider BikeCanvas { get; init; }
+
+    /// <summary>Shows the live view of the ridden bike's own camera switcher.</summary>
+    public required SceneObject BikeCamera { get; init; }
+
     /// <summary>The parent of every parked vehicle.</summary>
     public required SceneObject DummyCarParent { get; init; }
 

@@ -27,6 +27,7 @@ internal sealed class MissionScenarios : IScenarioSource
         ["BusRound"] = PassengerScripts.Ride,
         ["YardBox"] = ForkliftScripts.CarryAcross,
         ["LoadTheLorry"] = ForkliftScripts.LoadTheLorry,
+        ["BikeRun"] = BikeRider.RideTheRun,
     };
 
     public IEnumerable<Scenario> Scenarios =>
