@@ -78,6 +78,8 @@ public static class OpenWorldScene
             triggers.AddChild(zone.Build());
         }
 
+        var race = IslandRace.AddTo(scene);
+        IslandRace.AddFailButtons(rig.Results, rig.Interface, () => Interface);
         var hub = scene.AddChild("Open world");
         var controller = hub.Add(new OW_Controller());
         var ui = hub.Add(new OW_UiManager
@@ -115,6 +117,7 @@ public static class OpenWorldScene
         });
         hub.Add(new OW_RefrenceManager
         {
+            RacingManager = race,
             OWLevelsManager = levels,
             MissionPopup = popup,
             MissionTriggers = triggers,

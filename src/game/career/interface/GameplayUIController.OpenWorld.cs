@@ -23,6 +23,9 @@ public sealed partial class GameplayUIController
     /// <summary>The lost panel's buttons for a mission.</summary>
     public SceneObject? LevelFailOWMissionButtons { get; set; }
 
+    /// <summary>The lost panel's buttons after a race in free roam: back to the island.</summary>
+    public SceneObject? LevelFailOWButtons { get; set; }
+
     private static OW_LevelsManager? Missions => OW_RefrenceManager.Instance?.OWLevelsManager;
 
     /// <summary>The start of play of an open-world mission, which is quicker than a career level's.</summary>
@@ -57,6 +60,7 @@ public sealed partial class GameplayUIController
         vekoCanvas.SetActive(hub.OWController.CurrentControls == ControlsType.Car);
         SoundManager.Instance?.PlayRandomGameplayMusic();
         Clock.TimeScale = 1;
+        hub.RacingManager?.ResetRacingTrack();
     }
 
     /// <summary>The won panel's way back to free roam.</summary>
