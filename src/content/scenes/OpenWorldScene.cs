@@ -23,6 +23,7 @@ public static class OpenWorldScene
     {
         var scene = Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, IslandMissions.Sequence, IslandMissions.Zones);
         IslandStunts.AddTo(scene.Descendant(StuntsName));
+        IslandDrivers.AddTo(scene);
         return scene;
     }
 
