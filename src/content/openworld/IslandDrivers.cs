@@ -8,7 +8,10 @@ using static Wheelhouse.Game.Career.LevelStartingVehicle;
 
 namespace Wheelhouse.Content.OpenWorld;
 
-/// <summary>Cars that go round and round for the show: one drifts round the paddock, a taxi tours the town.</summary>
+/// <summary>
+/// Cars that go round and round for the show: one drifts round the paddock, and another laps the circuit between
+/// races, off it while one runs.
+/// </summary>
 public static class IslandDrivers
 {
     /// <summary>The corners of the drift loop, on the free asphalt east of the paddock's gate.</summary>
@@ -16,15 +19,15 @@ public static class IslandDrivers
         [.. new Vector2[] { new(160, 263), new(222, 263), new(222, 279), new(160, 279) }
             .Select(corner => new Vector3(corner.X, RoadStyle.KerbHeight + 0.1f, corner.Y))];
 
-    /// <summary>The taxi's round, kerb to kerb.</summary>
-    public static Polyline TaxiRound =>
-        Island.Roads.Route(Island.TaxiRank, Island.MarketBusStop, Island.StationBusStop, Island.SuburbBusStop, Island.TaxiRank);
+    /// <summary>The practice car's line: inside the racing lines, where it is easy to pass.</summary>
+    public static Polyline PracticeLap => IslandRace.Lap.Shifted(-5);
 
-    public static void AddTo(SceneObject scene)
+    /// <param name="betweenRaces">Shown only while no race runs.</param>
+    public static void AddTo(SceneObject scene, SceneObject betweenRaces)
     {
         var drivers = scene.AddChild("Show drivers");
         drivers.AddChild(DriftingCar(drivers));
-        drivers.AddChild(TouringTaxi(drivers));
+        betweenRaces.AddChild(PracticeCar(betweenRaces));
     }
 
     private static SceneObject DriftingCar(SceneObject parent)
@@ -38,20 +41,22 @@ public static class IslandDrivers
         return model.Root;
     }
 
-    private static SceneObject TouringTaxi(SceneObject parent)
+    private static SceneObject PracticeCar(SceneObject parent)
     {
-        var round = TaxiRound;
-        var route = parent.AddChild(WaypointContainer.Lay("Taxi round", [.. round.Divided(12).Points.SkipLast(1)]));
-        var model = PlayerModels.Of(Taxi);
-        CarBuilder.Build(model, Handlings.All[Taxi], new CarPhysicsController());
-        (model.Root.Name, model.Root.Tag) = ("Touring taxi", VehicleTags.Car);
-        model.Root.Pose = round.Start.Moved(up: 0.4f);
+        // The line starts half a lap from the grid, where the car sets off.
+        var whole = PracticeLap;
+        var lap = Polyline.Join(whole.Slice(whole.Length / 2, whole.Length), whole.Slice(0, whole.Length / 2));
+        var route = parent.AddChild(WaypointContainer.Lay("Practice line", [.. lap.Divided(12).Points.SkipLast(1)]));
+        var model = PlayerModels.Of(GTCar, Palette.Yellow);
+        CarBuilder.Build(model, Handlings.All[GTCar], new CarPhysicsController());
+        (model.Root.Name, model.Root.Tag) = ("Practice car", VehicleTags.Car);
+        model.Root.Pose = lap.PoseAt(0).Moved(up: 0.4f, forward: -8);
         model.Root.Add(new Veko_AICarController_NonNavmesh
         {
             waypointsContainer = route.Get<WaypointContainer>(),
             nextWaypointPassRadius = 8,
             limitSpeed = true,
-            maximumSpeed = 40,
+            maximumSpeed = 70,
         });
         return model.Root;
     }

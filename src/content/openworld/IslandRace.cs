@@ -229,17 +229,7 @@ public static class IslandRace
     /// <summary>A gate across the whole track, from barrier to barrier, that a car must pass through.</summary>
     private static SceneObject Gate(SceneObject parent, string name, Pose at, Color color, string words, float height = 6.5f)
     {
-        var span = Island.CircuitHalfWidth * 2 + 2;
-        var gate = new Model(arch =>
-        {
-            foreach (var side in (int[])[-1, 1])
-            {
-                arch.Body.Box(new Vector3(side * span / 2, height / 2, 0), new Vector3(0.6f, height, 0.6f), color);
-            }
-
-            arch.Body.Box(new Vector3(0, height, 0), new Vector3(span + 0.6f, 1.4f, 0.4f), color);
-            arch.Sign(words, color.Darker(0.3f), new Vector3(0, height, -0.22f), 9, -Vector3.Forward);
-        }).ToObject(name);
+        var gate = GateModel(name, color, words, Island.CircuitHalfWidth * 2 + 2, height);
         gate.Pose = at;
         gate.Add(new BoxCollider
         {
@@ -250,4 +240,16 @@ public static class IslandRace
         parent.AddChild(gate);
         return gate;
     }
+
+    /// <summary>Two posts and a banner with words on it, facing the way that cars come from.</summary>
+    public static SceneObject GateModel(string name, Color color, string words, float span, float height = 6.5f) => new Model(arch =>
+    {
+        foreach (var side in (int[])[-1, 1])
+        {
+            arch.Body.Box(new Vector3(side * span / 2, height / 2, 0), new Vector3(0.6f, height, 0.6f), color);
+        }
+
+        arch.Body.Box(new Vector3(0, height, 0), new Vector3(span + 0.6f, 1.4f, 0.4f), color);
+        arch.Sign(words, color.Darker(0.3f), new Vector3(0, height, -0.22f), Math.Min(9, span - 1), -Vector3.Forward);
+    }).ToObject(name);
 }

@@ -23,7 +23,7 @@ public static class OpenWorldScene
     {
         var scene = Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, IslandMissions.Sequence, IslandMissions.Zones);
         IslandStunts.AddTo(scene.Descendant(StuntsName));
-        IslandDrivers.AddTo(scene);
+        IslandDrivers.AddTo(scene, scene.FindInChildren<RacingManager>()!.DummyCarsParent);
         return scene;
     }
 
@@ -92,6 +92,7 @@ public static class OpenWorldScene
             MissionTrigPopup = screens.ZoneOffer,
             MissionDescription = screens.ZoneText,
             MainCanvas = buttons.Canvas,
+            RaceStartImage_ = race.RaceStartImage_,
             DriveCarButton = buttons.Drive.Owner,
             DriveCarAdIcon = buttons.DriveAdIcon,
             ExitVehicleButton = buttons.Exit.Owner,

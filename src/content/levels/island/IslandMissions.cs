@@ -24,6 +24,7 @@ public static class IslandMissions
         ("YardBox", "A box must cross the warehouse yard by forklift.", 50, IslandYards.YardBox),
         ("LoadTheLorry", "A lorry on the quay needs loading. Bring the forklift!", 70, IslandYards.LoadTheLorry),
         ("RampRun", "The stunt park has ramps and wrecks. Jump them all!", 60, IslandYards.RampRun),
+        ("CheckpointRace", "Two rivals are racing to the station. Beat them through the gates!", 75, IslandRaces.CheckpointRace),
     ];
 
     public static IReadOnlyList<OWLevelsData> Sequence { get; } =

@@ -2,7 +2,7 @@ using Wheelhouse.Game.OpenWorld;
 
 namespace Wheelhouse.Playtest.Scenarios;
 
-/// <summary>The island's show drivers: the car that drifts round the paddock and the taxi that tours the town.</summary>
+/// <summary>The island's show drivers: the car that drifts round the paddock and the one that laps the circuit.</summary>
 internal sealed class ShowDriverScenarios : IScenarioSource
 {
     public IEnumerable<Scenario> Scenarios => [new("show-drivers", Watch)];
@@ -11,9 +11,9 @@ internal sealed class ShowDriverScenarios : IScenarioSource
     {
         Roaming.Enter(play);
         var drifter = Scene.FindNamed("Drifting car")!.Get<AICarController>();
-        var taxi = Scene.FindNamed("Touring taxi")!.Get<Veko_AICarController_NonNavmesh>();
+        var practice = Scene.FindNamed("Practice car")!.Get<Veko_AICarController_NonNavmesh>();
         var (corners, last, widest, pictured) = (0, drifter.currentWaypointIndex, 0f, false);
-        var start = taxi.Owner.Position;
+        var start = practice.Owner.Position;
         play.RunUntil(() =>
         {
             corners += drifter.currentWaypointIndex != last ? 1 : 0;
@@ -25,11 +25,11 @@ internal sealed class ShowDriverScenarios : IScenarioSource
                 Picture(play, drifter.Owner, "drifting");
             }
 
-            return corners >= 8 && taxi.totalWaypointPassed >= 30;
-        }, within: 120, what: "the drifting car to go round the paddock twice and the taxi to pass 30 waypoints");
-        Console.WriteLine($"  widest drift {widest:0.0} m/s; the taxi is {taxi.Owner.Position.DistanceTo(start):0} m from its start");
+            return corners >= 8 && practice.totalWaypointPassed >= 30;
+        }, within: 120, what: "the drifting car to go round the paddock twice and the practice car to pass 30 waypoints");
+        Console.WriteLine($"  widest drift {widest:0.0} m/s; the practice car is {practice.Owner.Position.DistanceTo(start):0} m from its start");
         play.Expect(widest > 1, "the car to slide into its corners");
-        Picture(play, taxi.Owner, "taxi");
+        Picture(play, practice.Owner, "practice car");
     }
 
     private static void Picture(Play play, SceneObject subject, string moment)
