@@ -4,7 +4,9 @@ namespace Wheelhouse.Content.Art;
 public static class Icons
 {
     public static readonly Sprite Back = Artwork.Sticker("icons/back");
+    public static readonly Sprite Balloon = Artwork.Sticker("icons/balloon");
     public static readonly Sprite Board = Artwork.Sticker("icons/board");
+    public static readonly Sprite Boat = Artwork.Sticker("icons/boat");
     public static readonly Sprite Bolt = Artwork.Sticker("icons/bolt");
     public static readonly Sprite Brush = Artwork.Sticker("icons/brush");
     public static readonly Sprite Calendar = Artwork.Sticker("icons/calendar");
@@ -25,6 +27,7 @@ public static class Icons
     public static readonly Sprite Globe = Artwork.Sticker("icons/globe");
     public static readonly Sprite Hand = Artwork.Sticker("icons/hand");
     public static readonly Sprite HandleScooter = Artwork.Sticker("icons/handle-scooter");
+    public static readonly Sprite Helicopter = Artwork.Sticker("icons/helicopter");
     public static readonly Sprite Home = Artwork.Sticker("icons/home");
     public static readonly Sprite Hook = Artwork.Sticker("icons/hook");
     public static readonly Sprite Horn = Artwork.Sticker("icons/horn");

@@ -9,6 +9,8 @@ using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Services;
 using Wheelhouse.Game.Shell;
+using Wheelhouse.Kits.Car;
+using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Content.Scenes;
 
@@ -19,9 +21,14 @@ public static class OpenWorldScene
 
     private static OW_UiManager Interface => OW_RefrenceManager.Instance!.OwUiManager;
 
+    /// <summary>Metres above the walker that the minimap sees from: closer in than from a car, which covers ground faster.</summary>
+    private const float WalkingMinimapHeight = 130;
+
     public static SceneObject Build()
     {
-        var scene = Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, IslandMissions.Sequence, IslandMissions.Zones);
+        var scene = Build(
+            Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, Island.Map, IslandPlaces.All, RidePlaces.Island,
+            IslandMissions.Sequence, IslandMissions.Zones);
         IslandStunts.AddTo(scene.Descendant(StuntsName));
         IslandDrivers.AddTo(scene, scene.FindInChildren<RacingManager>()!.DummyCarsParent);
         return scene;
@@ -31,11 +38,21 @@ public static class OpenWorldScene
     /// <param name="parked">The cars to be taken.</param>
     /// <param name="home">Where the walker starts.</param>
     /// <param name="cones">Where cones stand to be knocked over.</param>
+    /// <param name="chart">The map as the minimap pictures it, and its roads; none shows plain ground.</param>
+    /// <param name="places">The landmarks marked on the minimap.</param>
+    /// <param name="ridePlaces">Where the helicopter, the Ferris wheel, the balloon and the boat stand, if there are to be any.</param>
     /// <param name="missions">The mission sequence, whose levels are resources under "OWMission/".</param>
     /// <param name="zones">Places that offer missions of their own.</param>
     public static SceneObject Build(
-        Template map, IReadOnlyList<ParkedCar> parked, Pose home, IEnumerable<Pose> cones,
-        IReadOnlyList<OWLevelsData>? missions = null, IEnumerable<MissionZone>? zones = null)
+        Template map,
+        IReadOnlyList<ParkedCar> parked,
+        Pose home,
+        IEnumerable<Pose> cones,
+        Map? chart = null,
+        IEnumerable<MinimapPlace>? places = null,
+        RidePlaces? ridePlaces = null,
+        IReadOnlyList<OWLevelsData>? missions = null,
+        IEnumerable<MissionZone>? zones = null)
     {
         var scene = new SceneObject(SceneNames.OpenWorld);
         AddWater(scene.AddChild(map()));
@@ -57,6 +74,8 @@ public static class OpenWorldScene
         walker.Pose = home;
         var walkerCamera = scene.AddChild(Walker.Camera("Walker camera"));
         walkerCamera.SetActive(true);
+        var walkerView = walkerCamera.Add(new MinimapCamera { Follow = walker, Height = WalkingMinimapHeight });
+        NavigationScreens.AddMinimapArrow(walker);
         var walking = scene.AddChild(WalkingControls.Build());
         walking.SetActive(true);
         var buttons = OpenWorldButtons.Build();
@@ -65,10 +84,21 @@ public static class OpenWorldScene
             "Respawn", Icons.Replay, Widget.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin - 84, 66, 66), Theme.Secondary,
             () => Interface.OnClickRespawnVehicle(), Key.R);
         var carCamera = rig.References.vekoCamera;
+        carCamera.Get<ChaseCamera>().Camera.Owner.Add(new MinimapCamera());
         carCamera.SetActive(false);
+        var navigation = OpenWorldNavigation.Build(scene, chart, places ?? []);
+
+        // The walk is live from the start, before any change of mode has pointed the minimap and the guidance.
+        navigation.Minimap.SetCamera(walkerView);
+        navigation.Guidance.FollowPlayer(walkerCamera.Get<Camera>(), walker);
 
         var parking = scene.AddChild("Parked vehicles");
         var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car), car.Drivable)).ToList();
+        var rides = ridePlaces is null ? null : OpenWorld.IslandRides.Build(scene, parking, buttons.Canvas, ridePlaces);
+        if (rides is not null)
+        {
+            records.Add(new OW_VehicleData(rides.Boat.Build(), rides.Boat.Drivable));
+        }
 
         var screens = MissionScreens.Build();
         scene.AddChild(screens.Canvas);
@@ -135,6 +165,25 @@ public static class OpenWorldScene
             CarCanvas = rig.Controls.Canvas,
             DummyCarParent = parking,
             Veko_mobileButton = rig.Controls.Buttons,
+            MiniMapRendere = navigation.Minimap,
+            MinimapRoutes = navigation.Route,
+            NaviagationPath = navigation.Guidance,
+            HudManager_ = navigation.Hud,
+            HeliCamera = rides?.HeliCamera,
+            Helicopter = rides?.Helicopter,
+            HeliCanvas = rides?.HeliCanvas,
+            skywheelPlayerPos = rides?.WheelSeat,
+            SkyWheelcanvas = rides?.WheelCanvas,
+            Skywheel = rides?.Wheel,
+            SkyWheelCam = rides?.Wheel.SkyWheelCam,
+            SkyWheelSecondCam = rides?.Wheel.SkyWheelSecondCam,
+            SkyWheelDummyPlayer = rides?.Wheel.SkyWheelDummyPlayer,
+            BalloonCamera = rides?.BalloonCamera,
+            balloonCanvas = rides?.BalloonCanvas,
+            Baloon = rides?.Balloon,
+            BoatCamera = rides?.BoatCamera,
+            BoatCanvas = rides?.BoatCanvas,
+            ExitGuard = rides is null ? null : hub.Add(rides.Guard),
         });
         return scene;
     }

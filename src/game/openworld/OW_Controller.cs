@@ -2,6 +2,7 @@ using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Car;
+using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Game.OpenWorld;
 
@@ -34,6 +35,9 @@ public sealed class OW_Controller : Component
     {
         switch (mode)
         {
+            case ControlsType.Car when IsSailing:
+                SetBoatSet(status);
+                break;
             case ControlsType.Car:
                 Hub.CarCamera.SetActive(status);
                 Hub.CarCanvas.SetActive(status);
@@ -42,14 +46,54 @@ public sealed class OW_Controller : Component
                     Interface.ExitVehicleButton.SetActive(status);
                 }
 
+                ShowOnMinimap(Hub.CarCamera, Hub.OwVehicleManager.ActiveVehicle);
                 break;
             case ControlsType.Humanoid:
                 Hub.ChrController.SetActive(status);
                 Hub.ChrCamera.SetActive(status);
                 Hub.ChrCanvas.SetActive(status);
                 Interface.ExitVehicleButton.SetActive(!status);
+                ShowOnMinimap(Hub.ChrCamera, Hub.ChrController);
+                break;
+            case ControlsType.Helicopter:
+                Hub.HeliCamera?.SetActive(status);
+                Hub.HeliCanvas?.SetActive(status);
+                Interface.ExitVehicleButton.SetActive(status);
+                ShowRideOnMinimap(Hub.HeliCamera, Hub.Helicopter);
+                break;
+            case ControlsType.SkyWheel:
+                Hub.SkyWheelcanvas?.SetActive(status);
+                Hub.SkyWheelCam?.SetActive(status);
+                Interface.ExitVehicleButton.SetActive(status);
+                if (!status)
+                {
+                    Hub.SkyWheelSecondCam?.SetActive(false);
+                }
+
+                break;
+            case ControlsType.Balloon:
+                Hub.BalloonCamera?.SetActive(status);
+                Hub.balloonCanvas?.SetActive(status);
+                Interface.ExitVehicleButton.SetActive(status);
+                ShowRideOnMinimap(Hub.BalloonCamera, Hub.Baloon?.Owner);
                 break;
         }
+    }
+
+    /// <summary>The vehicle in the car mode is a boat.</summary>
+    private static bool IsSailing => Hub.OwVehicleManager.ActiveDummyRef is { isBoat: true };
+
+    private static void SetBoatSet(bool status)
+    {
+        if (Hub.BoatCamera is { } camera)
+        {
+            camera.target = Hub.OwVehicleManager.ActiveVehicle;
+            camera.Owner.SetActive(status);
+        }
+
+        Hub.BoatCanvas?.SetActive(status);
+        Interface.ExitVehicleButton.SetActive(status);
+        ShowRideOnMinimap(Hub.BoatCamera?.Owner, Hub.OwVehicleManager.ActiveVehicle);
     }
 
     /// <summary>Hides the live mode before the scene is left, and flags it to be shown again.</summary>
@@ -58,6 +102,10 @@ public sealed class OW_Controller : Component
         RecordState();
         switch (CurrentControls)
         {
+            case ControlsType.Car when IsSailing:
+                Hub.OwVehicleManager.ActiveVehicle?.SetActive(false);
+                SetBoatSet(false);
+                break;
             case ControlsType.Car:
                 Hub.OwVehicleManager.ActiveVehicle?.SetActive(false);
                 Hub.CarCamera.SetActive(false);
@@ -68,6 +116,23 @@ public sealed class OW_Controller : Component
                 Hub.ChrCamera.SetActive(false);
                 Hub.ChrCanvas.SetActive(false);
                 break;
+            case ControlsType.Helicopter:
+                Hub.HeliCamera?.SetActive(false);
+                Hub.HeliCanvas?.SetActive(false);
+                Hub.Helicopter?.SetActive(false);
+                MuteRotor(true);
+                break;
+            case ControlsType.SkyWheel:
+                Hub.SkyWheelcanvas?.SetActive(false);
+                Hub.SkyWheelCam?.SetActive(false);
+                Hub.SkyWheelSecondCam?.SetActive(false);
+                MuteWheel(true);
+                break;
+            case ControlsType.Balloon:
+                Hub.BalloonCamera?.SetActive(false);
+                Hub.balloonCanvas?.SetActive(false);
+                Hub.Baloon?.Owner.SetActive(false);
+                break;
         }
     }
 
@@ -76,6 +141,10 @@ public sealed class OW_Controller : Component
         RecordState();
         switch (CurrentControls)
         {
+            case ControlsType.Car when IsSailing:
+                Hub.OwVehicleManager.ActiveVehicle?.SetActive(true);
+                SetBoatSet(true);
+                break;
             case ControlsType.Car:
                 Hub.OwVehicleManager.ActiveVehicle?.SetActive(true);
                 Hub.CarCamera.SetActive(true);
@@ -85,12 +154,57 @@ public sealed class OW_Controller : Component
                     ReferenceManager.Required.ChaseCamera.PlayerCar = car;
                 }
 
+                ShowOnMinimap(Hub.CarCamera, Hub.OwVehicleManager.ActiveVehicle);
                 break;
             case ControlsType.Humanoid:
                 Hub.ChrController.SetActive(true);
                 Hub.ChrCamera.SetActive(true);
                 Hub.ChrCanvas.SetActive(true);
+                ShowOnMinimap(Hub.ChrCamera, Hub.ChrController);
                 break;
+            case ControlsType.Helicopter:
+                Hub.HeliCamera?.SetActive(true);
+                Hub.HeliCanvas?.SetActive(true);
+                Hub.Helicopter?.SetActive(true);
+                MuteRotor(false);
+                ShowRideOnMinimap(Hub.HeliCamera, Hub.Helicopter);
+                break;
+            case ControlsType.SkyWheel:
+                Hub.SkyWheelcanvas?.SetActive(true);
+                Hub.SkyWheelCam?.SetActive(true);
+                MuteWheel(false);
+                break;
+            case ControlsType.Balloon:
+                Hub.BalloonCamera?.SetActive(true);
+                Hub.balloonCanvas?.SetActive(true);
+                Hub.Baloon?.Owner.SetActive(true);
+                ShowRideOnMinimap(Hub.BalloonCamera, Hub.Baloon?.Owner);
+                break;
+        }
+    }
+
+    /// <summary>The minimap's view for a ride, when the scene has that ride.</summary>
+    private static void ShowRideOnMinimap(SceneObject? camera, SceneObject? ride)
+    {
+        if (camera is not null)
+        {
+            ShowOnMinimap(camera, ride);
+        }
+    }
+
+    private static void MuteRotor(bool muted)
+    {
+        if (Hub.Helicopter?.Find<HelicopterController>()?.HelicopterSound is { } rotor)
+        {
+            rotor.Muted = muted;
+        }
+    }
+
+    private static void MuteWheel(bool muted)
+    {
+        if (Hub.Skywheel?.audioSource is { } sound)
+        {
+            sound.Muted = muted;
         }
     }
 
@@ -115,6 +229,23 @@ public sealed class OW_Controller : Component
         {
             sound.PlayMusic(first);
         }
+    }
+
+    /// <summary>
+    /// Gives the minimap the view of a mode's camera, centred on what the player moves rather than on the camera, which
+    /// trails behind it, and tells route guidance that the player now moves and sees through these. A mode with nothing
+    /// to follow yet keeps the camera's own position. Each mode calls it with its camera as it is turned on or off.
+    /// </summary>
+    public static void ShowOnMinimap(SceneObject camera, SceneObject? player)
+    {
+        var view = camera.FindInChildren<MinimapCamera>(includeInactive: true);
+        if (view is not null && player is not null)
+        {
+            view.Follow = player;
+        }
+
+        Hub.MiniMapRendere.SetCamera(view);
+        Hub.NaviagationPath.FollowPlayer(camera.FindInChildren<Camera>(includeInactive: true), player);
     }
 
     private void RecordState()

@@ -1,5 +1,6 @@
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Vehicles;
+using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Game.OpenWorld;
 
@@ -34,6 +35,21 @@ public sealed class OW_RefrenceManager : Component
     /// <summary>Where the walker starts.</summary>
     public required SceneObject playerinitialPos { get; init; }
 
+    /// <summary>The minimap in the corner of the screen; each mode points it at its own camera.</summary>
+    public required MinimapRenderer MiniMapRendere { get; init; }
+
+    /// <summary>
+    /// The route drawn on the minimap, along the island's roads. It stays idle until guidance (<see cref="NaviagationPath"/>)
+    /// gives it a start and a destination; a race widens its line.
+    /// </summary>
+    public required MinimapRoute MinimapRoutes { get; init; }
+
+    /// <summary>Route guidance to a mission's points, a race's finish or a place chosen in free roam.</summary>
+    public required NavPath NaviagationPath { get; init; }
+
+    /// <summary>The destination marker on the screen, with its distance.</summary>
+    public required HudManager HudManager_ { get; init; }
+
     public GameMode GameMode { get; set; } = GameMode.OpenWorld;
 
     /// <summary>The orbit camera that follows the walker.</summary>
@@ -53,6 +69,43 @@ public sealed class OW_RefrenceManager : Component
     public required SceneObject DummyCarParent { get; init; }
 
     public required Veko_MobileButtons Veko_mobileButton { get; init; }
+
+    // The rides. A scene without one leaves its set unset, and its mode then turns nothing on or off.
+    public SceneObject? HeliCamera { get; init; }
+
+    public SceneObject? Helicopter { get; init; }
+
+    public SceneObject? HeliCanvas { get; init; }
+
+    /// <summary>The seat in the Ferris wheel's cart that the walker rides in.</summary>
+    public SceneObject? skywheelPlayerPos { get; init; }
+
+    public SceneObject? SkyWheelcanvas { get; init; }
+
+    public SkyWheel? Skywheel { get; init; }
+
+    /// <summary>The view of the whole wheel from the ground.</summary>
+    public SceneObject? SkyWheelCam { get; init; }
+
+    /// <summary>The view of the rider's cart from close by.</summary>
+    public SceneObject? SkyWheelSecondCam { get; init; }
+
+    /// <summary>The seated figure in the cart.</summary>
+    public SceneObject? SkyWheelDummyPlayer { get; init; }
+
+    public SceneObject? BalloonCamera { get; init; }
+
+    public SceneObject? balloonCanvas { get; init; }
+
+    public HotAirBalloonController? Baloon { get; init; }
+
+    /// <summary>A boat is driven in the car mode, but with a camera that trails it and controls of its own.</summary>
+    public SmoothFollow? BoatCamera { get; init; }
+
+    public SceneObject? BoatCanvas { get; init; }
+
+    /// <summary>Shuts the way out of a ride until it has landed or come ashore.</summary>
+    public RideExitGuard? ExitGuard { get; init; }
 
     protected override void OnCreated() => Instance = this;
 }

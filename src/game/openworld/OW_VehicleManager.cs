@@ -10,13 +10,16 @@ namespace Wheelhouse.Game.OpenWorld;
 /// Takes and leaves the open world's vehicles. A parked car is a placeholder: taking it hides it and creates a drivable
 /// car in its place; leaving puts the placeholder back where the car was left, and the car goes.
 /// </summary>
-public sealed class OW_VehicleManager : Component
+public sealed partial class OW_VehicleManager : Component
 {
     /// <summary>Seconds after the exit's fade has darkened the screen.</summary>
     private const float ExitDelay = 0.2f;
 
     /// <summary>Metres above the left car at which its placeholder is let fall, so that it does not start in the ground.</summary>
     private const float ParkedDrop = 0.6f;
+
+    /// <summary>Metres below a left boat at which its placeholder floats.</summary>
+    private const float BoatDrop = 0.2f;
 
     /// <summary>Metres of space kept between the walker and the side of the car that it gets out of.</summary>
     private const float StepOut = 0.9f;
@@ -90,17 +93,30 @@ public sealed class OW_VehicleManager : Component
             return;
         }
 
-        // Only cars are parked on the island so far; a taken one is not there to be taken again.
-        if (dummy.VehicleTpe_ is not (OW_VehicleType.Car or OW_VehicleType.Bike) || (dummy == ActiveDummyRef && IsDrivingCarOrBike))
+        // A vehicle that is taken is not there to be taken again, and the walker takes nothing while aboard a ride.
+        if (dummy == ActiveDummyRef && ActiveVehicle is not null || IsRiding || !CanTake(dummy.VehicleTpe_))
         {
             return;
         }
 
         ByteBrewCustom.UserDriveCustomVehicle(dummy.Owner.Name, PrefsManager.Ow_TimerCount);
-
-        CheckVehicleUnlocking();
-        CheckVtoVChange();
-        DriveVehicle(dummy, dummy.VehicleTpe_ == OW_VehicleType.Bike ? ControlsType.Bike : ControlsType.Car);
+        switch (dummy.VehicleTpe_)
+        {
+            case OW_VehicleType.Car or OW_VehicleType.Bike:
+                CheckVehicleUnlocking();
+                CheckVtoVChange();
+                DriveVehicle(dummy, dummy.VehicleTpe_ == OW_VehicleType.Bike ? ControlsType.Bike : ControlsType.Car);
+                break;
+            case OW_VehicleType.Helicopter:
+                DriveHelicopter(dummy);
+                break;
+            case OW_VehicleType.SkyWheel:
+                DriveSkyWheel(dummy);
+                break;
+            case OW_VehicleType.AirBalloon:
+                DriveAirBalloon(dummy);
+                break;
+        }
     }
 
     public void CheckVehicleUnlocking()
@@ -133,7 +149,11 @@ public sealed class OW_VehicleManager : Component
         ActiveDummyRef = dummy;
         dummy.DisableDummy();
         NewVehicle = ActiveVehicle = Scene.Spawn(record.VehicalTemplate, dummy.Owner.Position, dummy.Owner.Rotation);
-        HandOver.To(ActiveVehicle);
+        if (!dummy.isBoat)
+        {
+            HandOver.To(ActiveVehicle);
+        }
+
         Hub.OWController.SwitchControlls(mode);
         if (ActiveVehicle.Find<CarComponents>() is { } components)
         {
@@ -162,7 +182,7 @@ public sealed class OW_VehicleManager : Component
     /// <summary>Leaves the vehicle being driven, behind a short fade.</summary>
     public void OnExitVehicle()
     {
-        if (IsChanging || ActiveVehicle is null)
+        if (IsChanging || ActiveVehicle is null || !CanLeaveNow())
         {
             return;
         }
@@ -176,9 +196,25 @@ public sealed class OW_VehicleManager : Component
     {
         yield return Wait.Seconds(ExitDelay);
         IsChanging = false;
-        if (ActiveVehicle is not null && ActiveDummyRef is { VehicleTpe_: OW_VehicleType.Car or OW_VehicleType.Bike })
+        if (ActiveVehicle is null || ActiveDummyRef is not { } dummy)
         {
-            ExitCarTypevehicle();
+            yield break;
+        }
+
+        switch (dummy.VehicleTpe_)
+        {
+            case OW_VehicleType.Car or OW_VehicleType.Bike:
+                ExitCarTypevehicle();
+                break;
+            case OW_VehicleType.Helicopter:
+                ExitHelicopter();
+                break;
+            case OW_VehicleType.SkyWheel:
+                ExitSkyWheel();
+                break;
+            case OW_VehicleType.AirBalloon:
+                ExitBalloon();
+                break;
         }
     }
 
@@ -192,7 +228,17 @@ public sealed class OW_VehicleManager : Component
 
         vToVChange = false;
         var walker = Hub.ChrController;
-        walker.Position = PlaceBeside(vehicle);
+        if (dummy.isBoat)
+        {
+            // The landing was found when the player asked to go ashore; it is where the search falls back to.
+            vehicle.Get<boatController>().GetPlayerPos(walker, landing ?? vehicle.Position + new Vector3(2, 0, 0));
+            landing = null;
+        }
+        else
+        {
+            walker.Position = PlaceBeside(vehicle);
+        }
+
         var facing = (vehicle.Position - walker.Position).Flat.Normalized;
         walker.Rotation = facing == Vector3.Zero ? Quaternion.Identity : Rotation.Look(facing);
         Hub.OWController.SwitchControlls(ControlsType.Humanoid);
@@ -229,10 +275,12 @@ public sealed class OW_VehicleManager : Component
 
     private static void Park(SceneObject vehicle, DummyOW_Vehical dummy)
     {
-        // A car left on its side or its roof is parked on its wheels, or it could never be taken again.
-        var upright = vehicle.Up.Y > 0.5f;
+        // A car left on its side or its roof is parked on its wheels, or it could never be taken again. A boat is left
+        // afloat, a little lower than the hull's origin, which rides above the water.
+        var upright = vehicle.Up.Y > 0.5f && !dummy.isBoat;
         var rotation = upright ? vehicle.Rotation : Rotation.Yaw(vehicle.Angles.Y);
-        dummy.Owner.SetPose(vehicle.Position + (upright ? vehicle.Up : Vector3.Up) * ParkedDrop, rotation);
+        var offset = dummy.isBoat ? Vector3.Up * -BoatDrop : (upright ? vehicle.Up : Vector3.Up) * ParkedDrop;
+        dummy.Owner.SetPose(vehicle.Position + offset, rotation);
         dummy.Funnel?.SetActive(true);
         dummy.ArrowPoint?.SetActive(true);
         Hub.OwUiManager.VehicleChangeButton.SetActive(false);
