@@ -57,7 +57,8 @@ public sealed record MissionScreens(
     private static (SceneObject, Label, Image) AddTimer(SceneObject canvas)
     {
         var panel = canvas.AddGroup("Mission timer", active: false);
-        var plate = panel.AddPlate("Plate", Widget.At(Anchor.TopLeft, Theme.Margin, -78, 270, 74), Theme.Smoke, radius: 22).Owner;
+        // Under the pause and respawn buttons: the minimap has the other corner, and the way ahead is marked in the middle.
+        var plate = panel.AddPlate("Plate", Widget.At(Anchor.TopRight, -Theme.Margin, -186, 270, 74), Theme.Smoke, radius: 22).Owner;
         plate.AddImage("Icon", Icons.Clock, Widget.At(Anchor.Left, 16, 6, 40, 40), Theme.Gold);
         var timer = plate.AddTitle("Time", "00:00:000", Widget.At(Anchor.Left, 66, 6, 200, 44), size: 34, alignment: Anchor.Left);
         var fill = plate.AddProgressBar("Time left", Widget.Across(Anchor.Bottom, 8, 12, margin: 16), Theme.Gold);

@@ -18,6 +18,7 @@ namespace Wheelhouse.Content.Scenes;
 public static class OpenWorldScene
 {
     private const string StuntsName = "Free-roam stunts";
+    private const string ParkingName = "Parked vehicles";
 
     private static OW_UiManager Interface => OW_RefrenceManager.Instance!.OwUiManager;
 
@@ -30,6 +31,7 @@ public static class OpenWorldScene
             Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, Island.Map, IslandPlaces.All, RidePlaces.Island,
             IslandMissions.Sequence, IslandMissions.Zones);
         IslandStunts.AddTo(scene.Descendant(StuntsName));
+        IslandWrecks.AddTo(scene.Descendant(ParkingName));
         IslandDrivers.AddTo(scene, scene.FindInChildren<RacingManager>()!.DummyCarsParent);
         return scene;
     }
@@ -92,7 +94,7 @@ public static class OpenWorldScene
         navigation.Minimap.SetCamera(walkerView);
         navigation.Guidance.FollowPlayer(walkerCamera.Get<Camera>(), walker);
 
-        var parking = scene.AddChild("Parked vehicles");
+        var parking = scene.AddChild(ParkingName);
         var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car), car.Drivable)).ToList();
         var rides = ridePlaces is null ? null : OpenWorld.IslandRides.Build(scene, parking, buttons.Canvas, ridePlaces);
         if (rides is not null)
@@ -137,6 +139,10 @@ public static class OpenWorldScene
             SirenIcon = buttons.Siren.Owner.Descendant("Icon").Get<Image>(),
             sirenOn = Icons.Siren,
             SirenOff = Icons.Muted,
+            TowTruckOpButton = buttons.Boom.Owner,
+            TowTruckIcon = buttons.Boom.Owner.Descendant("Icon").Get<Image>(),
+            TowTruckon = Icons.Hook,
+            TowTruckOff = Icons.Car,
         });
         var vehicles = hub.Add(new OW_VehicleManager { OW_Vehicles = records });
         var levels = hub.Add(new OW_LevelsManager { OpenWorldLevels = missions ?? [] });

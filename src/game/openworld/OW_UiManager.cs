@@ -113,9 +113,14 @@ public sealed partial class OW_UiManager : Component
     public void OnClickRespawnVehicle() =>
         Kits.Car.CarRegistry.ActivePlayerVehicle?.Owner.Find<CarPhysicsController>()?.RespawnCar();
 
-    /// <summary>Shows or hides the buttons that only some vehicles have. So far: the siren, which a fire engine has too.</summary>
+    /// <summary>Shows or hides the buttons that only some vehicles have: the siren, which a fire engine has too, and the tow truck's boom.</summary>
     public void SpecificControlls(Vehicle kind, bool Activestatus)
     {
+        if (kind is Vehicle.TowTruck)
+        {
+            ShowTowTruckButton(Activestatus);
+        }
+
         if (kind is Vehicle.Siren or Vehicle.FireTruck)
         {
             if (Activestatus)

@@ -138,6 +138,8 @@ public sealed class MissionTests : OpenWorldTest
     public void A_double_press_on_accept_starts_one_mission_that_runs_in_the_car_machinery()
     {
         OpenWithMissions();
+        // As after coming from the menu, when a career level would open on its intro camera.
+        Preferences.SetInt(StaticVariables.comingFromSpash, 1);
         Offer.remindMission();
         Offer.OnClickAccept();
         Offer.OnClickAccept();
@@ -150,6 +152,7 @@ public sealed class MissionTests : OpenWorldTest
 
         Host.Run(StartSeconds);
         Assert.True(Results.IsInPlay && Runner.isRunning);
+        Assert.True(Camera.Main?.Owner.IsWithin(Hub.CarCamera));
         Assert.Equal("00:2", Interface.MissionTimer.Text[..4]);
         Clock.TimeScale = 0;
         var left = Runner.currentTime;
@@ -168,6 +171,7 @@ public sealed class MissionTests : OpenWorldTest
         Assert.Equal(0, StoredNext);
         Assert.Equal(1, Preferences.GetInt(RateUsCallerOpenWorld.MissionsWonKey));
         Assert.True(Results.ButtonsForOW_Mission!.IsActive && !Results.ButtonsForCareer.IsActive);
+        Assert.True(Scene.FindNamed("RateUsPanel")?.IsActive, "the first win asks for a rating");
 
         Interface.RetryMissionComplete();
         Host.Run(StartSeconds);
@@ -183,6 +187,27 @@ public sealed class MissionTests : OpenWorldTest
         Assert.Equal(GameMode.OpenWorld, GameManager.Required.CurrentMode);
         Assert.Empty(Scene.FindAll<LevelControl>());
         Assert.True(Walker.IsActive && Hub.DummyCarParent.IsActive && !Results.missionCompletePanel.IsActive);
+    }
+
+    [Fact]
+    public void A_mission_leads_the_way_to_each_of_its_points_in_turn_and_the_way_goes_when_it_ends()
+    {
+        OpenWithMissions();
+        Host.World.Catalog.Resources[OW_LevelsManager.ResourceFolder + ThreeMissions[0].LevelName] = TwoStopMission;
+        AcceptAndPlay();
+        var (way, marker) = (Hub.NaviagationPath, Hub.HudManager_.HudSyestem.Owner);
+        var stops = Runner.CurrentLevel!.Destinations;
+        Assert.Equal([Tags.Checkpoint, Tags.MissionComplete], stops.Select(stop => stop.Tag));
+        Assert.Same(stops[0], way.Target);
+        Assert.True(marker.IsActive);
+
+        stops[0].Position = GameManager.Required.player!.Position;
+        Host.Run(0.5f);
+        Assert.Same(stops[1], way.Target);
+
+        Interface.ReturnOWAfterFail();
+        Host.Run(1);
+        Assert.False(marker.IsActive);
     }
 
     [Fact]
@@ -289,6 +314,15 @@ public sealed class MissionTests : OpenWorldTest
         .Start(LevelStartingVehicle.Car, new Pose(new Vector3(-30, 0, 0)))
         .Objective("Wait")
         .With(level => level.Control.UseCurrentVehicle = true);
+
+    private static SceneObject TwoStopMission() => Level.Within(StreetCorner.Map)
+        .Start(LevelStartingVehicle.Car, new Pose(new Vector3(-30, 0, 0)))
+        .Objective("Stop, then park")
+        .With(level => level.Control.UseCurrentVehicle = true)
+        .Along(new Polyline([new Vector3(-30, 0, 10), new Vector3(-30, 0, 30)]))
+        .StopAt(Tags.Checkpoint)
+        .Along(new Polyline([new Vector3(-30, 0, 30), new Vector3(-30, 0, 60)]))
+        .Park();
 
     private void AcceptAndPlay()
     {

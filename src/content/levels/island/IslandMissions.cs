@@ -35,7 +35,7 @@ public static class IslandMissions
         new("Taxi rank", Island.Home.Moved(right: -12), [
             new("TaxiFare", "A fare is waiting on Meadow Street. Take the taxi!"),
             new("BusRound", "Two friends need the bus across town. Drive it!")]),
-        new("Fire station", Island.FireStationBay.Moved(forward: 4), [
+        new("Fire station", Island.FireStationBay.Moved(right: -9, forward: 2), [
             new("HouseFire", "A house is on fire in the suburbs. Take the fire engine!"),
             new("BurningCar", "A car is burning on Pier Avenue. Put it out and tow it away!")]),
         new("Warehouse", Island.WarehouseYard.Moved(right: -30, forward: 18), [

@@ -1,3 +1,4 @@
+using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Car;
@@ -45,6 +46,12 @@ public sealed class LevelControl : Component
 
     /// <summary>An open-world mission in whatever the player is driving, or one of <see cref="SpecificVehicles"/>.</summary>
     public bool UseCurrentVehicle { get; set; }
+
+    /// <summary>In an open-world mission, the points that route guidance leads to in turn: where each stage's work begins.</summary>
+    public List<SceneObject> Destinations { get; } = [];
+
+    /// <summary>An open-world mission shows the way to its <see cref="Destinations"/>.</summary>
+    public bool DisaplayPath { get; set; } = true;
 
     /// <summary>The vehicles that a mission in the player's own vehicle accepts. Empty accepts any.</summary>
     public IReadOnlyList<LevelStartingVehicle> SpecificVehicles { get; set; } = [];
@@ -141,6 +148,10 @@ public sealed class LevelControl : Component
         {
             GameplayUIController.Instance?.StartInitOW();
             GameManager.Required.player = player;
+            if (DisaplayPath && OW_RefrenceManager.Instance is { } hub)
+            {
+                hub.NaviagationPath.StartPath(Destinations, player, EnableHud: true);
+            }
         }
 
         CallAfter(1, ReverseCameraView);
@@ -170,7 +181,8 @@ public sealed class LevelControl : Component
             return;
         }
 
-        if (Preferences.GetInt(StaticVariables.comingFromSpash) == 1)
+        // An open-world mission is under way at once, with no menu to take the intro's camera away again.
+        if (Preferences.GetInt(StaticVariables.comingFromSpash) == 1 && GameManager.Instance?.CurrentMode != GameMode.OW_Mission)
         {
             var references = ReferenceManager.Required;
             references.ChaseCamera.OrbitX = IntroOrbit;

@@ -142,6 +142,7 @@ public sealed class OW_LevelsManager : Component
         isRunning = false;
         StopAllRoutines();
         OW_MissionEnd?.Invoke();
+        Hub.NaviagationPath.ClearWay();
         CurrentLevelObj?.SetActive(false);
         Hub.CarCamera.SetActive(false);
         Interface.MissionTimerPanel.SetActive(false);
@@ -197,6 +198,11 @@ public sealed class OW_LevelsManager : Component
 
     public void StartTimer()
     {
+        if (Hub.CarCamera.ActiveSelf)
+        {
+            OW_Controller.ShowOnMinimap(Hub.CarCamera, GameManager.Required.player);
+        }
+
         Interface.MissionTimerPanel.SetActive(true);
         var delay = 0f;
         if (CurrentLevel is { IsCheckPOintLevel: true })

@@ -1,6 +1,7 @@
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Services;
 using Wheelhouse.Game.Shell;
+using Wheelhouse.Game.Vehicles;
 
 namespace Wheelhouse.Game.OpenWorld;
 
@@ -34,6 +35,7 @@ public sealed partial class OW_UiManager
 
     public void Ow_MissionStart()
     {
+        ShowTowTruckButton(false);
         DriveCarButton.SetActive(false);
         ExitButtonisActive = ExitVehicleButton.ActiveSelf;
         ExitVehicleButton.SetActive(false);
@@ -56,9 +58,14 @@ public sealed partial class OW_UiManager
         ExitVehicleButton.SetActive(ExitButtonisActive);
         SoundManager.Instance?.PlayRandomGameplayMusic();
         Clock.TimeScale = 1;
-        if (Vehicles.ActiveVehicle?.Find<Vehicles.CarComponents>() is { specificAudioSource: not null })
+        if (Vehicles.ActiveVehicle?.Find<CarComponents>() is { } driven)
         {
-            EnableSirenButton();
+            if (driven.specificAudioSource is not null)
+            {
+                EnableSirenButton();
+            }
+
+            ShowTowTruckButton(driven.VehicleSpecificControls is Vehicle.TowTruck);
         }
     }
 

@@ -75,7 +75,8 @@ internal sealed class MissionScenarios : IScenarioSource
         if (byCar)
         {
             var car = TakeTheHomeCar(play);
-            new Driver(play).Follow(Island.Roads.Route(car.Owner.Pose, zone.At), until: () => play.CanClick("StartMission"));
+            // Steadily, for the sharp turn off the road onto a forecourt, past whatever is parked there.
+            new Driver(play) { CruiseSpeed = 30 }.Follow(Island.Roads.Route(car.Owner.Pose, zone.At), until: () => play.CanClick("StartMission"));
             new Driver(play) { CruiseSpeed = 12 }.DriveTo(zone.At.Position, until: () => play.CanClick("StartMission"));
         }
         else
@@ -170,20 +171,44 @@ internal sealed class MissionScenarios : IScenarioSource
         play.Expect(Missions.currentTime > 0, "the mission to be won in time");
         run.ExpectWon();
         play.Expect(play.CanClick("Return"), "the way back to free roam");
+        play.Run(2);
+        play.Shot("result");
     }
 
+    /// <summary>
+    /// Lets the first mission run out of time, retries it and wins it, plays it again from the win, which must not count
+    /// it twice, and lets that run out too before going back to free roam.
+    /// </summary>
     private static void TimeOut(Play play)
     {
         AcceptOffer(play, 0);
+        var mission = Missions.Mission!;
+        WaitForTimeUp(play);
+        play.ExpectEqual(0, Preferences.GetInt(OW_LevelsManager.NextMissionKey));
+
+        play.ClickWhenReady("Retry");
+        play.RunUntil(() => Missions.IsInMission && !play.IsShowing("Time up"), within: 3, "the retry");
+        PlayToTheEnd(play, mission);
+        play.ExpectEqual(1, Preferences.GetInt(OW_LevelsManager.NextMissionKey));
+
+        play.ClickWhenReady("Retry");
+        play.RunUntil(() => Missions.isRunning, within: 8, "the mission won to start again");
+        play.Expect(Missions.Mission == mission && Missions.currentTime > mission.Leveltime - 2, "the same mission, with all its time");
+        play.ExpectEqual(0, Preferences.GetInt(OW_LevelsManager.NextMissionKey));
+        play.Shot("again");
+        play.ExpectTidyScreen();
+        WaitForTimeUp(play);
+        ReturnToFreeRoam(play);
+    }
+
+    private static void WaitForTimeUp(Play play)
+    {
         CareerRun.Begin(play);
-        var allowed = Missions.Mission!.Leveltime;
-        play.RunUntil(() => play.IsShowing("Time up"), within: allowed + 10, "the mission's time to run out");
+        play.RunUntil(() => play.IsShowing("Time up"), within: Missions.Mission!.Leveltime + 10, "the mission's time to run out");
         play.Run(1);
         play.Shot("time-up");
         play.ExpectTidyScreen();
         play.Expect(!play.IsShowing("Level complete") && !play.IsShowing("Level failed"), "one result only");
-        play.ExpectEqual(0, Preferences.GetInt(OW_LevelsManager.NextMissionKey));
-        ReturnToFreeRoam(play);
     }
 
     /// <summary>Presses the result's way back, and expects free roam on foot, as it was left.</summary>
