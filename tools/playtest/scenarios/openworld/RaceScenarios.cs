@@ -92,10 +92,10 @@ internal sealed class RaceScenarios : IScenarioSource
         Roaming.WalkTo(play, () => IslandRace.EntryPad.Position, within: 1, until: () => play.CanClick("Race"));
         play.Run(0.5f);
         play.Shot("asked on foot");
-        var cars = Scene.FindAll<CarController>().Count;
         Enter(play, pictures: false);
         play.Expect(Race.config_?.Vehicle.Find<CarComponents>() is { vehicleName: LevelStartingVehicle.GTR_R34 }, "a car given to race in");
-        play.ExpectEqual(cars + 5, Scene.FindAll<CarController>().Count, "the cars once a walker races: four rivals and one to drive");
+        play.ExpectEqual(4, Scene.FindAll<CarAIController>().Count, "the rivals");
+        play.ExpectEqual(1, Scene.FindAll<CarController>().Count(car => car.Owner.Tag == Tags.Player), "the cars for the player to drive");
         play.Shot("on foot, given a car");
         DriveTheLap(play, good: true);
         play.RunUntil(() => play.CanClick("Continue"), within: 15, "the result screen");

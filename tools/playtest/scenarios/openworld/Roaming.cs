@@ -47,6 +47,14 @@ internal static class Roaming
         {
             play.RunUntil(() =>
             {
+                // An ad that comes up on the way is closed, as a player would, and the walk goes on.
+                if (play.Ad is not null || play.IsShowing("Ad loading"))
+                {
+                    play.LetGo();
+                    play.RunUntil(() => !play.CloseAnyAd() && !play.IsShowing("Ad loading"), within: 10, "the ad to be over");
+                    play.Grab("Walk stick");
+                }
+
                 var away = (target() - walker.Position).Flat;
                 var turn = Maths.DeltaAngle(camera.Forward.Heading, away.Heading);
                 var lean = new Vector2(Maths.Sin(turn), Maths.Cos(turn)) * push * stick.Reach * 1.2f;
