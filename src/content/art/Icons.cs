@@ -42,6 +42,7 @@ public static class Icons
     public static readonly Sprite Pause = Artwork.Sticker("icons/pause");
     public static readonly Sprite Phone = Artwork.Sticker("icons/phone");
     public static readonly Sprite Pin = Artwork.Sticker("icons/pin");
+    public static readonly Sprite Plane = Artwork.Sticker("icons/plane");
     public static readonly Sprite Play = Artwork.Sticker("icons/play");
     public static readonly Sprite Plus = Artwork.Sticker("icons/plus");
     public static readonly Sprite Replay = Artwork.Sticker("icons/replay");
@@ -56,6 +57,7 @@ public static class Icons
     public static readonly Sprite Tick = Artwork.Sticker("icons/tick");
     public static readonly Sprite Tilt = Artwork.Sticker("icons/tilt");
     public static readonly Sprite Town = Artwork.Sticker("icons/town");
+    public static readonly Sprite Train = Artwork.Sticker("icons/train");
     public static readonly Sprite Trophy = Artwork.Sticker("icons/trophy");
     public static readonly Sprite Up = Artwork.Sticker("icons/up");
     public static readonly Sprite Video = Artwork.Sticker("icons/video");

@@ -29,7 +29,7 @@ public static class OpenWorldScene
     {
         var scene = Build(
             Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, Island.Map, IslandPlaces.All, RidePlaces.Island,
-            IslandMissions.Sequence, IslandMissions.Zones);
+            IslandTransport.Build, IslandMissions.Sequence, IslandMissions.Zones);
         IslandStunts.AddTo(scene.Descendant(StuntsName));
         IslandWrecks.AddTo(scene.Descendant(ParkingName));
         IslandDrivers.AddTo(scene, scene.FindInChildren<RacingManager>()!.DummyCarsParent);
@@ -43,6 +43,7 @@ public static class OpenWorldScene
     /// <param name="chart">The map as the minimap pictures it, and its roads; none shows plain ground.</param>
     /// <param name="places">The landmarks marked on the minimap.</param>
     /// <param name="ridePlaces">Where the helicopter, the Ferris wheel, the balloon and the boat stand, if there are to be any.</param>
+    /// <param name="transport">The train, the pump car and the aeroplanes, where the map has a railway and an airport.</param>
     /// <param name="missions">The mission sequence, whose levels are resources under "OWMission/".</param>
     /// <param name="zones">Places that offer missions of their own.</param>
     public static SceneObject Build(
@@ -53,6 +54,7 @@ public static class OpenWorldScene
         Map? chart = null,
         IEnumerable<MinimapPlace>? places = null,
         RidePlaces? ridePlaces = null,
+        Func<SceneObject, IslandTransport>? transport = null,
         IReadOnlyList<OWLevelsData>? missions = null,
         IEnumerable<MissionZone>? zones = null)
     {
@@ -95,6 +97,7 @@ public static class OpenWorldScene
         navigation.Guidance.FollowPlayer(walkerCamera.Get<Camera>(), walker);
 
         var parking = scene.AddChild(ParkingName);
+        var transportRides = transport?.Invoke(scene);
         var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car), car.Drivable)).ToList();
         var rides = ridePlaces is null ? null : OpenWorld.IslandRides.Build(scene, parking, buttons.Canvas, ridePlaces);
         if (rides is not null)
@@ -190,6 +193,18 @@ public static class OpenWorldScene
             BoatCamera = rides?.BoatCamera,
             BoatCanvas = rides?.BoatCanvas,
             ExitGuard = rides is null ? null : hub.Add(rides.Guard),
+            TrainCamera = transportRides?.TrainCamera,
+            TRainCanvas = transportRides?.TrainCanvas,
+            Train = transportRides?.Train,
+            PumpCarCamera = transportRides?.PumpCarCamera,
+            PumpCarSecondCam = transportRides?.PumpCarSecondCam,
+            PumpCarDriver = transportRides?.PumpCarDriver,
+            PumpCarCanvas = transportRides?.PumpCarCanvas,
+            PumpCar = transportRides?.PumpCar,
+            PlaneCamera = transportRides?.PlaneCamera,
+            PlaneCanvas = transportRides?.PlaneCanvas,
+            Plane = transportRides?.Plane,
+            PlaneController = transportRides?.PlaneController,
         });
         return scene;
     }

@@ -36,6 +36,9 @@ public sealed class DummyOW_Vehical : Component
 
     public bool isBoat { get; init; }
 
+    /// <summary>The body that a parked aeroplane hands to the one that is flown: 0 yellow, 1 red.</summary>
+    public int PlaneBodyIndex { get; init; }
+
     /// <summary>Whether the exchange button may be offered, by the remote "VehicleToVehicle".</summary>
     public bool CanVToVExchange { get; private set; } = true;
 

@@ -55,6 +55,25 @@ public sealed class OW_Controller : Component
                 Interface.ExitVehicleButton.SetActive(!status);
                 ShowOnMinimap(Hub.ChrCamera, Hub.ChrController);
                 break;
+            case ControlsType.PumpCar:
+                SetActive(status, Hub.PumpCarCamera, Hub.PumpCarDriver, Hub.PumpCarCanvas);
+                Interface.ExitVehicleButton.SetActive(status);
+                ShowRideOnMinimap(Hub.PumpCarCamera, Hub.OwVehicleManager.ActiveVehicle);
+                break;
+            case ControlsType.Train:
+                SetActive(status, Hub.TrainCamera, Hub.TRainCanvas);
+                Interface.ExitVehicleButton.SetActive(status);
+                ShowRideOnMinimap(Hub.TrainCamera, Hub.OwVehicleManager.ActiveVehicle);
+                break;
+            case ControlsType.Plane:
+                SetActive(status, Hub.PlaneCanvas, Hub.Plane, Hub.PlaneCamera);
+                if (!status && Hub.PlaneController is { Destroyed: true } plane)
+                {
+                    plane.ClearWreck();
+                }
+
+                ShowRideOnMinimap(Hub.PlaneCamera, Hub.Plane);
+                break;
             case ControlsType.Helicopter:
                 Hub.HeliCamera?.SetActive(status);
                 Hub.HeliCanvas?.SetActive(status);
@@ -116,6 +135,15 @@ public sealed class OW_Controller : Component
                 Hub.ChrCamera.SetActive(false);
                 Hub.ChrCanvas.SetActive(false);
                 break;
+            case ControlsType.PumpCar:
+                SetActive(false, Hub.PumpCarCamera, Hub.PumpCarCanvas, Hub.PumpCar);
+                break;
+            case ControlsType.Train:
+                SetActive(false, Hub.TrainCamera, Hub.TRainCanvas, Hub.Train);
+                break;
+            case ControlsType.Plane:
+                SetActive(false, Hub.PlaneCanvas, Hub.PlaneCamera, Hub.Plane);
+                break;
             case ControlsType.Helicopter:
                 Hub.HeliCamera?.SetActive(false);
                 Hub.HeliCanvas?.SetActive(false);
@@ -161,6 +189,18 @@ public sealed class OW_Controller : Component
                 Hub.ChrCamera.SetActive(true);
                 Hub.ChrCanvas.SetActive(true);
                 ShowOnMinimap(Hub.ChrCamera, Hub.ChrController);
+                break;
+            case ControlsType.PumpCar:
+                SetActive(true, Hub.PumpCarCamera, Hub.PumpCarCanvas, Hub.PumpCar);
+                ShowRideOnMinimap(Hub.PumpCarCamera, Hub.OwVehicleManager.ActiveVehicle);
+                break;
+            case ControlsType.Train:
+                SetActive(true, Hub.TrainCamera, Hub.TRainCanvas, Hub.Train);
+                ShowRideOnMinimap(Hub.TrainCamera, Hub.OwVehicleManager.ActiveVehicle);
+                break;
+            case ControlsType.Plane:
+                SetActive(true, Hub.PlaneCanvas, Hub.PlaneCamera, Hub.Plane);
+                ShowRideOnMinimap(Hub.PlaneCamera, Hub.Plane);
                 break;
             case ControlsType.Helicopter:
                 Hub.HeliCamera?.SetActive(true);
@@ -228,6 +268,14 @@ public sealed class OW_Controller : Component
         if (SoundManager.Instance is { gameplayMucic: [var first, ..] } sound)
         {
             sound.PlayMusic(first);
+        }
+    }
+
+    private static void SetActive(bool status, params SceneObject?[] objects)
+    {
+        foreach (var item in objects)
+        {
+            item?.SetActive(status);
         }
     }
 

@@ -107,5 +107,37 @@ public sealed class OW_RefrenceManager : Component
     /// <summary>Shuts the way out of a ride until it has landed or come ashore.</summary>
     public RideExitGuard? ExitGuard { get; init; }
 
+    /// <summary>The pump car's riding camera.</summary>
+    public SceneObject? PumpCarCamera { get; init; }
+
+    /// <summary>The figure at the pump car's lever, shown while it is ridden.</summary>
+    public SceneObject? PumpCarDriver { get; init; }
+
+    public SceneObject? PumpCarCanvas { get; init; }
+
+    /// <summary>The pump car, with its <see cref="TrainManager"/>.</summary>
+    public SceneObject? PumpCar { get; init; }
+
+    /// <summary>The view from the pump car's deck, which its view button swaps with the riding camera.</summary>
+    public SceneObject? PumpCarSecondCam { get; init; }
+
+    /// <summary>The train's riding camera.</summary>
+    public SceneObject? TrainCamera { get; init; }
+
+    public SceneObject? TRainCanvas { get; init; }
+
+    /// <summary>The train, with its <see cref="TrainManager"/>.</summary>
+    public SceneObject? Train { get; init; }
+
+    /// <summary>The camera that follows the aeroplane.</summary>
+    public SceneObject? PlaneCamera { get; init; }
+
+    public SceneObject? PlaneCanvas { get; init; }
+
+    /// <summary>The one aeroplane that is flown; each parked one hands it the body to show.</summary>
+    public SceneObject? Plane { get; init; }
+
+    public RefactoredFlightController? PlaneController { get; init; }
+
     protected override void OnCreated() => Instance = this;
 }

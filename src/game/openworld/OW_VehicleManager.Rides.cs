@@ -116,6 +116,9 @@ public sealed partial class OW_VehicleManager
         OW_VehicleType.Helicopter => Hub.HeliCamera is not null,
         OW_VehicleType.SkyWheel => Hub.Skywheel is not null,
         OW_VehicleType.AirBalloon => Hub.BalloonCamera is not null,
+        OW_VehicleType.pumpCar => Hub.PumpCar is not null,
+        OW_VehicleType.Train => Hub.Train is not null,
+        OW_VehicleType.Plane => Hub.Plane is not null,
         _ => false,
     };
 

@@ -107,6 +107,15 @@ public sealed partial class OW_VehicleManager : Component
                 CheckVtoVChange();
                 DriveVehicle(dummy, dummy.VehicleTpe_ == OW_VehicleType.Bike ? ControlsType.Bike : ControlsType.Car);
                 break;
+            case OW_VehicleType.pumpCar:
+                DrivePumpCar(dummy);
+                break;
+            case OW_VehicleType.Train:
+                DriveTrain(dummy);
+                break;
+            case OW_VehicleType.Plane:
+                FlyPlane(dummy);
+                break;
             case OW_VehicleType.Helicopter:
                 DriveHelicopter(dummy);
                 break;
@@ -117,6 +126,45 @@ public sealed partial class OW_VehicleManager : Component
                 DriveAirBalloon(dummy);
                 break;
         }
+    }
+
+    /// <summary>Boards the pump car, which rides in place: the placeholder is its reach on the car.</summary>
+    public void DrivePumpCar(DummyOW_Vehical dummy)
+    {
+        BoardInPlace(dummy);
+        Hub.OWController.SwitchControlls(ControlsType.PumpCar);
+        MinimapIcons.Ride(ActiveVehicle!, riding: true);
+    }
+
+    /// <summary>Boards the train at its locomotive, where the placeholder rides.</summary>
+    public void DriveTrain(DummyOW_Vehical dummy)
+    {
+        BoardInPlace(dummy);
+        Hub.OWController.SwitchControlls(ControlsType.Train);
+        MinimapIcons.Ride(ActiveVehicle!, riding: true);
+        if (dummy.Owner.FindInParents<TrainComponents>() is { } sound)
+        {
+            sound.Enabled = true;
+        }
+    }
+
+    /// <summary>
+    /// Takes a parked aeroplane: it is hidden, and the one aeroplane that is flown takes its place and its colour.
+    /// </summary>
+    public void FlyPlane(DummyOW_Vehical dummy)
+    {
+        if (Hub.Plane is not { } plane || Hub.PlaneController is not { } controller)
+        {
+            return;
+        }
+
+        ActiveVehicle = plane;
+        ActiveDummyRef = dummy;
+        plane.SetPose(dummy.Owner.Position, dummy.Owner.Rotation);
+        Hub.PlaneCamera?.SetPose(plane.Position, plane.Rotation);
+        dummy.DisableDummy();
+        controller.planeBodyindex = dummy.PlaneBodyIndex;
+        Hub.OWController.SwitchControlls(ControlsType.Plane);
     }
 
     public void CheckVehicleUnlocking()
@@ -206,6 +254,15 @@ public sealed partial class OW_VehicleManager : Component
             case OW_VehicleType.Car or OW_VehicleType.Bike:
                 ExitCarTypevehicle();
                 break;
+            case OW_VehicleType.pumpCar:
+                ExitPumpCar();
+                break;
+            case OW_VehicleType.Train:
+                ExitTrain();
+                break;
+            case OW_VehicleType.Plane:
+                ExitPlane();
+                break;
             case OW_VehicleType.Helicopter:
                 ExitHelicopter();
                 break;
@@ -216,6 +273,47 @@ public sealed partial class OW_VehicleManager : Component
                 ExitBalloon();
                 break;
         }
+    }
+
+    public void ExitPumpCar()
+    {
+        var (vehicle, dummy) = (ActiveVehicle!, ActiveDummyRef!);
+        StepOff(vehicle);
+        Hub.OWController.SwitchControlls(ControlsType.Humanoid);
+        Hub.PumpCarSecondCam?.SetActive(false);
+        vehicle.FindInParents<TrainManager>()?.StopTrain();
+        MinimapIcons.Ride(vehicle, riding: false);
+        dummy.Funnel?.SetActive(true);
+        LeftInPlace();
+    }
+
+    public void ExitTrain()
+    {
+        var (vehicle, dummy) = (ActiveVehicle!, ActiveDummyRef!);
+        StepOff(vehicle);
+        Hub.OWController.SwitchControlls(ControlsType.Humanoid);
+        vehicle.FindInParents<TrainManager>()?.StopTrain();
+        if (vehicle.FindInParents<TrainComponents>() is { } sound)
+        {
+            sound.Enabled = false;
+        }
+
+        MinimapIcons.Ride(vehicle, riding: false);
+        dummy.Funnel?.SetActive(true);
+        LeftInPlace();
+    }
+
+    /// <summary>Out of the aeroplane where it stands, which goes; the parked one shows at its stand again.</summary>
+    public void ExitPlane()
+    {
+        var (vehicle, dummy) = (ActiveVehicle!, ActiveDummyRef!);
+        StepOff(vehicle);
+        Hub.PlaneController?.ExitPlane();
+        Hub.OWController.SwitchControlls(ControlsType.Humanoid);
+        dummy.Funnel?.SetActive(true);
+        dummy.ArrowPoint?.SetActive(true);
+        dummy.Owner.SetActive(true);
+        LeftInPlace();
     }
 
     /// <summary>Gets out of a car or bike: the walker beside it, facing it, and the placeholder back in its place.</summary>
@@ -244,6 +342,32 @@ public sealed partial class OW_VehicleManager : Component
         Hub.OWController.SwitchControlls(ControlsType.Humanoid);
         Hub.ChrCamera.Find<WalkerCamera>()?.SetMainTarget(walker);
         Park(vehicle, dummy);
+        ActiveVehicle = null;
+        ActiveDummyRef = null;
+    }
+
+    // The rail vehicles are ridden where they stand: the placeholder stays on them, and only its markers go.
+    private void BoardInPlace(DummyOW_Vehical dummy)
+    {
+        ActiveVehicle = dummy.Owner.Parent ?? dummy.Owner;
+        ActiveDummyRef = dummy;
+        dummy.Funnel?.SetActive(false);
+        dummy.ArrowPoint?.SetActive(false);
+    }
+
+    /// <summary>The walker on the ground beside a vehicle that stays where it is, facing it.</summary>
+    private static void StepOff(SceneObject vehicle)
+    {
+        var walker = Hub.ChrController;
+        walker.Position = PlaceBeside(vehicle);
+        var facing = (vehicle.Position - walker.Position).Flat.Normalized;
+        walker.Rotation = facing == Vector3.Zero ? Quaternion.Identity : Rotation.Look(facing);
+        Hub.ChrCamera.Find<WalkerCamera>()?.SetMainTarget(walker);
+    }
+
+    private void LeftInPlace()
+    {
+        vToVChange = false;
         ActiveVehicle = null;
         ActiveDummyRef = null;
     }
