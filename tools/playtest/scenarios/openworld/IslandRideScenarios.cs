@@ -20,19 +20,11 @@ internal sealed class IslandRideScenarios : IScenarioSource
 
     private static OW_Controller Modes => Roaming.Hub.OWController;
 
-    /// <summary>Free roam with the periodic mission offer put off, since a ride outlasts its first wait.</summary>
-    private static void EnterWithoutOffers(Play play)
-    {
-        play.UseSettings("""{ "remote": { "OWMissionTimer": 100000 } }""");
-        play.Launch();
-        Roaming.Enter(play);
-    }
-
     private static OW_VehicleManager Vehicles => Roaming.Hub.OwVehicleManager;
 
     private static void Helicopter(Play play)
     {
-        EnterWithoutOffers(play);
+        Roaming.EnterWithoutOffers(play);
         var parked = Ride(OW_VehicleType.Helicopter);
         WalkUpTo(play, Island.HelipadArrival, parked);
         play.Shot("by-the-helicopter");
@@ -91,7 +83,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
 
     private static void Balloon(Play play)
     {
-        EnterWithoutOffers(play);
+        Roaming.EnterWithoutOffers(play);
         var parked = Ride(OW_VehicleType.AirBalloon);
         WalkUpTo(play, Island.MeadowArrival, parked);
         play.Shot("by-the-balloon");
@@ -141,7 +133,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
 
     private static void Wheel(Play play)
     {
-        EnterWithoutOffers(play);
+        Roaming.EnterWithoutOffers(play);
         var parked = Ride(OW_VehicleType.SkyWheel);
         WalkUpTo(play, Island.FairgroundArrival, parked);
         play.Shot("by-the-wheel");
@@ -176,7 +168,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
 
     private static void Boat(Play play)
     {
-        EnterWithoutOffers(play);
+        Roaming.EnterWithoutOffers(play);
         var parked = Vehicles.OW_Vehicles.Select(record => record.Dummy).Single(dummy => dummy.isBoat);
         WalkUpTo(play, Island.JettyArrival, parked, along: [parked.Owner.Position with { X = 170 }]);
         play.Shot("on-the-jetty");

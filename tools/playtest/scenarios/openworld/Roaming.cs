@@ -22,6 +22,17 @@ internal static class Roaming
         play.Run(1);
     }
 
+    /// <summary>
+    /// The same, with the periodic mission offer put off: for a play-through that outlasts the offer's first wait and
+    /// is about something else.
+    /// </summary>
+    public static void EnterWithoutOffers(Play play)
+    {
+        play.UseSettings("""{ "remote": { "OWMissionTimer": 100000 } }""");
+        play.Launch();
+        Enter(play);
+    }
+
     /// <summary>A parked car, by its object's name, whether it is showing or not.</summary>
     public static DummyOW_Vehical Parked(string name) =>
         Hub.OwVehicleManager.OW_Vehicles.Select(vehicle => vehicle.Dummy).Single(dummy => dummy.Owner.Name == name);
