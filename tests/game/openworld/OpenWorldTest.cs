@@ -48,9 +48,9 @@ public abstract class OpenWorldTest : ServicesTest
              new ParkedCar(LevelStartingVehicle.Supra, new Pose(LockedCarAt), Unlocked: false)],
             new Pose(new Vector3(0, 0, -12)),
             [],
-            ridePlaces: rides,
             missions: missions,
-            zones: zones);
+            zones: zones,
+            ridePlaces: rides);
         Scene.Load(SceneNames.OpenWorld);
         Host.RunUntil(() => OW_RefrenceManager.Instance is not null);
         Host.Run(1);

@@ -4,7 +4,7 @@ using Wheelhouse.Game.Career;
 namespace Wheelhouse.Content.Levels;
 
 /// <summary>The open world's passenger missions.</summary>
-public static class IslandRides
+public static class IslandFares
 {
     private static IslandPlan Plan => Island.Plan;
 
