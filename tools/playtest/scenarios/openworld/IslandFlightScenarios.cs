@@ -127,7 +127,7 @@ internal sealed class IslandFlightScenarios : IScenarioSource
     /// <summary>From home to an aeroplane's stand on foot, and into it.</summary>
     private static (PlanePilot Pilot, DummyOW_Vehical Parked) Board(Play play, int stand)
     {
-        Roaming.EnterWithoutOffers(play);
+        Roaming.Enter(play);
         var hub = Roaming.Hub;
         var parked = Scene.FindAll<DummyOW_Vehical>()
             .Single(dummy => dummy.VehicleTpe_ == OW_VehicleType.Plane && dummy.PlaneBodyIndex == stand);

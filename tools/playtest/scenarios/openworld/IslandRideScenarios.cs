@@ -24,7 +24,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
 
     private static void Helicopter(Play play)
     {
-        Roaming.EnterWithoutOffers(play);
+        Roaming.Enter(play);
         var parked = Ride(OW_VehicleType.Helicopter);
         WalkUpTo(play, Island.HelipadArrival, parked);
         play.Shot("by-the-helicopter");
@@ -83,7 +83,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
 
     private static void Balloon(Play play)
     {
-        Roaming.EnterWithoutOffers(play);
+        Roaming.Enter(play);
         var parked = Ride(OW_VehicleType.AirBalloon);
         WalkUpTo(play, Island.MeadowArrival, parked);
         play.Shot("by-the-balloon");
@@ -133,7 +133,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
 
     private static void Wheel(Play play)
     {
-        Roaming.EnterWithoutOffers(play);
+        Roaming.Enter(play);
         var parked = Ride(OW_VehicleType.SkyWheel);
         WalkUpTo(play, Island.FairgroundArrival, parked);
         play.Shot("by-the-wheel");
@@ -168,7 +168,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
 
     private static void Boat(Play play)
     {
-        Roaming.EnterWithoutOffers(play);
+        Roaming.Enter(play);
         var parked = Vehicles.OW_Vehicles.Select(record => record.Dummy).Single(dummy => dummy.isBoat);
         WalkUpTo(play, Island.JettyArrival, parked, along: [parked.Owner.Position with { X = 170 }]);
         play.Shot("on-the-jetty");

@@ -12,7 +12,7 @@ internal sealed class RailScenarios : IScenarioSource
 
     private static void Train(Play play)
     {
-        Roaming.EnterWithoutOffers(play);
+        Roaming.Enter(play);
         var train = Roaming.Hub.Train!.Get<TrainManager>();
         // Round the station to the ramp at the platform's east end.
         Ride(play, train, ControlsType.Train, "Train controls", minimum: 600,
@@ -21,7 +21,7 @@ internal sealed class RailScenarios : IScenarioSource
 
     private static void PumpCar(Play play)
     {
-        Roaming.EnterWithoutOffers(play);
+        Roaming.Enter(play);
         var pumpCar = Roaming.Hub.PumpCar!.Get<TrainManager>();
         // Off the road north at the level crossing, to the car's south side.
         Ride(play, pumpCar, ControlsType.PumpCar, "Pump car controls", minimum: 500, new Vector3(-106, 0, 178));
