@@ -33,6 +33,7 @@ public static class OpenWorldScene
             IslandTransport.Build, IslandMissions.Sequence, IslandMissions.Zones, IslandParking.Bikes);
         IslandStunts.AddTo(scene.Descendant(StuntsName));
         IslandWrecks.AddTo(scene.Descendant(ParkingName));
+        IslandDrivers.AddTo(scene, scene.FindInChildren<RacingManager>()!.DummyCarsParent);
         return scene;
     }
 
@@ -130,6 +131,8 @@ public static class OpenWorldScene
             triggers.AddChild(zone.Build());
         }
 
+        var race = IslandRace.AddTo(scene);
+        IslandRace.AddFailButtons(rig.Results, rig.Interface, () => Interface);
         var hub = scene.AddChild("Open world");
         var controller = hub.Add(new OW_Controller());
         var ui = hub.Add(new OW_UiManager
@@ -141,6 +144,7 @@ public static class OpenWorldScene
             MissionTrigPopup = screens.ZoneOffer,
             MissionDescription = screens.ZoneText,
             MainCanvas = buttons.Canvas,
+            RaceStartImage_ = race.RaceStartImage_,
             DriveCarButton = buttons.Drive.Owner,
             DriveCarAdIcon = buttons.DriveAdIcon,
             ExitVehicleButton = buttons.Exit.Owner,
@@ -171,6 +175,7 @@ public static class OpenWorldScene
         });
         hub.Add(new OW_RefrenceManager
         {
+            RacingManager = race,
             OWLevelsManager = levels,
             MissionPopup = popup,
             MissionTriggers = triggers,

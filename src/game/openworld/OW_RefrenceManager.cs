@@ -29,6 +29,9 @@ public sealed class OW_RefrenceManager : Component
     /// <summary>The parent of the stunts that stand in free roam.</summary>
     public required SceneObject Stunts { get; init; }
 
+    /// <summary>The island's street race, if the scene has one.</summary>
+    public RacingManager? RacingManager { get; init; }
+
     /// <summary>Where the walker starts.</summary>
     public required SceneObject playerinitialPos { get; init; }
 

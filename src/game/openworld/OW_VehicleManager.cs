@@ -216,6 +216,24 @@ public sealed partial class OW_VehicleManager : Component
         }
     }
 
+    /// <summary>Makes a car that stands in no bay the one being driven, as the race gives a walker.</summary>
+    public void TakeRaceCar(SceneObject car)
+    {
+        ActiveDummyRef = null;
+        NewVehicle = ActiveVehicle = car;
+        HandOver.To(car);
+        Hub.OWController.SwitchControlls(ControlsType.Car);
+    }
+
+    /// <summary>Gives up the race's car, which the race takes away.</summary>
+    public void LeaveRaceCar()
+    {
+        if (ActiveDummyRef is null)
+        {
+            ActiveVehicle = null;
+        }
+    }
+
     /// <summary>Leaves the vehicle being driven, behind a short fade.</summary>
     public void OnExitVehicle()
     {

@@ -23,6 +23,9 @@ public sealed partial class GameplayUIController
     /// <summary>The lost panel's buttons for a mission.</summary>
     public SceneObject? LevelFailOWMissionButtons { get; set; }
 
+    /// <summary>The lost panel's buttons after a race in free roam: back to the island.</summary>
+    public SceneObject? LevelFailOWButtons { get; set; }
+
     private static OW_LevelsManager? Missions => OW_RefrenceManager.Instance?.OWLevelsManager;
 
     /// <summary>Extra m/s of top speed and m/s² of acceleration of a bike in a mission other than a checkpoint race.</summary>
@@ -64,6 +67,7 @@ public sealed partial class GameplayUIController
         hub.BikeCanvas.Owner.SetActive(hub.OWController.CurrentControls == ControlsType.Bike);
         SoundManager.Instance?.PlayRandomGameplayMusic();
         Clock.TimeScale = 1;
+        hub.RacingManager?.ResetRacingTrack();
     }
 
     /// <summary>The won panel's way back to free roam.</summary>

@@ -305,6 +305,9 @@ public sealed class OW_LevelsManager : Component
 
     public static void RaiseMissionComplete() => OW_MissionComplete_?.Invoke();
 
+    /// <summary>Tells the open world that something mission-like, such as a race, has begun.</summary>
+    public static void RaiseMissionStart() => OW_MissionStart?.Invoke();
+
     protected override void OnFirstFrame()
     {
         timerText = Interface.MissionTimer;
