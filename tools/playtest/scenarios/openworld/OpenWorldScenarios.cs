@@ -90,6 +90,7 @@ internal sealed class OpenWorldScenarios : IScenarioSource
         play.Expect(!first.Owner.IsActive && !Roaming.Walker.IsActive, "the parked car and the walker to give way to the driven one");
         play.Shot("at the wheel");
         play.ExpectTidyScreen();
+        ExpectNosButtonFor(play, Driver.Car.Owner);
 
         var swapFor = Roaming.Parked("BMW_M4");
         var road = Island.Roads.Route(first.Owner.Pose, Island.SeafrontBays[3].Moved(forward: -12));
@@ -139,6 +140,13 @@ internal sealed class OpenWorldScenarios : IScenarioSource
         play.Expect(locked.Unlocked, "the car to stay open once paid for");
         play.Run(1);
         play.Shot("in the paid-for car");
+        ExpectNosButtonFor(play, Driver.Car.Owner);
+    }
+
+    private static void ExpectNosButtonFor(Play play, SceneObject car)
+    {
+        var bottle = car.Get<CarComponents>().canUseNos;
+        play.ExpectEqual(bottle, play.IsShowing("Nos"), $"the NOS button on the island exactly when the {car.Name} has a bottle");
     }
 
     /// <summary>Metres a second over the flat, while <paramref name="move"/> runs after <paramref name="begin"/>.</summary>
