@@ -217,6 +217,8 @@ public static class OpenWorldScene
         var lost = results.Lost.Card.AddRow("Mission buttons", ResultScreens.FootPlace);
         lost.AddButton("Return", Icons.Map, "Free roam", Widget.Sized(230, 80), Theme.Secondary, () => Interface.ReturnOWAfterFail(), Key.H);
         lost.AddButton("Retry", Icons.Replay, "Retry", Widget.Sized(230, 80), Theme.Primary, () => Interface.RetryOWMission(), Key.Enter, Key.R);
+        // Missions ask for a rating by their own count, in place of the career's.
+        results.CareerRateUs.SetActive(false);
         results.Won.Root.AddChild(RateUsPanel.Build<RateUsCallerOpenWorld>());
         results.CareerButtons.SetActive(false);
         (rig.Interface.ButtonsForOW_Mission, rig.Interface.LevelFailOWMissionButtons) = (won, lost);

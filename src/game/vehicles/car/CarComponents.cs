@@ -86,10 +86,19 @@ public sealed class CarComponents : Component
 
         var button = hub.Veko_mobileButton.NosButton_.Owner;
         button.SetActive(canUseNos);
-        if (canUseNos)
+        if (!canUseNos)
         {
-            Log.Info("Enable button ");
-            hub.Veko_mobileButton.NosCheck();
+            return;
+        }
+
+        Log.Info("Enable button ");
+        hub.Veko_mobileButton.NosCheck();
+
+        // A mission's own clock and route are the test, so only a stunt keeps the bottle.
+        if (GameManager.Instance.CurrentMode == GameMode.OW_Mission && hub.OWLevelsManager.CurrentLevel is not { IsStuntLevels: true })
+        {
+            Log.Info("Disabling 1 button ");
+            button.SetActive(false);
         }
     }
 }

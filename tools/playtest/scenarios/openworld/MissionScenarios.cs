@@ -172,6 +172,7 @@ internal sealed class MissionScenarios : IScenarioSource
         run.ExpectWon();
         play.Expect(play.CanClick("Return"), "the way back to free roam");
         play.Run(2);
+        play.Expect(!play.IsShowing("Lift buttons"), "no fork controls over the result");
         play.Shot("result");
     }
 
