@@ -9,6 +9,7 @@ using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Services;
 using Wheelhouse.Game.Shell;
+using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Car;
 using Wheelhouse.Kits.Minimap;
 
@@ -71,6 +72,7 @@ public static class OpenWorldScene
             VehicleTemplates = PlayerVehicles.Templates,
             instantiatedLevelParent = scene.AddChild("Missions"),
         });
+        scene.AddChild("Play time").Add(new ReportTimer { ReadPlayer = ReadPlayer });
 
         var start = scene.AddChild(new SceneObject("Walker's home") { Pose = home });
         var walker = scene.AddChild(Walker.Build(Look.HeroBoy));
@@ -202,6 +204,15 @@ public static class OpenWorldScene
             PlaneController = transportRides?.PlaneController,
         });
         return scene;
+    }
+
+    /// <summary>What the player is doing, for the play-time report: the way of getting about, and the vehicle's name.</summary>
+    private static (string Controls, string CarName) ReadPlayer()
+    {
+        var hub = OW_RefrenceManager.Instance;
+        var controls = hub?.OWController.CurrentControls ?? ControlsType.Humanoid;
+        var vehicle = controls == ControlsType.Humanoid ? null : hub?.OwVehicleManager.ActiveVehicle;
+        return ($"{controls}", vehicle?.Name ?? "");
     }
 
     /// <summary>The result panels' buttons for a mission: back to free roam, or the same mission again.</summary>

@@ -141,6 +141,11 @@ internal sealed class OpenWorldScenarios : IScenarioSource
         play.Run(1);
         play.Shot("in the paid-for car");
         ExpectNosButtonFor(play, Driver.Car.Owner);
+
+        // A minute in, the island reports once what the player is doing: {"1":{"Car":"..."}}, or {"1":"Humanoid"} on foot.
+        var timings = play.Reports.Select(report => report.Data["json"]?.GetValue<string>() ?? "").Where(json => json.StartsWith("{\"1\":")).ToList();
+        play.ExpectEqual(1, timings.Count, "play-time reports");
+        play.Expect(Enum.GetNames<ControlsType>().Any(mode => timings[0].Contains($"\"{mode}\"")), $"the report {timings[0]} to name a way of getting about");
     }
 
     private static void ExpectNosButtonFor(Play play, SceneObject car)
