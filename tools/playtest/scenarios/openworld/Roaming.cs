@@ -16,6 +16,13 @@ internal static class Roaming
     /// <summary>From the main menu to the walker standing at home.</summary>
     public static void Enter(Play play)
     {
+        // A play-through that has not launched the game itself is about getting about, not missions: their offers,
+        // and the ad that follows one left unanswered, are kept out of its way.
+        if (!play.IsLaunched)
+        {
+            play.UseSettings("""{ "remote": { "OWMissionTimer": 100000 } }""");
+        }
+
         MenuPath.ToOpenWorld(play);
         play.RunUntil(() => OW_RefrenceManager.Instance is not null && Walker.IsActive, within: 20, "the open world");
         play.RunUntil(() => !play.IsShowing("Open world loading") && Motor.isGrounded, within: 10, "the walker to stand");
