@@ -125,7 +125,9 @@ internal sealed class MissionScenarios : IScenarioSource
                 play.Shot("jump");
             }
 
-            return play.IsShowing("Level complete") || !play.CanClick("Gas");
+            // The controls go with the result; an offer turned down on the way, and its ad, only cover them a while.
+            var offerInTheWay = play.Ad is not null || Roaming.Hub.MissionPopup.AdLoadingPanel is { IsActive: true };
+            return play.IsShowing("Level complete") || (!play.CanClick("Gas") && !offerInTheWay);
         });
         play.RunUntil(() => play.IsShowing("Level complete"), within: 15, "the stunt's result");
         play.Run(4);
