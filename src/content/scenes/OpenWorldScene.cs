@@ -9,6 +9,7 @@ using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Services;
 using Wheelhouse.Game.Shell;
+using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Cameras;
 using Wheelhouse.Kits.Car;
 using Wheelhouse.Kits.Minimap;
@@ -75,6 +76,7 @@ public static class OpenWorldScene
             VehicleTemplates = PlayerVehicles.Templates,
             instantiatedLevelParent = scene.AddChild("Missions"),
         });
+        scene.AddChild("Play time").Add(new ReportTimer { ReadPlayer = ReadPlayer });
 
         var start = scene.AddChild(new SceneObject("Walker's home") { Pose = home });
         var walker = scene.AddChild(Walker.Build(Look.HeroBoy));
@@ -228,6 +230,15 @@ public static class OpenWorldScene
         return scene;
     }
 
+    /// <summary>What the player is doing, for the play-time report: the way of getting about, and the vehicle's name.</summary>
+    private static (string Controls, string CarName) ReadPlayer()
+    {
+        var hub = OW_RefrenceManager.Instance;
+        var controls = hub?.OWController.CurrentControls ?? ControlsType.Humanoid;
+        var vehicle = controls == ControlsType.Humanoid ? null : hub?.OwVehicleManager.ActiveVehicle;
+        return ($"{controls}", vehicle?.Name ?? "");
+    }
+
     /// <summary>The result panels' buttons for a mission: back to free roam, or the same mission again.</summary>
     private static void AddMissionButtons(DrivingRig rig, OpenWorldButtons buttons)
     {
@@ -241,6 +252,8 @@ public static class OpenWorldScene
         var lost = results.Lost.Card.AddRow("Mission buttons", ResultScreens.FootPlace);
         lost.AddButton("Return", Icons.Map, "Free roam", Widget.Sized(230, 80), Theme.Secondary, () => Interface.ReturnOWAfterFail(), Key.H);
         lost.AddButton("Retry", Icons.Replay, "Retry", Widget.Sized(230, 80), Theme.Primary, () => Interface.RetryOWMission(), Key.Enter, Key.R);
+        // Missions ask for a rating by their own count, in place of the career's.
+        results.CareerRateUs.SetActive(false);
         results.Won.Root.AddChild(RateUsPanel.Build<RateUsCallerOpenWorld>());
         results.CareerButtons.SetActive(false);
         (rig.Interface.ButtonsForOW_Mission, rig.Interface.LevelFailOWMissionButtons) = (won, lost);

@@ -7,10 +7,15 @@ namespace Wheelhouse.Game.OpenWorld;
 /// <summary>The open world's hub: its managers, and the camera, controls and objects of each way of getting about.</summary>
 public sealed class OW_RefrenceManager : Component
 {
-    static OW_RefrenceManager() => World.ResetEachRun(() => Instance = null);
+    static OW_RefrenceManager() => World.ResetEachRun(() => (Instance, ResetInput) = (null, null));
+
+    /// <summary>Lets go of every held driving control, as when an ad is about to cover the screen.</summary>
+    public static event Action? ResetInput;
 
     /// <summary>The hub of the scene that is loaded, if it is the open world.</summary>
     public static OW_RefrenceManager? Instance { get => field.OrNull(); private set; }
+
+    public static void RaiseResetInput() => ResetInput?.Invoke();
 
     public required OW_Controller OWController { get; init; }
 

@@ -1,5 +1,6 @@
 using Wheelhouse.Content.Art;
 using Wheelhouse.Content.Modelling;
+using Wheelhouse.Game.Shell;
 
 namespace Wheelhouse.Content.Maps;
 
@@ -100,6 +101,7 @@ public sealed class Landscape
         details ??= PaintAndSow();
         var ground = new SceneObject("Terrain");
         var terrain = ground.Add(new Terrain { Data = data, Material = Surface, Trees = trees, DetailKinds = Plants });
+        ground.Add(new TerrainOpt());
         foreach (var (layer, counts) in details.Index())
         {
             terrain.SetDetailLayer(layer, counts);

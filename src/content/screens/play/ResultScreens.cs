@@ -23,7 +23,7 @@ public sealed class ResultScreens
             "Replay", Icons.Replay, Widget.Sized(84, 80), Theme.Secondary, () => Interface.OnLevelCompleteReplayClicked(), Key.R);
         CareerButtons.AddButton("Town", Icons.Town, "Town", Widget.Sized(190, 80), Theme.Reward, () => Interface.OnMetaBttnClicked(), Key.T);
         CareerButtons.AddButton("Next", Icons.Next, "Next", Widget.Sized(230, 80), Theme.Primary, () => Interface.OnNextClicked(), Key.Enter);
-        Won.Root.AddChild(RateUsPanel.Build<RateUsCaller>());
+        CareerRateUs = Won.Root.AddChild(RateUsPanel.Build<RateUsCaller>());
         Won.Root.Add(new AdOnLevelComplete());
 
         Lost = canvas.AddDialog("Level failed", "Level failed", 620, 420, Theme.Danger);
@@ -38,6 +38,9 @@ public sealed class ResultScreens
     }
 
     public Dialog Won { get; }
+
+    /// <summary>The rating prompt of the career, which asks at level three.</summary>
+    public SceneObject CareerRateUs { get; }
 
     public Dialog Lost { get; }
 

@@ -39,12 +39,13 @@ public sealed partial class GameplayUIController
         if (Game.CurrentMode == GameMode.OW_Mission)
         {
             CompleteMission();
-            StartRoutine(CompletionSequence());
-            return;
+        }
+        else
+        {
+            LevelReports.Completed(PrefsManager.CurrentLevel);
+            UnlockLevel();
         }
 
-        LevelReports.Completed(PrefsManager.CurrentLevel);
-        UnlockLevel();
         StartRoutine(CompletionSequence());
         OnMissionComplete?.Invoke();
     }

@@ -28,6 +28,12 @@ public static class HandOver
             left.SetParent(level);
         }
 
+        // The distance on the mission's marker is measured from whatever the player now drives.
+        if (game.CurrentMode == GameMode.OW_Mission && OpenWorld.OW_RefrenceManager.Instance is { } hub)
+        {
+            hub.HudManager_.HudSyestem.Player = vehicle;
+        }
+
         game.player = vehicle;
         components.missionCollider.GettingPlayerRefs();
         components.pathCurve?.SetActive(true);

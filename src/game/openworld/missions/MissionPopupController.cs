@@ -162,6 +162,7 @@ public sealed class MissionPopupController : Component
         {
             AdLoadingPanel?.SetActive(true);
             yield return Wait.Seconds(1);
+            OW_RefrenceManager.RaiseResetInput();
             ads.ShowInt("OpenWorld_Mission_Decline");
             yield return Wait.Seconds(1);
             AdLoadingPanel?.SetActive(false);

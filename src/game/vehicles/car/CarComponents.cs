@@ -61,11 +61,44 @@ public sealed class CarComponents : Component
     /// <summary>On the ground outside the passengers' door, where they step in.</summary>
     public SceneObject? passengerDoor { get; set; }
 
+    protected override void OnEnabled() => enablingNosButton();
+
     protected override void OnFirstFrame()
     {
         if (GameManager.Instance is { isMainMenu: true })
         {
             specificAudioSource?.Get<AudioSource>().Stop();
+        }
+        else if (GameManager.Instance is { CurrentMode: GameMode.OpenWorld })
+        {
+            pathCurve?.SetActive(false);
+        }
+    }
+
+    /// <summary>Out on the island the NOS button is there for the vehicles that have a bottle, and only for them.</summary>
+    private void enablingNosButton()
+    {
+        if (GameManager.Instance is not { isMainMenu: false, CurrentMode: not GameMode.Career }
+            || OpenWorld.OW_RefrenceManager.Instance is not { } hub)
+        {
+            return;
+        }
+
+        var button = hub.Veko_mobileButton.NosButton_.Owner;
+        button.SetActive(canUseNos);
+        if (!canUseNos)
+        {
+            return;
+        }
+
+        Log.Info("Enable button ");
+        hub.Veko_mobileButton.NosCheck();
+
+        // A mission's own clock and route are the test, so only a stunt keeps the bottle.
+        if (GameManager.Instance.CurrentMode == GameMode.OW_Mission && hub.OWLevelsManager.CurrentLevel is not { IsStuntLevels: true })
+        {
+            Log.Info("Disabling 1 button ");
+            button.SetActive(false);
         }
     }
 }

@@ -72,6 +72,7 @@ public sealed partial class Veko_MobileButtons
     // Hidden controls drain no gauge, so a burst would otherwise flame and blur through the result screen.
     protected override void OnDisabled()
     {
+        OpenWorld.OW_RefrenceManager.ResetInput -= ResetPedals;
         if (U_Nos)
         {
             StopNos();

@@ -44,6 +44,7 @@ public sealed partial class Veko_MobileButtons : Component
 
     protected override void OnEnabled()
     {
+        OpenWorld.OW_RefrenceManager.ResetInput += ResetPedals;
         CheckController();
         if (GameManager.Instance is { isMainMenu: false, CurrentMode: not GameMode.Career })
         {
@@ -58,6 +59,14 @@ public sealed partial class Veko_MobileButtons : Component
         {
             FeedVeko(car);
             StepBurst(car);
+        }
+    }
+
+    private void ResetPedals()
+    {
+        foreach (var pedal in new[] { gasButton, brakeButton, leftButton, rightButton, handbrakeButton, NOSButton, NOSButtonSteeringWheel })
+        {
+            pedal.ResetInput();
         }
     }
 

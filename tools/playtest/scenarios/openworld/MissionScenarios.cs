@@ -166,6 +166,11 @@ internal sealed class MissionScenarios : IScenarioSource
         play.ExpectTidyScreen();
         play.Expect(play.IsShowing("Mission timer"), "the mission's clock to show");
         Work.GetValueOrDefault(mission.LevelName, plain => plain.DriveToTheEnd())(run);
+        if (Roaming.Hub.HudManager_.HudSyestem is { Owner.IsActive: true } marker)
+        {
+            play.Expect(marker.Player == GameManager.Required.player, "the mission's marker to measure from the vehicle being driven");
+        }
+
         play.RunUntil(() => CareerRun.IsOver, what: $"mission {mission.LevelName} to end");
         var took = Clock.Time - began;
         Console.WriteLine($"  mission {mission.LevelName} took {took:0} s of {mission.Leveltime:0}");
@@ -173,6 +178,7 @@ internal sealed class MissionScenarios : IScenarioSource
         run.ExpectWon();
         play.Expect(play.CanClick("Return"), "the way back to free roam");
         play.Run(2);
+        play.Expect(!play.IsShowing("Lift buttons"), "no fork controls over the result");
         play.Shot("result");
     }
 

@@ -91,6 +91,7 @@ internal sealed class OpenWorldScenarios : IScenarioSource
         play.Expect(!first.Owner.IsActive && !Roaming.Walker.IsActive, "the parked car and the walker to give way to the driven one");
         play.Shot("at the wheel");
         play.ExpectTidyScreen();
+        ExpectNosButtonFor(play, Driver.Car.Owner);
 
         var swapFor = Roaming.Parked("BMW_M4");
         var road = Island.Roads.Route(first.Owner.Pose, Island.SeafrontBays[3].Moved(forward: -12));
@@ -140,6 +141,18 @@ internal sealed class OpenWorldScenarios : IScenarioSource
         play.Expect(locked.Unlocked, "the car to stay open once paid for");
         play.Run(1);
         play.Shot("in the paid-for car");
+        ExpectNosButtonFor(play, Driver.Car.Owner);
+
+        // A minute in, the island reports once what the player is doing: {"1":{"Car":"..."}}, or {"1":"Humanoid"} on foot.
+        var timings = play.Reports.Select(report => report.Data["json"]?.GetValue<string>() ?? "").Where(json => json.StartsWith("{\"1\":")).ToList();
+        play.ExpectEqual(1, timings.Count, "play-time reports");
+        play.Expect(Enum.GetNames<ControlsType>().Any(mode => timings[0].Contains($"\"{mode}\"")), $"the report {timings[0]} to name a way of getting about");
+    }
+
+    private static void ExpectNosButtonFor(Play play, SceneObject car)
+    {
+        var bottle = car.Get<CarComponents>().canUseNos;
+        play.ExpectEqual(bottle, play.IsShowing("Nos"), $"the NOS button on the island exactly when the {car.Name} has a bottle");
     }
 
     /// <summary>The cars made for the player to drive, not the island's own.</summary>
