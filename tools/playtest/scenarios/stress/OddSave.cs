@@ -48,21 +48,10 @@ internal sealed class OddSave : IScenarioSource
     {
         if (win)
         {
-            Strolling.FromResults(run, PrefsManager.CurrentLevel);
-            play.Run(3);
-            Strolling.WalkTo(play, () => Game.Meta.MetaUI.Required.exitTrigger.Position, within: 0.8f, seconds: 60, until: () => Scene.Name == SceneNames.Gameplay || play.Ad is not null);
-            play.RunUntil(() => play.Ad is not null || Scene.Name == SceneNames.Gameplay, within: 5, "the way out of the town");
-            play.CloseAnyAd();
-            run = CareerRun.Begin(play);
+            run = Tour.ThroughTheTown(run);
         }
 
-        play.Tap(Key.Escape);
-        run.Leave("Home");
-        Roaming.Enter(play);
-        play.Run(3);
-        play.Tap(Key.Escape);
-        play.ClickWhenReady("Home");
-        MenuPath.Open(play);
+        Tour.HomeByTheOpenWorld(run);
     }
 
     private static JsonObject Stored(Play play)
