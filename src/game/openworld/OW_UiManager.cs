@@ -9,7 +9,7 @@ namespace Wheelhouse.Game.OpenWorld;
 /// The open world's own screen: the drive, leave and exchange buttons, pause with home and replay, the fail panel,
 /// and the fade that covers every change of vehicle.
 /// </summary>
-public sealed class OW_UiManager : Component
+public sealed partial class OW_UiManager : Component
 {
     /// <summary>Seconds after a take is pressed at which it happens, under the dark screen.</summary>
     private const float TakeDelay = 0.3f;
@@ -113,9 +113,14 @@ public sealed class OW_UiManager : Component
     public void OnClickRespawnVehicle() =>
         Kits.Car.CarRegistry.ActivePlayerVehicle?.Owner.Find<CarPhysicsController>()?.RespawnCar();
 
-    /// <summary>Shows or hides the buttons that only some vehicles have. So far: the siren, which a fire engine has too.</summary>
+    /// <summary>Shows or hides the buttons that only some vehicles have: the siren, which a fire engine has too, and the tow truck's boom.</summary>
     public void SpecificControlls(Vehicle kind, bool Activestatus)
     {
+        if (kind is Vehicle.TowTruck)
+        {
+            ShowTowTruckButton(Activestatus);
+        }
+
         if (kind is Vehicle.Siren or Vehicle.FireTruck)
         {
             if (Activestatus)
