@@ -104,7 +104,11 @@ internal sealed class Monkey(Play play, int seed)
     {
         Starts[int.Abs(seed % Starts.Count)](play, random);
         Scene.Loaded += Count;
-        Count(Scene.Name);
+        if (Scene.Name is not "")
+        {
+            Count(Scene.Name);
+        }
+
         play.RunFrame();
 
         void Count(string scene) => scenes[scene] = scenes.GetValueOrDefault(scene) + 1;
