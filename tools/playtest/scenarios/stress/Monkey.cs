@@ -27,7 +27,7 @@ internal sealed class Monkey(Play play, int seed)
     [
         (play, _) => play.Launch(),
         (play, random) => CareerRun.Enter(play, random.GetItems(Career.Numbers.ToArray(), 1)[0]),
-        (play, _) => Roaming.Enter(Relaunched(play)),
+        (play, _) => Roaming.Enter(Relaunched(play), takingOffers: true),
         (play, _) => AtTheWheel(Relaunched(play)),
         (play, _) => Strolling.FromResults(CareerRun.Enter(FirstLevel(play), 1), 1),
     ];
@@ -91,7 +91,7 @@ internal sealed class Monkey(Play play, int seed)
     /// <summary>From the menu into the open world and into the car parked nearest home.</summary>
     private static void AtTheWheel(Play play)
     {
-        Roaming.Enter(play);
+        Roaming.Enter(play, takingOffers: true);
         var car = Roaming.Parked("Car");
         var controller = Roaming.Hub.OWController;
         Roaming.WalkTo(play, () => car.Owner.Position, within: 1, seconds: 20, until: () => controller.triggeredVehicle == car && play.CanClick("Drive"));
