@@ -18,6 +18,9 @@ internal sealed class SceneChanges : IScenarioSource
     /// <summary>Bytes. One leaked scene holds several times as much.</summary>
     private const long Slack = 1 << 20;
 
+    /// <summary>Meshes and textures. The menu alone holds over a hundred, and a level more, so one left behind shows.</summary>
+    private const int GpuSlack = 8;
+
     private static readonly FieldInfo[] StaticEvents =
     [
         .. new[] { typeof(World), typeof(CarRegistry), typeof(PrefsManager), typeof(GameCatalog) }
@@ -45,6 +48,11 @@ internal sealed class SceneChanges : IScenarioSource
         Console.WriteLine($"  {changes} scene changes: {before.Bytes >> 10} KB to {after.Bytes >> 10} KB, {before.Subscribers} subscribers to {after.Subscribers}");
         play.ExpectEqual(before.Subscribers, after.Subscribers);
         play.Expect(after.Bytes - before.Bytes < Slack, $"flat memory, but it grew by {(after.Bytes - before.Bytes) >> 10} KB");
+        if (before.GpuObjects is { } gpuBefore)
+        {
+            Console.WriteLine($"  {gpuBefore} meshes and textures on the graphics card to {after.GpuObjects}");
+            play.Expect(after.GpuObjects - gpuBefore < GpuSlack, $"flat use of the graphics card, but it grew by {after.GpuObjects - gpuBefore}");
+        }
 
         var townChanges = CountChanges(() => GoRound(play, town: true), TownChanges);
         var town = Measure(play);
@@ -81,11 +89,14 @@ internal sealed class SceneChanges : IScenarioSource
         Tour.HomeByTheOpenWorld(town ? Tour.ThroughTheTown(run) : run);
     }
 
-    private static (long Bytes, int Subscribers) Measure(Play play)
+    /// <summary>Memory, listeners to static events, and, when pictures are asked for, the graphics card's copies.</summary>
+    private static (long Bytes, int Subscribers, int? GpuObjects) Measure(Play play)
     {
         play.Run(5);
+        var gpuObjects = play.GpuObjectsOnceSettled();
         return (
             GC.GetTotalMemory(forceFullCollection: true),
-            StaticEvents.Sum(field => ((Delegate?)field.GetValue(null))?.GetInvocationList().Length ?? 0));
+            StaticEvents.Sum(field => ((Delegate?)field.GetValue(null))?.GetInvocationList().Length ?? 0),
+            gpuObjects);
     }
 }
