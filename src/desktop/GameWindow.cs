@@ -9,6 +9,9 @@ namespace Wheelhouse.Desktop;
 /// <summary>The native window: it shows the running world and feeds it input. One is open at a time.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    /// <summary>How the log line starts that the game writes once its first picture is on the screen.</summary>
+    public const string FirstPictureLine = "First picture shown";
+
     private const string Title = "Wheelhouse";
     private const int ResizeWaitMilliseconds = 500;
 
@@ -38,14 +41,15 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(int width, int height, bool fullscreen = false)
     {
-        if (OperatingSystem.IsLinux())
-        {
-            X11.RequireOpenGl();
-        }
-
+        var probe = OperatingSystem.IsLinux() ? X11.RequireOpenGl() : 0;
         RaylibLog.Connect();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, Title);
+        if (probe != 0)
+        {
+            X11.Disconnect(probe);
+        }
+
         if (!Raylib.IsWindowReady())
         {
             throw new WindowException("The window could not be opened; it needs a display with OpenGL 3.3.");

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Wheelhouse.Content;
 using Wheelhouse.Desktop;
@@ -31,12 +32,19 @@ static void Play(GameWindow window, Platform platform)
     using var world = new World(platform, GameCatalog.Build(), seed: Random.Shared.Next());
     var pacer = new FramePacer();
     var draw = window.Draw;
+    var firstPictureShown = false;
     while (!window.CloseRequested && !App.QuitRequested && !stop.IsCancellationRequested)
     {
         var wanted = App.TargetFrameRate > 0 ? App.TargetFrameRate : int.MaxValue;
         var seconds = pacer.WaitForFrame(Math.Min(wanted, platform.RefreshRate));
         window.Feed(world);
         world.RunFrame(seconds, draw);
+        if (!firstPictureShown)
+        {
+            firstPictureShown = true;
+            var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            Log.Info($"{GameWindow.FirstPictureLine} {sinceStart.TotalSeconds:0.00} s after start");
+        }
     }
 
     void Stop(PosixSignalContext signal)

@@ -36,6 +36,7 @@ public static class Icons
     public static readonly Sprite List = Artwork.Sticker("icons/list");
     public static readonly Sprite Lock = Artwork.Sticker("icons/lock");
     public static readonly Sprite Map = Artwork.Sticker("icons/map");
+    public static readonly Sprite Motorbike = Artwork.Sticker("icons/motorbike");
     public static readonly Sprite Music = Artwork.Sticker("icons/music");
     public static readonly Sprite Muted = Artwork.Sticker("icons/muted");
     public static readonly Sprite Next = Artwork.Sticker("icons/next");

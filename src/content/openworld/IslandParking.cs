@@ -1,4 +1,5 @@
 using Wheelhouse.Content.Maps;
+using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.Career;
 
 namespace Wheelhouse.Content.OpenWorld;
@@ -24,6 +25,16 @@ public static class IslandParking
         new(LevelStartingVehicle.GTR_R34, Island.PaddockBays[1], Unlocked: false),
         new(LevelStartingVehicle.Koenigsegg_jesko, Island.PaddockBays[3], Unlocked: false),
         new(LevelStartingVehicle.HiluxSuv, Island.StationBays[1], Unlocked: true),
+    ];
+
+    /// <summary>The motorbikes: a row at the end of the home car park, by the villa, one at the stunt park and one at the paddock.</summary>
+    public static IReadOnlyList<ParkedBike> Bikes { get; } =
+    [
+        new(Motorbikes.StreetBike, Island.HomeBikes[0], Unlocked: true),
+        new(Motorbikes.SportsBike, Island.HomeBikes[1], Unlocked: true),
+        new(Motorbikes.DirtBike, Island.HomeBikes[2], Unlocked: false),
+        new(Motorbikes.DirtBike, Island.StuntParkBike, Unlocked: true, Name: "StuntParkDirtBike"),
+        new(Motorbikes.SportsBike, Island.PaddockBays[0], Unlocked: false, Name: "PaddockSportsBike"),
     ];
 
     // A forecourt faces away from the road, so a car parked on it is turned to nose out. The marked bays face out already.

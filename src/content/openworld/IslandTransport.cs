@@ -25,6 +25,12 @@ public sealed record IslandTransport(
     /// <summary>Metres along the loop of the locomotive's front: the train stands along the platform.</summary>
     public const float TrainFront = 11;
 
+    /// <summary>
+    /// Metres above the aeroplane that the minimap sees from: far enough out for the island to show some seconds ahead at
+    /// flying speed.
+    /// </summary>
+    private const float FlyingMinimapHeight = 600;
+
     /// <summary>Metres from each train's riding camera, for each press of the view button in turn.</summary>
     private static readonly float[] TrainViews = [26, 40, 16];
 
@@ -83,7 +89,7 @@ public sealed record IslandTransport(
         planeControls.Canvas.SetActive(true);
         plane.SetActive(false);
         var planeCamera = scene.AddChild(Aeroplanes.FollowCamera(plane).Owner);
-        planeCamera.FindInChildren<Camera>()!.Owner.Add(new MinimapCamera());
+        planeCamera.FindInChildren<Camera>()!.Owner.Add(new MinimapCamera { Height = FlyingMinimapHeight });
         planeCamera.SetActive(false);
         NavigationScreens.AddMinimapArrow(plane);
         var parkedPlanes = Island.AircraftStands

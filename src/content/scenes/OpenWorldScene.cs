@@ -9,6 +9,7 @@ using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Services;
 using Wheelhouse.Game.Shell;
+using Wheelhouse.Kits.Cameras;
 using Wheelhouse.Kits.Car;
 using Wheelhouse.Kits.Minimap;
 
@@ -29,9 +30,10 @@ public static class OpenWorldScene
     {
         var scene = Build(
             Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, Island.Map, IslandPlaces.All, RidePlaces.Island,
-            IslandTransport.Build, IslandMissions.Sequence, IslandMissions.Zones);
+            IslandTransport.Build, IslandMissions.Sequence, IslandMissions.Zones, IslandParking.Bikes);
         IslandStunts.AddTo(scene.Descendant(StuntsName));
         IslandWrecks.AddTo(scene.Descendant(ParkingName));
+        IslandDrivers.AddTo(scene, scene.FindInChildren<RacingManager>()!.DummyCarsParent);
         return scene;
     }
 
@@ -45,6 +47,7 @@ public static class OpenWorldScene
     /// <param name="transport">The train, the pump car and the aeroplanes, where the map has a railway and an airport.</param>
     /// <param name="missions">The mission sequence, whose levels are resources under "OWMission/".</param>
     /// <param name="zones">Places that offer missions of their own.</param>
+    /// <param name="bikes">The motorbikes to be ridden.</param>
     public static SceneObject Build(
         Template map,
         IReadOnlyList<ParkedCar> parked,
@@ -55,7 +58,8 @@ public static class OpenWorldScene
         RidePlaces? ridePlaces = null,
         Func<SceneObject, IslandTransport>? transport = null,
         IReadOnlyList<OWLevelsData>? missions = null,
-        IEnumerable<MissionZone>? zones = null)
+        IEnumerable<MissionZone>? zones = null,
+        IReadOnlyList<ParkedBike>? bikes = null)
     {
         var scene = new SceneObject(SceneNames.OpenWorld);
         AddWater(scene.AddChild(map()));
@@ -83,7 +87,7 @@ public static class OpenWorldScene
         walking.SetActive(true);
         var buttons = OpenWorldButtons.Build();
         scene.AddChild(buttons.Canvas);
-        rig.Controls.Canvas.AddIconButton(
+        var respawn = rig.Controls.Canvas.AddIconButton(
             "Respawn", Icons.Replay, Widget.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin - 84, 66, 66), Theme.Secondary,
             () => Interface.OnClickRespawnVehicle(), Key.R);
         var carCamera = rig.References.vekoCamera;
@@ -97,22 +101,38 @@ public static class OpenWorldScene
 
         var parking = scene.AddChild(ParkingName);
         var transportRides = transport?.Invoke(scene);
-        var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car), car.Drivable)).ToList();
+        var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car.Build()), car.Drivable)).ToList();
         var rides = ridePlaces is null ? null : IslandRides.Build(scene, parking, buttons.Canvas, ridePlaces);
         if (rides is not null)
         {
             records.Add(new OW_VehicleData(rides.Boat.Build(), rides.Boat.Drivable));
         }
 
+        records.AddRange((bikes ?? []).Select(bike => new OW_VehicleData(AddParked(parking, bike.Build()), bike.Rideable)));
+        var bikeControls = BikeControls.Build();
+        bikeControls.Owner.SetActive(false);
+        scene.AddChild(bikeControls.Owner);
+        var bikeCamera = scene.AddChild(DrivingRig.NewCamera("Bike camera"));
+        bikeCamera.Add(new CameraBrain());
+        bikeCamera.Add(new MinimapCamera());
+
         var screens = MissionScreens.Build();
         scene.AddChild(screens.Canvas);
         AddMissionButtons(rig, buttons);
+        var marker = navigation.Hud.HudSyestem;
+        marker.KeepClearOf =
+        [
+            .. marker.KeepClearOf, buttons.Pause.Owner, buttons.Exit.Owner, buttons.Drive.Owner, buttons.Exchange.Owner,
+            respawn.Owner, screens.TimerPanel.Descendant("Plate"),
+        ];
         var triggers = scene.AddChild("Mission zones");
         foreach (var zone in zones ?? [])
         {
             triggers.AddChild(zone.Build());
         }
 
+        var race = IslandRace.AddTo(scene);
+        IslandRace.AddFailButtons(rig.Results, rig.Interface, () => Interface);
         var hub = scene.AddChild("Open world");
         var controller = hub.Add(new OW_Controller());
         var ui = hub.Add(new OW_UiManager
@@ -124,6 +144,7 @@ public static class OpenWorldScene
             MissionTrigPopup = screens.ZoneOffer,
             MissionDescription = screens.ZoneText,
             MainCanvas = buttons.Canvas,
+            RaceStartImage_ = race.RaceStartImage_,
             DriveCarButton = buttons.Drive.Owner,
             DriveCarAdIcon = buttons.DriveAdIcon,
             ExitVehicleButton = buttons.Exit.Owner,
@@ -154,6 +175,7 @@ public static class OpenWorldScene
         });
         hub.Add(new OW_RefrenceManager
         {
+            RacingManager = race,
             OWLevelsManager = levels,
             MissionPopup = popup,
             MissionTriggers = triggers,
@@ -167,6 +189,8 @@ public static class OpenWorldScene
             ChrCanvas = walking,
             CarCamera = carCamera,
             CarCanvas = rig.Controls.Canvas,
+            BikeCanvas = bikeControls,
+            BikeCamera = bikeCamera,
             DummyCarParent = parking,
             Veko_mobileButton = rig.Controls.Buttons,
             MiniMapRendere = navigation.Minimap,
@@ -223,9 +247,8 @@ public static class OpenWorldScene
         rig.Interface.LevelFailCareerButtons = results.CareerFailButtons;
     }
 
-    private static DummyOW_Vehical AddParked(SceneObject parking, ParkedCar car)
+    private static DummyOW_Vehical AddParked(SceneObject parking, DummyOW_Vehical dummy)
     {
-        var dummy = car.Build();
         parking.AddChild(dummy.Owner);
         return dummy;
     }

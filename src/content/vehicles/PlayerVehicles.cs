@@ -13,8 +13,11 @@ public static class PlayerVehicles
     /// <summary>Kilometres per hour of top speed from which a vehicle carries a NOS bottle.</summary>
     private const float NosFromTopSpeed = 150;
 
-    public static IReadOnlyDictionary<LevelStartingVehicle, Template> Templates { get; } =
-        Handlings.All.Keys.ToDictionary(kind => kind, Template (kind) => () => Build(kind).Root);
+    /// <summary>Every kind a level may start in: the cars and trucks, and the motorbikes.</summary>
+    public static IReadOnlyDictionary<LevelStartingVehicle, Template> Templates { get; } = Handlings.All.Keys
+        .Select(kind => KeyValuePair.Create(kind, (Template)(() => Build(kind).Root)))
+        .Concat(PlayerBikes.Kinds.Select(bike => KeyValuePair.Create(bike.Key, (Template)(() => PlayerBikes.Build(bike.Value)))))
+        .ToDictionary();
 
     /// <summary>A dormant vehicle, with its model so that a level can add to it.</summary>
     public static VehicleModel Build(LevelStartingVehicle kind, Color? paint = null)

@@ -15,8 +15,12 @@ internal static unsafe partial class X11
 
     private const int EventWords = 48;
 
-    /// <summary>Raylib crashes where it cannot open its window, so this tries the same steps first.</summary>
-    public static void RequireOpenGl()
+    /// <summary>
+    /// Raylib crashes where it cannot open its window, so this tries the same steps first. It returns its connection to
+    /// the display, for <see cref="Disconnect"/> once the window is open: an X server may refuse a connection made the
+    /// moment after another one closed, and Raylib's own must not be refused.
+    /// </summary>
+    public static nint RequireOpenGl()
     {
         var display = NativeLibrary.TryLoad(Xlib, out _) ? XOpenDisplay(0) : 0;
         if (display == 0)
@@ -24,13 +28,16 @@ internal static unsafe partial class X11
             throw new WindowException("There is no display to open a window on.");
         }
 
-        var isSupported = NativeLibrary.TryLoad(Glx, out _) && CanCreateContext(display);
-        XCloseDisplay(display);
-        if (!isSupported)
+        if (!NativeLibrary.TryLoad(Glx, out _) || !CanCreateContext(display))
         {
+            XCloseDisplay(display);
             throw new WindowException("The graphics driver does not offer OpenGL 3.3.");
         }
+
+        return display;
     }
+
+    public static void Disconnect(nint display) => XCloseDisplay(display);
 
     /// <summary>Whether a press of the left button waits in the window's queue. It stays there.</summary>
     public static bool HasQueuedClick()

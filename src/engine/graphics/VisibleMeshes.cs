@@ -88,8 +88,11 @@ public sealed class VisibleMeshes
             var size = item.Bounds.Size;
             var isGround = Math.Min(size.X, size.Z) > size.Y * GroundFlatness && !material.IsDecal;
 
-            // Of two grounds the higher one hides the lower: road, then grass, then sea.
-            Solid.Add(isGround ? item with { Order = Backdrop - item.Bounds.Min.Y } : item);
+            // Of two grounds the higher one hides the lower: road, then grass, then sea. The land comes after all,
+            // since most of it lies under what is laid on it, whose lowest dip may well be below the land's.
+            Solid.Add(item.Renderer is TerrainChunk ? item with { Order = 2 * Backdrop + item.Order }
+                : isGround ? item with { Order = Backdrop - item.Bounds.Min.Y }
+                : item);
         }
     }
 }

@@ -55,6 +55,25 @@ public sealed class OW_Controller : Component
                 Interface.ExitVehicleButton.SetActive(!status);
                 ShowOnMinimap(Hub.ChrCamera, Hub.ChrController);
                 break;
+            case ControlsType.Bike:
+                if (status)
+                {
+                    BindBike();
+                }
+
+                Hub.BikeCamera.SetActive(status);
+                Hub.BikeCanvas.Owner.SetActive(status);
+                if (InMission)
+                {
+                    Interface.ExitVehicleButton.SetActive(status);
+                    if (status && Hub.OwVehicleManager.ActiveVehicle is { } bike)
+                    {
+                        Hub.BikeCamera.SetPose(bike.Position, bike.Rotation);
+                    }
+                }
+
+                ShowOnMinimap(Hub.BikeCamera, RiddenBike?.bikeReferences.Rotator);
+                break;
             case ControlsType.PumpCar:
                 SetActive(status, Hub.PumpCarCamera, Hub.PumpCarDriver, Hub.PumpCarCanvas);
                 Interface.ExitVehicleButton.SetActive(status);
@@ -135,6 +154,12 @@ public sealed class OW_Controller : Component
                 Hub.ChrCamera.SetActive(false);
                 Hub.ChrCanvas.SetActive(false);
                 break;
+            case ControlsType.Bike:
+                Hub.OwVehicleManager.ActiveVehicle?.SetActive(false);
+                Hub.BikeCamera.SetActive(false);
+                RiddenBike?.bikeReferences.cameraController?.Owner.SetActive(false);
+                Hub.BikeCanvas.Owner.SetActive(false);
+                break;
             case ControlsType.PumpCar:
                 SetActive(false, Hub.PumpCarCamera, Hub.PumpCarCanvas, Hub.PumpCar);
                 break;
@@ -189,6 +214,14 @@ public sealed class OW_Controller : Component
                 Hub.ChrCamera.SetActive(true);
                 Hub.ChrCanvas.SetActive(true);
                 ShowOnMinimap(Hub.ChrCamera, Hub.ChrController);
+                break;
+            case ControlsType.Bike:
+                Hub.OwVehicleManager.ActiveVehicle?.SetActive(true);
+                RiddenBike?.bikeReferences.cameraController?.Owner.SetActive(true);
+                Hub.BikeCamera.SetActive(true);
+                BindBike();
+                Hub.BikeCanvas.Owner.SetActive(true);
+                ShowOnMinimap(Hub.BikeCamera, RiddenBike?.bikeReferences.Rotator);
                 break;
             case ControlsType.PumpCar:
                 SetActive(true, Hub.PumpCarCamera, Hub.PumpCarCanvas, Hub.PumpCar);
@@ -268,6 +301,19 @@ public sealed class OW_Controller : Component
         if (SoundManager.Instance is { gameplayMucic: [var first, ..] } sound)
         {
             sound.PlayMusic(first);
+        }
+    }
+
+    /// <summary>The bike being ridden, if the vehicle being driven is one.</summary>
+    private static KestruneBikeController? RiddenBike => Hub.OwVehicleManager.ActiveVehicle?.Find<KestruneBikeController>();
+
+    /// <summary>Points the bike's controls at the bike being ridden, and gives its crash the controls to keep the ragdolls in.</summary>
+    private static void BindBike()
+    {
+        if (RiddenBike is { } bike)
+        {
+            Hub.BikeCanvas.kestruneBikeController = bike;
+            bike.bikeReferences.ragdollActivator?.bikeHud = Hub.BikeCanvas;
         }
     }
 

@@ -29,6 +29,9 @@ public sealed class OW_RefrenceManager : Component
     /// <summary>The parent of the stunts that stand in free roam.</summary>
     public required SceneObject Stunts { get; init; }
 
+    /// <summary>The island's street race, if the scene has one.</summary>
+    public RacingManager? RacingManager { get; init; }
+
     /// <summary>Where the walker starts.</summary>
     public required SceneObject playerinitialPos { get; init; }
 
@@ -61,6 +64,12 @@ public sealed class OW_RefrenceManager : Component
     public required SceneObject CarCamera { get; init; }
 
     public required SceneObject CarCanvas { get; init; }
+
+    /// <summary>The bike's controls and dials; its object is the bike canvas.</summary>
+    public required BikeInputProvider BikeCanvas { get; init; }
+
+    /// <summary>Shows the live view of the ridden bike's own camera switcher.</summary>
+    public required SceneObject BikeCamera { get; init; }
 
     /// <summary>The parent of every parked vehicle.</summary>
     public required SceneObject DummyCarParent { get; init; }

@@ -196,8 +196,15 @@ public sealed partial class OW_VehicleManager : Component
 
         ActiveDummyRef = dummy;
         dummy.DisableDummy();
+        if (mode == ControlsType.Bike)
+        {
+            // A bike is ridden away upright, whatever lean its stand gave it.
+            var angles = dummy.Owner.LocalAngles;
+            dummy.Owner.LocalRotation = Rotation.FromAngles(angles.X, angles.Y, 0);
+        }
+
         NewVehicle = ActiveVehicle = Scene.Spawn(record.VehicalTemplate, dummy.Owner.Position, dummy.Owner.Rotation);
-        if (!dummy.isBoat)
+        if (mode != ControlsType.Bike && !dummy.isBoat)
         {
             HandOver.To(ActiveVehicle);
         }
@@ -206,6 +213,24 @@ public sealed partial class OW_VehicleManager : Component
         if (ActiveVehicle.Find<CarComponents>() is { } components)
         {
             Hub.OwUiManager.SpecificControlls(components.VehicleSpecificControls, true);
+        }
+    }
+
+    /// <summary>Makes a car that stands in no bay the one being driven, as the race gives a walker.</summary>
+    public void TakeRaceCar(SceneObject car)
+    {
+        ActiveDummyRef = null;
+        NewVehicle = ActiveVehicle = car;
+        HandOver.To(car);
+        Hub.OWController.SwitchControlls(ControlsType.Car);
+    }
+
+    /// <summary>Gives up the race's car, which the race takes away.</summary>
+    public void LeaveRaceCar()
+    {
+        if (ActiveDummyRef is null)
+        {
+            ActiveVehicle = null;
         }
     }
 
@@ -234,6 +259,11 @@ public sealed partial class OW_VehicleManager : Component
         switch (dummy.VehicleTpe_)
         {
             case OW_VehicleType.Car or OW_VehicleType.Bike:
+                if (dummy.VehicleTpe_ == OW_VehicleType.Bike)
+                {
+                    Hub.BikeCanvas.OnBikeExit();
+                }
+
                 ExitCarTypevehicle();
                 break;
             case OW_VehicleType.pumpCar:
@@ -316,7 +346,7 @@ public sealed partial class OW_VehicleManager : Component
         }
         else
         {
-            walker.Position = PlaceBeside(vehicle);
+            walker.Position = PlaceBeside(Heading(vehicle));
         }
 
         var facing = (vehicle.Position - walker.Position).Flat.Normalized;
@@ -362,6 +392,12 @@ public sealed partial class OW_VehicleManager : Component
             return;
         }
 
+        // The bike's views, marks and any crash it is in go with it.
+        if (ActiveDummyRef!.VehicleTpe_ == OW_VehicleType.Bike)
+        {
+            Hub.BikeCanvas.OnBikeExit();
+        }
+
         Park(ActiveVehicle!, ActiveDummyRef!);
     }
 
@@ -379,12 +415,20 @@ public sealed partial class OW_VehicleManager : Component
 
     public void EndChange() => IsChanging = false;
 
+    /// <summary>What carries the vehicle's heading: a bike's body never turns, its Rotator does.</summary>
+    private static SceneObject Heading(SceneObject vehicle) =>
+        vehicle.Find<KestruneBikeController>()?.bikeReferences.Rotator ?? vehicle;
+
     private static void Park(SceneObject vehicle, DummyOW_Vehical dummy)
     {
-        // A car left on its side or its roof is parked on its wheels, or it could never be taken again. A boat is left
-        // afloat, a little lower than the hull's origin, which rides above the water.
-        var upright = vehicle.Up.Y > 0.5f && !dummy.isBoat;
-        var rotation = upright ? vehicle.Rotation : Rotation.Yaw(vehicle.Angles.Y);
+        // A car left on its side or its roof is parked on its wheels, or it could never be taken again. A bike is
+        // parked on its stand, upright, facing the way it was ridden. A boat is left afloat, a little lower than the
+        // hull's origin, which rides above the water.
+        var bike = vehicle.Find<KestruneBikeController>();
+        bike?.bikeReferences.ragdollActivator?.OnExitBike();
+        var heading = Heading(vehicle);
+        var upright = bike is null && vehicle.Up.Y > 0.5f && !dummy.isBoat;
+        var rotation = upright ? vehicle.Rotation : Rotation.Yaw(heading.Angles.Y);
         var offset = dummy.isBoat ? Vector3.Up * -BoatDrop : (upright ? vehicle.Up : Vector3.Up) * ParkedDrop;
         dummy.Owner.SetPose(vehicle.Position + offset, rotation);
         dummy.Funnel?.SetActive(true);

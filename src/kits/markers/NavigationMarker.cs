@@ -71,34 +71,52 @@ public sealed class NavigationMarker : Component
         return Kilometres[tenths] ??= $"{tenths / 10}.{tenths % 10} km";
     }
 
-    /// <summary>The marker's middle moved off every widget that it keeps clear of, without leaving the margin.</summary>
+    /// <summary>
+    /// The marker's middle moved off every widget that it keeps clear of, without leaving the margin. Moving off one
+    /// may put it on another, so the widgets are gone through again until none is in the way, a few times at most.
+    /// </summary>
     private Vector2 KeptClear(Vector2 at, Vector2 margin)
     {
         var half = Engine.Placement.Of(Marker).ScreenRect.Size / 2;
         var (low, high) = (margin, Screen.Size - margin);
-        foreach (var area in KeepClearOf)
+        for (var pass = 0; pass <= KeepClearOf.Count; pass++)
         {
-            var rect = Engine.Placement.Of(area).ScreenRect;
-            var (min, max) = (rect.Min - half, rect.Max + half);
-            if (!area.IsActive || at.X <= min.X || at.X >= max.X || at.Y <= min.Y || at.Y >= max.Y)
+            var moved = false;
+            foreach (var area in KeepClearOf)
             {
-                continue;
+                if (!area.IsActive)
+                {
+                    continue;
+                }
+
+                var rect = Engine.Placement.Of(area).ScreenRect;
+                var (min, max) = (rect.Min - half, rect.Max + half);
+                if (at.X <= min.X || at.X >= max.X || at.Y <= min.Y || at.Y >= max.Y)
+                {
+                    continue;
+                }
+
+                var (best, bestMove) = (at, float.PositiveInfinity);
+                Consider(at with { X = min.X });
+                Consider(at with { X = max.X });
+                Consider(at with { Y = min.Y });
+                Consider(at with { Y = max.Y });
+                moved |= best != at;
+                at = best;
+
+                void Consider(Vector2 way)
+                {
+                    var move = Vector2.DistanceSquared(way, at);
+                    if (move < bestMove && way.X >= low.X && way.X <= high.X && way.Y >= low.Y && way.Y <= high.Y)
+                    {
+                        (best, bestMove) = (way, move);
+                    }
+                }
             }
 
-            var (best, bestMove) = (at, float.PositiveInfinity);
-            Consider(at with { X = min.X });
-            Consider(at with { X = max.X });
-            Consider(at with { Y = min.Y });
-            Consider(at with { Y = max.Y });
-            at = best;
-
-            void Consider(Vector2 way)
+            if (!moved)
             {
-                var move = Vector2.DistanceSquared(way, at);
-                if (move < bestMove && way.X >= low.X && way.X <= high.X && way.Y >= low.Y && way.Y <= high.Y)
-                {
-                    (best, bestMove) = (way, move);
-                }
+                break;
             }
         }
 

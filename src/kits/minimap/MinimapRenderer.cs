@@ -18,10 +18,22 @@ public sealed class MinimapRenderer : Graphic
 
     public required MinimapPicture Picture { get; set; }
 
-    /// <summary>The camera whose view it shows; nothing but the frame is drawn without one.</summary>
+    /// <summary>
+    /// The camera whose view it shows; nothing but the frame is drawn without one. A camera switched off still gives the
+    /// view from where it was left, as a mode that keeps the minimap of the one before it does.
+    /// </summary>
     public MinimapCamera? Camera { get => field.OrNull(); private set; }
 
     public MinimapRoute? Route { get => field.OrNull(); set; }
+
+    /// <summary>
+    /// Drawn at the middle, turning with what the camera follows, when that carries no turning icon of its own: the
+    /// player's arrow on a vehicle that was not made with one.
+    /// </summary>
+    public Sprite? StandInArrow { get; set; }
+
+    /// <summary>Metres that <see cref="StandInArrow"/> covers on the ground.</summary>
+    public Vector2 StandInArrowSize { get; set; } = new(14, 14);
 
     /// <summary>Canvas units of the disc's edge that the frame covers, kept clear of the route and icons.</summary>
     public float Rim { get; set; } = 6;
@@ -38,7 +50,7 @@ public sealed class MinimapRenderer : Graphic
 
     protected override void Paint(DrawList list, Vector2 size)
     {
-        if (Camera is not { IsRunning: true } camera)
+        if (Camera is not { } camera)
         {
             return;
         }
@@ -60,6 +72,14 @@ public sealed class MinimapRenderer : Graphic
 
         PaintItems(onTop: false);
         PaintItems(onTop: true);
+        if (StandInArrow is { } arrow && !HasOwnArrow(camera.Follow))
+        {
+            var extent = Vector2.Max(StandInArrowSize * scale, new Vector2(SmallestIcon));
+            var steps = extent / IconSizeStep;
+            var patch = list.PatchOf(arrow, new Vector2(MathF.Ceiling(steps.X), MathF.Ceiling(steps.Y)) * IconSizeStep);
+            var facing = (camera.Follow is { IsActive: true } followed ? followed : camera.Owner).Forward;
+            Icon(list, patch, Local(middle), extent, facing.Heading - camera.Heading, Color.White);
+        }
 
         Vector2 Local(Vector3 point) => Project(point, middle, right, forward, centre, scale);
 
@@ -114,6 +134,25 @@ public sealed class MinimapRenderer : Graphic
                 Icon(list, patch, at, extent, turn, item.Color);
             }
         }
+    }
+
+    /// <summary>Whether a turning icon is shown on the object or below it.</summary>
+    private static bool HasOwnArrow(SceneObject? followed)
+    {
+        if (followed is not { IsActive: true })
+        {
+            return false;
+        }
+
+        foreach (var item in RunningSet<MinimapItem>.Items)
+        {
+            if (item.TurnsWithObject && item.Icon is not null && item.Owner.IsWithin(followed))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static Vector2 Project(Vector3 point, Vector3 middle, Vector3 right, Vector3 forward, Vector2 centre, float scale)

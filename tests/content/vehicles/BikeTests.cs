@@ -1,6 +1,8 @@
 using Wheelhouse.Content.Screens;
 using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Kits.Cameras;
+using Wheelhouse.Game.Career;
+using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Vehicles;
 
 namespace Wheelhouse.Tests.Content;
@@ -196,5 +198,23 @@ public class BikeTests : WorldTest
 
         hud.Owner.SetActive(false);
         Assert.Equal(0, bike.bikeInput.Reverse + bike.bikeInput.SteeringLeft + bike.bikeInput.SteeringRight);
+    }
+
+    [Theory]
+    [InlineData(LevelStartingVehicle.DirtBikeBlue)]
+    [InlineData(LevelStartingVehicle.DirtBikeYellow)]
+    [InlineData(LevelStartingVehicle.SuperBike)]
+    public void A_level_can_start_on_each_kind_of_bike_and_its_triggers_act_on_the_bike(LevelStartingVehicle kind)
+    {
+        var ground = Scene.Add(new SceneObject("Ground") { LocalPosition = Vector3.Down });
+        ground.Add(new BoxCollider { Size = new Vector3(200, 2, 200) });
+        var root = Scene.Add(PlayerVehicles.Templates[kind]());
+        Host.Run(1);
+
+        var components = root.Get<CarComponents>();
+        Assert.Equal(kind, components.vehicleName);
+        Assert.Equal(ControlsType.Bike, components.ControlType);
+        Assert.Same(root, components.missionCollider.player);
+        Assert.True(root.Get<KestruneBikeController>().bikeIsGrounded, "the bike's own trigger not to hold it off the ground");
     }
 }

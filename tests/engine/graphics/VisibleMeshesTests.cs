@@ -57,6 +57,27 @@ public class VisibleMeshesTests : WorldTest
         Assert.Equal([mark, farSmoke, nearSmoke], visible.SeeThrough.Select(item => item.Renderer));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void The_land_comes_after_a_road_on_it_even_where_the_road_dips_below_it(float hill)
+    {
+        camera.Owner.Position = Vector3.Up * 2;
+        var land = new TerrainData(40, 5);
+        land.Heights[2, 6] = hill;
+        Scene.Add(new SceneObject("Land") { LocalPosition = new Vector3(-20, -0.2f, 0) }).Add(new Terrain { Data = land });
+        var road = new Mesh();
+        road.AddQuad(Corner(-4, 1), Corner(-4, 30), Corner(4, 30), Corner(4, 1));
+        var street = Scene.Add(new SceneObject("Road")).Add(new MeshRenderer { Mesh = road });
+
+        Gather();
+
+        Assert.True(visible.Solid.Count > 1);
+        Assert.Same(street, visible.Solid[0].Renderer);
+
+        static Vertex Corner(float x, float z) => new(new Vector3(x, -0.3f, z), Vector3.Up, default, Color.White);
+    }
+
     [Fact]
     public void A_solid_behind_the_camera_still_casts_its_shadow()
     {

@@ -37,9 +37,11 @@ public abstract class OpenWorldTest : ServicesTest
     /// <param name="missions">The mission sequence, whose levels the test puts into the catalogue.</param>
     /// <param name="zones">Mission zones.</param>
     /// <param name="rides">Where the rides stand, if there are to be any.</param>
+    /// <param name="bikes">Any motorbikes parked besides.</param>
     protected void Open(
         string settings = "{}", LevelStartingVehicle freeCar = LevelStartingVehicle.Car,
-        IReadOnlyList<OWLevelsData>? missions = null, IEnumerable<MissionZone>? zones = null, RidePlaces? rides = null)
+        IReadOnlyList<OWLevelsData>? missions = null, IEnumerable<MissionZone>? zones = null, RidePlaces? rides = null,
+        IReadOnlyList<ParkedBike>? bikes = null)
     {
         Start(settings);
         Host.World.Catalog.Scenes[SceneNames.OpenWorld] = () => OpenWorldScene.Build(
@@ -50,7 +52,8 @@ public abstract class OpenWorldTest : ServicesTest
             [],
             missions: missions,
             zones: zones,
-            ridePlaces: rides);
+            ridePlaces: rides,
+            bikes: bikes);
         Scene.Load(SceneNames.OpenWorld);
         Host.RunUntil(() => OW_RefrenceManager.Instance is not null);
         Host.Run(1);

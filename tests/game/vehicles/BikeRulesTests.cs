@@ -58,4 +58,12 @@ public class BikeRulesTests
     [InlineData(-40 / 3.6f, 1, 9100)]
     public void The_engine_speed_climbs_through_each_gear_to_nine_tenths_of_the_limit(float forwardSpeed, int gear, float rpm) =>
         Assert.Equal(rpm, BikeInputProvider.GearRpm(forwardSpeed, gear, [40, 80, 120, 160, 220], 10000), 0);
+
+    [Theory]
+    [InlineData(1, 0.2f, 0.6f)]
+    [InlineData(1, -0.2f, 0.6f)]
+    [InlineData(0, -0.3f, 0.15f)]
+    [InlineData(1, 0, 0.5f)]
+    public void A_tyre_slips_as_much_sliding_right_as_left(float forward, float side, float slip) =>
+        Assert.Equal(slip, KestruneBikeController.TyreSlip(forward, side), 4);
 }

@@ -57,4 +57,39 @@ public class MinimapRendererTests : WorldTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.True(list.Mesh.Indices.Count > 3 * 64, "the map, the route and the icon to be drawn");
     }
+
+    [Fact]
+    public void A_camera_switched_off_still_gives_its_view_and_none_gives_only_the_frame()
+    {
+        var list = new DrawList();
+        camera.Owner.SetActive(false);
+        Host.World.RunFrame(0.016f, list.PaintScreen);
+        Assert.True(list.Mesh.Indices.Count >= 3 * 64, "the ground to be drawn from where the camera was left");
+
+        map.SetCamera(null);
+        list = new DrawList();
+        Host.World.RunFrame(0.016f, list.PaintScreen);
+        Assert.True(list.Mesh.Indices.Count < 3 * 64);
+    }
+
+    [Fact]
+    public void What_the_camera_follows_gets_the_stand_in_arrow_only_when_it_has_none_of_its_own()
+    {
+        var arrow = new Sprite(8, 8, _ => { });
+        camera.Follow = Scene.Add(new SceneObject("Car") { LocalPosition = At(100, -5) });
+        var ground = Triangles();
+
+        map.StandInArrow = arrow;
+        Assert.Equal(ground + 2, Triangles());
+
+        camera.Follow.AddChild("Roof").Add(new MinimapItem { Icon = arrow, TurnsWithObject = true });
+        Assert.Equal(ground + 2, Triangles());
+
+        int Triangles()
+        {
+            var list = new DrawList();
+            Host.World.RunFrame(0.016f, list.PaintScreen);
+            return list.Mesh.Indices.Count / 3;
+        }
+    }
 }

@@ -24,6 +24,8 @@ public static class IslandMissions
         ("YardBox", "A box must cross the warehouse yard by forklift.", 50, IslandYards.YardBox),
         ("LoadTheLorry", "A lorry on the quay needs loading. Bring the forklift!", 70, IslandYards.LoadTheLorry),
         ("RampRun", "The stunt park has ramps and wrecks. Jump them all!", 60, IslandYards.RampRun),
+        ("BikeRun", "A dirt bike waits by the villa. Race it through town to the stunt park!", 50, IslandRuns.BikeRun),
+        ("CheckpointRace", "Two rivals are racing to the station. Beat them through the gates!", 75, IslandRaces.CheckpointRace),
     ];
 
     public static IReadOnlyList<OWLevelsData> Sequence { get; } =

@@ -46,6 +46,12 @@ public static class Island
     public static IReadOnlyList<Pose> HomeBays { get; } =
         [.. BayRow(Yard(-32, -237, yaw: 180), 3), .. BayRow(Yard(-32, -263), 3)];
 
+    /// <summary>
+    /// Across the end of the home car park by the villa, between the two rows of bays, facing out along the aisle. The
+    /// middle of the aisle is left clear, for the walk from the front door.
+    /// </summary>
+    public static IReadOnlyList<Pose> HomeBikes { get; } = [Yard(-45, -242, yaw: 90), Yard(-45, -246, yaw: 90), Yard(-45, -256, yaw: 90)];
+
     public static IReadOnlyList<Pose> SeafrontBays { get; } = BayRow(Yard(-150, -366, yaw: 180), 4);
 
     public static IReadOnlyList<Pose> StationBays { get; } = BayRow(Yard(-42, -64, yaw: 180), 4);
@@ -55,6 +61,9 @@ public static class Island
     public static IReadOnlyList<Pose> PaddockBays { get; } = BayRow(Yard(60, 280, yaw: 180), 5);
 
     public static IReadOnlyList<Pose> StuntParkBays { get; } = BayRow(Yard(-78, 70, yaw: 90), 3);
+
+    /// <summary>In the stunt park's south-west corner, out of the way of the runs and of the way in to them.</summary>
+    public static Pose StuntParkBike => Yard(-88, 32, yaw: 90);
 
     // Kerbside stops.
     public static Pose SeafrontBusStop => Plan.SouthOf(2, 0).Opposite.AtKerb(20);

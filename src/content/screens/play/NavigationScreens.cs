@@ -58,6 +58,7 @@ public static class NavigationScreens
                 Picture = picture,
                 Route = route,
                 Rim = 3,
+                StandInArrow = PlayerArrow,
             });
             holder.AddImage("Frame", Frame, Widget.Fill());
             return map;

@@ -1,6 +1,9 @@
 using Wheelhouse.Content.Effects;
 using Wheelhouse.Content.People;
+using Wheelhouse.Content.Screens;
 using Wheelhouse.Content.Sound;
+using Wheelhouse.Game.Career;
+using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Cameras;
 using Wheelhouse.Kits.Rigging;
@@ -24,6 +27,14 @@ public static class PlayerBikes
         [Motorbikes.SportsBike.Name] = new(TopSpeed: 44, Acceleration: 11, TurnAngle: 28, LeanAngle: 40, WheelieAngle: 24, EngineSounds.FourInLine),
         [Motorbikes.StreetBike.Name] = new(TopSpeed: 38, Acceleration: 10, TurnAngle: 32, LeanAngle: 36, WheelieAngle: 30, EngineSounds.Twin),
         [Motorbikes.DirtBike.Name] = new(TopSpeed: 32, Acceleration: 10, TurnAngle: 36, LeanAngle: 32, WheelieAngle: 34, EngineSounds.TwoStroke, Grip: 0.4f),
+    };
+
+    /// <summary>The bike that a level asks for by its kind.</summary>
+    public static IReadOnlyDictionary<LevelStartingVehicle, BikeModel> Kinds { get; } = new Dictionary<LevelStartingVehicle, BikeModel>
+    {
+        [LevelStartingVehicle.DirtBikeBlue] = Motorbikes.StreetBike,
+        [LevelStartingVehicle.DirtBikeYellow] = Motorbikes.DirtBike,
+        [LevelStartingVehicle.SuperBike] = Motorbikes.SportsBike,
     };
 
     /// <summary>
@@ -123,7 +134,43 @@ public static class PlayerBikes
             characterRagdollTemplate = () => Person.Limp(look),
             characterAnimator = person,
         });
+        AddContract(root, rotator, model);
         return root;
+    }
+
+    /// <summary>
+    /// What every vehicle the player drives carries for levels and the open world: its kind, its mode of control, the
+    /// trigger that meets a level's triggers, the objective card and the views a level's end and a knocked pedestrian
+    /// are seen from.
+    /// </summary>
+    private static void AddContract(SceneObject root, SceneObject rotator, BikeModel model)
+    {
+        var (popup, objective) = ObjectiveCard.Build("Objective");
+        var middle = new Vector3(0, model.Seat.Y / 2 + 0.2f, (model.FrontAxle + model.RearAxle) / 2);
+        var dispatcher = rotator.AddChild("MissionCollider");
+        dispatcher.Add(new BoxCollider
+        {
+            Center = middle,
+            Size = new Vector3(0.8f, model.Seat.Y + 0.8f, model.Wheelbase + model.FrontRadius + model.RearRadius),
+            IsTrigger = true,
+        });
+        var nose = rotator.AddChild("Pedestrian-hit view", new Vector3(-4, 2.5f, model.FrontAxle + 4));
+        nose.LookAt(rotator.PointToWorld(new Vector3(0, 0.8f, model.FrontAxle)));
+        root.Add(new CarComponents
+        {
+            vehicleName = Kinds.First(kind => kind.Value == model).Key,
+            ControlType = ControlsType.Bike,
+            missionCollider = dispatcher.Add(new MissionCollider()),
+            objectivePopup = root.AddChild(popup),
+            objectiveText = objective,
+            stoppingDrag = 6,
+            npcHitCamPos = nose,
+            levelEndCamTarget = rotator.AddChild(new SceneObject("Level-end target")
+            {
+                LocalPosition = middle,
+                LocalRotation = Rotation.Yaw(140),
+            }),
+        });
     }
 
     /// <summary>
@@ -194,20 +241,30 @@ public static class PlayerBikes
         });
     }
 
-    private static SceneObject Wreck(BikeModel model)
+    /// <summary>
+    /// The bike without rider, physics or body: frame, fork and wheels, with its origin on the ground under the middle
+    /// of the bike, and one box round it from the ground to below the seat.
+    /// </summary>
+    public static SceneObject Standing(BikeModel model, string name)
     {
-        var wreck = new SceneObject("Fallen bike");
-        wreck.Add(new Body { Mass = 180, Drag = 0.2f, AngularDrag = 0.8f });
-        wreck.Add(new BoxCollider
+        var bike = new SceneObject(name);
+        bike.Add(new BoxCollider
         {
             Size = new Vector3(0.35f, model.Seat.Y - 0.1f, model.Wheelbase + model.FrontRadius + model.RearRadius),
             Center = new Vector3(0, (model.Seat.Y - 0.1f) / 2 + 0.05f, (model.FrontAxle + model.RearAxle) / 2),
             Friction = 0.8f,
         });
-        wreck.Add(new MeshRenderer { Mesh = model.Frame });
-        wreck.AddChild("Fork").Add(new MeshRenderer { Mesh = model.Fork });
-        wreck.AddChild("Front wheel", new Vector3(0, model.FrontRadius, model.FrontAxle)).Add(new MeshRenderer { Mesh = model.FrontWheel });
-        wreck.AddChild("Rear wheel", new Vector3(0, model.RearRadius, model.RearAxle)).Add(new MeshRenderer { Mesh = model.RearWheel });
+        bike.Add(new MeshRenderer { Mesh = model.Frame });
+        bike.AddChild("Fork").Add(new MeshRenderer { Mesh = model.Fork });
+        bike.AddChild("Front wheel", new Vector3(0, model.FrontRadius, model.FrontAxle)).Add(new MeshRenderer { Mesh = model.FrontWheel });
+        bike.AddChild("Rear wheel", new Vector3(0, model.RearRadius, model.RearAxle)).Add(new MeshRenderer { Mesh = model.RearWheel });
+        return bike;
+    }
+
+    private static SceneObject Wreck(BikeModel model)
+    {
+        var wreck = Standing(model, "Fallen bike");
+        wreck.Add(new Body { Mass = 180, Drag = 0.2f, AngularDrag = 0.8f });
         return wreck;
     }
 

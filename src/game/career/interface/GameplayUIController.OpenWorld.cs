@@ -23,7 +23,16 @@ public sealed partial class GameplayUIController
     /// <summary>The lost panel's buttons for a mission.</summary>
     public SceneObject? LevelFailOWMissionButtons { get; set; }
 
+    /// <summary>The lost panel's buttons after a race in free roam: back to the island.</summary>
+    public SceneObject? LevelFailOWButtons { get; set; }
+
     private static OW_LevelsManager? Missions => OW_RefrenceManager.Instance?.OWLevelsManager;
+
+    /// <summary>Extra m/s of top speed and m/s² of acceleration of a bike in a mission other than a checkpoint race.</summary>
+    private const float MissionBikeSpeed = 12, MissionBikeAcceleration = 40;
+
+    /// <summary>The bike that an open-world mission is ridden on, once play has started on it.</summary>
+    public KestruneBikeController? BikeController { get; private set; }
 
     /// <summary>The start of play of an open-world mission, which is quicker than a career level's.</summary>
     public void StartInitOW() => Startinit(MissionStartSeconds);
@@ -55,8 +64,10 @@ public sealed partial class GameplayUIController
         hub.MissionPopup.ContinuePopUp();
         Veko.TurnOnVekoAudio();
         vekoCanvas.SetActive(hub.OWController.CurrentControls == ControlsType.Car);
+        hub.BikeCanvas.Owner.SetActive(hub.OWController.CurrentControls == ControlsType.Bike);
         SoundManager.Instance?.PlayRandomGameplayMusic();
         Clock.TimeScale = 1;
+        hub.RacingManager?.ResetRacingTrack();
     }
 
     /// <summary>The won panel's way back to free roam.</summary>
@@ -93,6 +104,43 @@ public sealed partial class GameplayUIController
         AppmetricaAnalytics.ReportModeProgressionCustomEvent(Mode.Open_World, $"{LevelStatusType.level_completed}", $"{mission}", $"{mission}");
         ByteBrewCustom.ModeProgressionCustomEvent(ByteBrewCustom.Mode.OpenWorld, LevelStatusType.level_completed, mission, "0");
         firebasecall.Instance?.Event($"OW_CompleteMission_{mission}");
+    }
+
+    /// <summary>
+    /// Starts a mission's play on its bike, if it has one: the bike's view and the bike's controls in place of the car's,
+    /// and, outside a checkpoint race, a livelier bike. False for anything else.
+    /// </summary>
+    private bool RideMissionBike()
+    {
+        BikeController = null;
+        if (Game.CurrentMode != GameMode.OW_Mission || OW_RefrenceManager.Instance is not { } hub
+            || Game.player?.Find<KestruneBikeController>() is not { } bike)
+        {
+            return false;
+        }
+
+        BikeController = bike;
+        hub.BikeCamera.SetActive(true);
+        OW_Controller.ShowOnMinimap(hub.BikeCamera, bike.bikeReferences.Rotator);
+        hub.BikeCanvas.kestruneBikeController = bike;
+        if (Game.LevelControl is not { IsCheckPOintLevel: true })
+        {
+            bike.bikeSettings.maxSpeed += MissionBikeSpeed;
+            bike.bikeSettings.acceleration += MissionBikeAcceleration;
+        }
+
+        hub.BikeCanvas.Owner.SetActive(true);
+        return true;
+    }
+
+    /// <summary>Takes the bike's controls off the screen when a mission on a bike, or free roam on one, comes to an end.</summary>
+    private void HideBikeControls()
+    {
+        if (OW_RefrenceManager.Instance is { } hub
+            && (Game.player?.Find<KestruneBikeController>() is not null || hub.OWController.CurrentControls == ControlsType.Bike))
+        {
+            hub.BikeCanvas.Owner.SetActive(false);
+        }
     }
 
     private void ShowFailButtons()

@@ -106,6 +106,7 @@ public sealed partial class GameplayUIController
     private IEnumerable<Wait> CompletionSequence()
     {
         playeCarComponents?.pathCurve?.SetActive(false);
+        HideBikeControls();
         vekoCanvas.SetActive(false);
         ShowHideCinematicBar(true);
         yield return Wait.RealSeconds(1);
@@ -153,6 +154,7 @@ public sealed partial class GameplayUIController
         References.ChaseCamera.RemoveTarget();
         Veko.TurnOffVekoAudio();
         Veko.AllVekoInputsZero();
+        HideBikeControls();
         vekoCanvas.SetActive(false);
         SoundManager.Instance?.PlayEffectSound(SoundManager.Instance.levelFailedAudio);
         yield return Wait.Seconds(2);

@@ -62,9 +62,13 @@ public sealed partial class GameplayUIController : SceneInterface<GameplayUICont
         panels.mainMenuPanel.SetActive(false);
         Game.LevelControl?.ShowInitObjective(0.5f);
         Game.LevelControl?.menuCamera.SetActive(false);
-        vekoCanvas.SetActive(true);
-        References.vekoCamera.SetActive(true);
-        StartRoutine(LerpVekoCamera());
+        if (!RideMissionBike())
+        {
+            vekoCanvas.SetActive(true);
+            References.vekoCamera.SetActive(true);
+            StartRoutine(LerpVekoCamera());
+        }
+
         if (PrefsManager.ComingFromSplashReal == 1)
         {
             LevelReports.Started(levelNo);

@@ -147,6 +147,14 @@ public sealed class LevelControl : Component
         if (GameManager.Required.CurrentMode == GameMode.OW_Mission)
         {
             GameplayUIController.Instance?.StartInitOW();
+            if (player.Find<KestruneBikeController>() is { } bike && OW_RefrenceManager.Instance is { } bikeHub)
+            {
+                // A mission's bike is seen through the bike's own views, and does not throw its rider.
+                bikeHub.CarCamera.SetActive(false);
+                OW_Controller.ShowOnMinimap(bikeHub.BikeCamera, bike.bikeReferences.Rotator);
+                bike.bikeReferences.ragdollActivator?.Enabled = false;
+            }
+
             GameManager.Required.player = player;
             if (DisaplayPath && OW_RefrenceManager.Instance is { } hub)
             {

@@ -145,10 +145,19 @@ public sealed class OW_LevelsManager : Component
         Hub.NaviagationPath.ClearWay();
         CurrentLevelObj?.SetActive(false);
         Hub.CarCamera.SetActive(false);
+        var game = GameManager.Required;
+        if (game.player?.Find<KestruneBikeController>() is { } bike)
+        {
+            // The mission's bike takes its views and marks with it, and the bike controls let it go.
+            Hub.BikeCamera.SetActive(false);
+            Hub.BikeCanvas.kestruneBikeController = bike;
+            Hub.BikeCanvas.OnBikeExit();
+            Hub.BikeCanvas.kestruneBikeController = null;
+        }
+
         Interface.MissionTimerPanel.SetActive(false);
         Interface.LoadingScreen.SetActive(false);
         Audio.Paused = false;
-        var game = GameManager.Required;
         game.CurrentMode = GameMode.OpenWorld;
         Hub.OWController.GetPlayerState();
         CurrentLevelObj?.Destroy();
@@ -207,9 +216,17 @@ public sealed class OW_LevelsManager : Component
         var delay = 0f;
         if (CurrentLevel is { IsCheckPOintLevel: true })
         {
-            if (GameManager.Required.player is not null)
+            if (GameManager.Required.player is { } player)
             {
-                Hub.CarCanvas.SetActive(false);
+                if (player.Find<KestruneBikeController>() is not null)
+                {
+                    Hub.BikeCanvas.Owner.SetActive(false);
+                }
+                else
+                {
+                    Hub.CarCanvas.SetActive(false);
+                }
+
                 delay = CheckpointDelay;
             }
         }
@@ -278,10 +295,18 @@ public sealed class OW_LevelsManager : Component
             ReferenceManager.Instance?.pickDropBttn.Owner.SetActive(false);
         }
 
+        if (GameManager.Instance?.player?.Find<KestruneBikeController>() is not null)
+        {
+            Hub.BikeCanvas.Owner.SetActive(false);
+        }
+
         Interface.OW_MissionComplete();
     }
 
     public static void RaiseMissionComplete() => OW_MissionComplete_?.Invoke();
+
+    /// <summary>Tells the open world that something mission-like, such as a race, has begun.</summary>
+    public static void RaiseMissionStart() => OW_MissionStart?.Invoke();
 
     protected override void OnFirstFrame()
     {

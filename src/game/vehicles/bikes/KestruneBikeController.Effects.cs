@@ -44,6 +44,15 @@ public sealed partial class KestruneBikeController
 
     public bool IsSmoking => tireSmoke_ps is { IsPlaying: true };
 
+    // In the open world the flames are lit by the bike controls on the hub; elsewhere the bike keeps them to itself.
+    protected override void OnEnabled()
+    {
+        if (bikeReferences.NoSParticleone is not null && OpenWorld.OW_RefrenceManager.Instance is { } hub)
+        {
+            hub.BikeCanvas.InitParticles(bikeReferences.NoSParticleone, bikeReferences.NosParticleTwo);
+        }
+    }
+
     private void CreateEffects()
     {
         if (bikeReferences.skidmarksTemplate is { } marks)
@@ -145,13 +154,19 @@ public sealed partial class KestruneBikeController
         sideSlip_frontWheel = SideSlip(bikeReferences.FrontWheelParent);
         sideSlip_rearWheel = SideSlip(bikeReferences.RearWheelParent);
         var rolling = localBikeVelocity.Length() >= SlipSpeed;
-        TotalSlip_frontWheel = rolling ? MathF.Abs((forwardSlip_frontWheel + sideSlip_frontWheel) / 2) : 0;
-        TotalSlip_rearWheel = rolling || isDoingBurnout ? MathF.Abs((forwardSlip_rearWheel + sideSlip_rearWheel) / 2) : 0;
+        TotalSlip_frontWheel = rolling ? TyreSlip(forwardSlip_frontWheel, sideSlip_frontWheel) : 0;
+        TotalSlip_rearWheel = rolling || isDoingBurnout ? TyreSlip(forwardSlip_rearWheel, sideSlip_rearWheel) : 0;
         if (!bikeIsGrounded)
         {
             TotalSlip_frontWheel = TotalSlip_rearWheel = 0;
         }
     }
+
+    /// <summary>
+    /// How hard a tyre slips, from its forward slip and its signed side slip. A slide to the right slips as much as one
+    /// to the left, so a burnout or a locked wheel smokes and marks whichever way the bike slews.
+    /// </summary>
+    public static float TyreSlip(float forward, float side) => (MathF.Abs(forward) + MathF.Abs(side)) / 2;
 
     private float SideSlip(SceneObject wheelParent)
     {

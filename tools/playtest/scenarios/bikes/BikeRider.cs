@@ -1,3 +1,5 @@
+using Wheelhouse.Content.Maps;
+using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Vehicles;
 
 namespace Wheelhouse.Playtest.Scenarios;
@@ -37,6 +39,48 @@ internal sealed class BikeRider(Play play, KestruneBikeController bike)
         LetGo();
     }
 
+    /// <summary>
+    /// Rides along a line, at up to a speed in m/s on the straights and slower into its bends, until the end of it or
+    /// until the check holds.
+    /// </summary>
+    public void Follow(Polyline line, float speed, Func<bool>? until = null, float within = 120, Action? each = null)
+    {
+        var (along, give) = (line.DistanceNearest(Position), Clock.Time + within);
+        while (line.Length - along > 4 && !(until?.Invoke() ?? false))
+        {
+            if (Clock.Time > give)
+            {
+                throw new TimeoutException($"the rider did not reach the end of the line from {Position}");
+            }
+
+            along = Nearest(line, along);
+            var heading = line.PoseAt(along).Forward.Flat.Heading;
+            var bend = Enumerable.Range(1, 6).Max(step =>
+                MathF.Abs(Maths.DeltaAngle(heading, line.PoseAt(along + step * 6).Forward.Flat.Heading)));
+            var wanted = bend > 50 ? 8 : bend > 25 ? 11 : bend > 10 ? Math.Min(speed, 15) : speed;
+            var ahead = line.PointAt(along + Math.Clamp(Speed * 0.6f, 5, 14));
+            var error = bike.bikeReferences.Rotator.Forward.Flat.SignedAngleTo((ahead - Position).Flat, Vector3.Up);
+            play.Hold(Key.D, error > Slack);
+            play.Hold(Key.A, error < -Slack);
+            play.Hold(Key.W, Speed < wanted);
+            play.Hold(Key.S, Speed > wanted + 2);
+            play.RunFrame();
+            each?.Invoke();
+        }
+
+        LetGo();
+    }
+
+    /// <summary>Rides a level's stretches, on the bike that play started on, until the level is over.</summary>
+    public static void RideTheRun(CareerRun run)
+    {
+        var rider = new BikeRider(run.Play, GameplayUIController.Required.BikeController!);
+        foreach (var stretch in CareerRun.Stretches)
+        {
+            rider.Follow(stretch, speed: 26, until: () => CareerRun.IsOver);
+        }
+    }
+
     /// <summary>Brakes to a stop.</summary>
     public void Stop()
     {
@@ -44,6 +88,22 @@ internal sealed class BikeRider(Play play, KestruneBikeController bike)
         play.Hold(Key.S);
         play.RunUntil(() => Speed < 0.3f, within: 10);
         play.Release(Key.S);
+    }
+
+    /// <summary>The distance along the line nearest the bike, looked for a little behind and ahead of the last.</summary>
+    private float Nearest(Polyline line, float last)
+    {
+        var (best, gap) = (last, float.MaxValue);
+        for (var d = Math.Max(0, last - 4); d <= Math.Min(line.Length, last + 30); d += 0.5f)
+        {
+            var distance = (line.PointAt(d) - Position).Flat.Length();
+            if (distance < gap)
+            {
+                (best, gap) = (d, distance);
+            }
+        }
+
+        return best;
     }
 
     public void LetGo()

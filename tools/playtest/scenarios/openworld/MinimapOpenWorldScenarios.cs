@@ -32,6 +32,8 @@ internal sealed class MinimapOpenWorldScenarios : IScenarioSource
         var walkerView = Roaming.Hub.ChrCamera.Get<MinimapCamera>();
         play.Expect(Minimap.Camera == walkerView, "the minimap to show the walker's view from the start");
         ExpectIconsByDistance(play);
+        var zones = Roaming.Hub.MissionTriggers.Children;
+        play.Expect(zones.Count > 0 && zones.All(zone => zone.Get<MinimapItem>().IsRunning), "every mission zone marked on the minimap");
 
         // As a mission would when it starts: the way to the station, from wherever the player is.
         var station = Scene.FindNamed("Landmarks")!.Descendant("Station");

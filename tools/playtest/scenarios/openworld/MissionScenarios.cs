@@ -27,6 +27,7 @@ internal sealed class MissionScenarios : IScenarioSource
         ["BusRound"] = PassengerScripts.Ride,
         ["YardBox"] = ForkliftScripts.CarryAcross,
         ["LoadTheLorry"] = ForkliftScripts.LoadTheLorry,
+        ["BikeRun"] = BikeRider.RideTheRun,
     };
 
     public IEnumerable<Scenario> Scenarios =>
@@ -125,7 +126,7 @@ internal sealed class MissionScenarios : IScenarioSource
                 play.Shot("jump");
             }
 
-            return play.IsShowing("Level complete") || !play.CanClick("Gas");
+            return play.IsShowing("Level complete") || !play.CanClick("Gas") && !Roaming.IsInterrupted(play);
         });
         play.RunUntil(() => play.IsShowing("Level complete"), within: 15, "the stunt's result");
         play.Run(4);

@@ -76,8 +76,11 @@ internal static class Roaming
     }
 
     /// <summary>Whether a mission offer, a full-screen ad or its loading page stands over the walk stick.</summary>
-    private static bool IsHeldUp(Play play) =>
-        play.Ad is not null || play.IsShowing("Mission offer") || !play.CanClick("Walk stick");
+    private static bool IsHeldUp(Play play) => IsInterrupted(play) || !play.CanClick("Walk stick");
+
+    /// <summary>Whether a mission offer, a full-screen ad or its loading page is up.</summary>
+    public static bool IsInterrupted(Play play) =>
+        play.Ad is not null || play.IsShowing("Mission offer") || play.IsShowing("Ad loading");
 
     /// <summary>
     /// Walks out of the home square onto the road to its east, then the way a car would drive, keeping to the roads, to a

@@ -1,0 +1,143 @@
+using Wheelhouse.Content.OpenWorld;
+using Wheelhouse.Content.Vehicles;
+using Wheelhouse.Game.OpenWorld;
+using Wheelhouse.Game.Vehicles;
+using Wheelhouse.Kits.Minimap;
+
+namespace Wheelhouse.Tests.Game;
+
+public sealed class BikeTakingTests : OpenWorldTest
+{
+    private static readonly Vector3 StreetBikeAt = new(-8, 0, 0);
+    private static readonly Vector3 DirtBikeAt = new(-8, 0, 10);
+
+    private static KestruneBikeController Ridden => Vehicles.ActiveVehicle!.Find<KestruneBikeController>()!;
+
+    private static DummyOW_Vehical ParkedBike(string name) =>
+        Vehicles.OW_Vehicles.Select(vehicle => vehicle.Dummy).Single(dummy => dummy.Owner.Name == name);
+
+    [Fact]
+    public void A_bike_is_ridden_away_upright_with_its_controls_and_views_and_left_standing_where_it_stopped()
+    {
+        OpenWithBikes();
+        var parked = ParkedBike(Motorbikes.StreetBike.Name);
+        parked.Owner.LocalRotation = Rotation.FromAngles(0, 30, 12);
+        TakeBike(parked);
+
+        var bike = Ridden;
+        Assert.Equal(ControlsType.Bike, Hub.OWController.CurrentControls);
+        Assert.Single(Scene.FindAll<KestruneBikeController>());
+        Assert.False(parked.Owner.IsActive || Walker.IsActive);
+        Assert.True(Hub.BikeCamera.IsActive && Hub.BikeCanvas.Owner.IsActive && Interface.ExitVehicleButton.IsActive);
+        Assert.Same(bike, Hub.BikeCanvas.kestruneBikeController);
+        Assert.Same(Hub.BikeCanvas, bike.bikeReferences.ragdollActivator!.bikeHud);
+        Assert.Equal(0, Maths.DeltaAngle(0, bike.Owner.Angles.Z), 1);
+        Assert.Equal(30, bike.bikeReferences.Rotator.Forward.Flat.Heading, 1);
+        Assert.Same(Hub.BikeCamera.Get<MinimapCamera>(), Hub.MiniMapRendere.Camera);
+        Assert.Equal(bike.bikeReferences.Rotator.Position, Hub.MiniMapRendere.Camera!.Centre);
+
+        bike.Owner.Position += new Vector3(0, 0, 12);
+        Host.Run(0.5f);
+        var (stoppedAt, heading) = (bike.Owner.Position, bike.bikeReferences.Rotator.Forward.Flat.Heading);
+        GetOut();
+        Host.Run(2);
+
+        Assert.True(bike.Owner.IsDestroyed && parked.Owner.IsActive && Walker.IsActive);
+        Assert.Equal(ControlsType.Humanoid, Hub.OWController.CurrentControls);
+        Assert.False(Hub.BikeCamera.IsActive || Hub.BikeCanvas.Owner.IsActive);
+        Assert.InRange(Walker.Position.Flat.DistanceTo(stoppedAt.Flat), 0.8f, 3);
+        Assert.InRange(parked.Owner.Position.Flat.DistanceTo(stoppedAt.Flat), 0, 0.5f);
+        Assert.True(parked.Owner.Up.Y > 0.99f, "the bike to be parked upright");
+        Assert.Equal(heading, parked.Owner.Forward.Flat.Heading, 1);
+    }
+
+    [Fact]
+    public void Swapping_bikes_parks_the_one_ridden_and_keeps_the_bike_controls_on_the_new_one()
+    {
+        OpenWithBikes();
+        var (street, dirt) = (ParkedBike(Motorbikes.StreetBike.Name), ParkedBike(Motorbikes.DirtBike.Name));
+        TakeBike(street);
+        var first = Ridden;
+        first.Owner.Position = DirtBikeAt + new Vector3(0, 0.1f, -2.5f);
+        Host.Run(0.5f);
+        Assert.True(Interface.VehicleChangeButton.IsActive);
+        var leftAt = first.Owner.Position;
+
+        Interface.OnClickExchangeVehicle();
+        Host.Run(1);
+
+        Assert.True(first.Owner.IsDestroyed);
+        Assert.Single(Scene.FindAll<KestruneBikeController>());
+        Assert.Equal(dirt, Vehicles.ActiveDummyRef);
+        Assert.Equal(ControlsType.Bike, Hub.OWController.CurrentControls);
+        Assert.Same(Ridden, Hub.BikeCanvas.kestruneBikeController);
+        Assert.True(street.Owner.IsActive && Hub.BikeCanvas.Owner.IsActive);
+        Assert.InRange(street.Owner.Position.Flat.DistanceTo(leftAt.Flat), 0, 0.5f);
+    }
+
+    [Fact]
+    public void Saving_the_live_mode_on_a_bike_hides_the_bike_and_its_views_and_restoring_it_rebinds_the_controls()
+    {
+        OpenWithBikes();
+        TakeBike(ParkedBike(Motorbikes.StreetBike.Name));
+        var bike = Ridden;
+        var views = bike.bikeReferences.cameraController!.Owner;
+
+        Hub.OWController.SavePlayerState();
+        Assert.False(bike.Owner.IsActive || views.IsActive || Hub.BikeCamera.IsActive || Hub.BikeCanvas.Owner.IsActive);
+
+        Hub.BikeCanvas.kestruneBikeController = null;
+        Hub.OWController.GetPlayerState();
+        Host.Run(0.2f);
+        Assert.True(bike.Owner.IsActive && views.IsActive && Hub.BikeCamera.IsActive && Hub.BikeCanvas.Owner.IsActive);
+        Assert.Same(bike, Hub.BikeCanvas.kestruneBikeController);
+        Assert.Same(Hub.BikeCamera.Get<MinimapCamera>(), Hub.MiniMapRendere.Camera);
+    }
+
+    [Fact]
+    public void Riding_into_the_sea_fails_free_roam()
+    {
+        OpenWithBikes();
+        TakeBike(ParkedBike(Motorbikes.StreetBike.Name));
+        Ridden.Owner.Position = new Vector3(75, 0.5f, 0);
+        Host.Run(1);
+
+        Assert.True(Interface.FailPanel.IsActive);
+        Assert.Equal(1, TimesLogged("fell into the water"));
+    }
+
+    [Fact]
+    public void Riding_in_the_open_world_allocates_nothing_frame_to_frame()
+    {
+        // A gear change may start its drive pause, so the top speed is held below the second gear's.
+        OpenWithBikes();
+        TakeBike(ParkedBike(Motorbikes.StreetBike.Name));
+        Ridden.bikeSettings.maxSpeed = 20;
+        foreach (var key in (Key[])[Key.W, Key.D, Key.LeftShift])
+        {
+            Host.Hold(key);
+        }
+
+        Host.Run(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Run(2);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(Ridden.localBikeVelocity.Z > 15 && Ridden.IsDoingWheelie, "the bike to be riding a wheelie on the keys");
+    }
+
+    private void OpenWithBikes() => Open(bikes:
+    [
+        new ParkedBike(Motorbikes.StreetBike, new Pose(StreetBikeAt), Unlocked: true),
+        new ParkedBike(Motorbikes.DirtBike, new Pose(DirtBikeAt), Unlocked: true),
+    ]);
+
+    /// <summary>Puts the walker beside the bike, in its reach, and gets on.</summary>
+    private void TakeBike(DummyOW_Vehical bike)
+    {
+        Walker.Position = bike.Owner.Position + new Vector3(-1.2f, 0, 0);
+        Host.Run(0.3f);
+        Interface.OnClickDriveVehicle();
+        Host.Run(1);
+    }
+}
