@@ -22,7 +22,9 @@ public static class OpenWorldScene
     /// <param name="parked">The cars to be taken.</param>
     /// <param name="home">Where the walker starts.</param>
     /// <param name="cones">Where cones stand to be knocked over.</param>
-    public static SceneObject Build(Template map, IReadOnlyList<ParkedCar> parked, Pose home, IEnumerable<Pose> cones)
+    /// <param name="stops">Where the phone takes the walker; the island's places unless given.</param>
+    public static SceneObject Build(
+        Template map, IReadOnlyList<ParkedCar> parked, Pose home, IEnumerable<Pose> cones, PhoneStops? stops = null)
     {
         var scene = new SceneObject(SceneNames.OpenWorld);
         AddWater(scene.AddChild(map()));
@@ -57,7 +59,11 @@ public static class OpenWorldScene
         var parking = scene.AddChild("Parked vehicles");
         var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car), car.Drivable)).ToList();
 
+        var deliverable = records.Where(record => record.Dummy.Unlocked).Select(record => record.Dummy).Take(6).ToList();
+        var phone = Phone.Build(scene, walking, stops ?? PhoneStops.Island, deliverable);
+
         var hub = scene.AddChild("Open world");
+        hub.Add(phone);
         var controller = hub.Add(new OW_Controller());
         var ui = hub.Add(new OW_UiManager
         {
