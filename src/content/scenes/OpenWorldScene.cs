@@ -62,6 +62,11 @@ public static class OpenWorldScene
         var deliverable = records.Where(record => record.Dummy.Unlocked).Select(record => record.Dummy).Take(6).ToList();
         var phone = Phone.Build(scene, walking, stops ?? PhoneStops.Island, deliverable);
 
+        var drone = CameraDrone.Build(scene, walker);
+        var droneButton = buttons.Canvas.AddIconButton(
+            "Drone", Icons.Camera, Widget.At(Anchor.Right, -Theme.Margin, -70, 76, 76), Theme.Special,
+            () => Interface.OnClickDroneButton(), Key.V);
+
         var hub = scene.AddChild("Open world");
         hub.Add(phone);
         var controller = hub.Add(new OW_Controller());
@@ -81,6 +86,10 @@ public static class OpenWorldScene
             SirenIcon = buttons.Siren.Owner.Descendant("Icon").Get<Image>(),
             sirenOn = Icons.Siren,
             SirenOff = Icons.Muted,
+            DroneButton = droneButton.Owner,
+            DroneIcon = droneButton.Owner.Descendant("Icon").Get<Image>(),
+            DroneOn = Icons.Camera,
+            DroneOff = Icons.Down,
         });
         var vehicles = hub.Add(new OW_VehicleManager { OW_Vehicles = records });
         hub.Add(new OW_RefrenceManager
@@ -96,6 +105,9 @@ public static class OpenWorldScene
             CarCanvas = rig.Controls.Canvas,
             DummyCarParent = parking,
             Veko_mobileButton = rig.Controls.Buttons,
+            Drone = drone.Root,
+            DroneController = drone.Controller,
+            DroneCanvas = drone.Canvas,
         });
         return scene;
     }

@@ -38,6 +38,13 @@ public sealed class OW_RefrenceManager : Component
     /// <summary>The parent of every parked vehicle.</summary>
     public required SceneObject DummyCarParent { get; init; }
 
+    /// <summary>The camera drone, shown while it flies, and its controls.</summary>
+    public SceneObject? Drone { get; init; }
+
+    public DroneController? DroneController { get; init; }
+
+    public SceneObject? DroneCanvas { get; init; }
+
     public required Veko_MobileButtons Veko_mobileButton { get; init; }
 
     protected override void OnCreated() => Instance = this;

@@ -61,6 +61,18 @@ public sealed class OW_UiManager : Component
 
     public required Sprite SirenOff { get; init; }
 
+    /// <summary>Launches the drone, and lands it again; its picture shows what a press will do.</summary>
+    public SceneObject? DroneButton { get; init; }
+
+    public Image? DroneIcon { get; init; }
+
+    public Sprite? DroneOn { get; init; }
+
+    public Sprite? DroneOff { get; init; }
+
+    /// <summary>The drone is out.</summary>
+    public bool DroneStatus { get; private set; }
+
     public bool isjoystickEnable { get; private set; }
 
     public bool isLevelFailed { get; private set; }
@@ -144,6 +156,24 @@ public sealed class OW_UiManager : Component
 
         siren.Muted = !siren.Muted;
         SirenIcon.Sprite = siren.Muted ? sirenOn : SirenOff;
+    }
+
+    public void OnClickDroneButton()
+    {
+        DroneStatus = !DroneStatus;
+        if (DroneStatus)
+        {
+            Vehicles.FlyDrone();
+        }
+        else
+        {
+            Vehicles.StopDrone();
+        }
+
+        if (DroneIcon is not null)
+        {
+            DroneIcon.Sprite = DroneStatus ? DroneOff : DroneOn;
+        }
     }
 
     public void FadeInFadeOut(float FadeinTime, float FadeOutTime)
