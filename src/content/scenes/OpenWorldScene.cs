@@ -8,6 +8,10 @@ using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Shell;
+using Wheelhouse.Game.Vehicles;
+using Wheelhouse.Kits.Car;
+using Wheelhouse.Kits.PathMover;
+using Wheelhouse.Kits.Traffic;
 
 namespace Wheelhouse.Content.Scenes;
 
@@ -16,15 +20,22 @@ public static class OpenWorldScene
 {
     private static OW_UiManager Interface => OW_RefrenceManager.Instance!.OwUiManager;
 
-    public static SceneObject Build() => Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones);
+    /// <summary>Cars kept about the player on the town's loops; a low-end device keeps only a few.</summary>
+    private const int TrafficCars = 12;
+    private const int LowEndTrafficCars = 3;
+
+    public static SceneObject Build() =>
+        Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, town: IslandTraffic.Build);
 
     /// <param name="map">A map at the origin, with its sky.</param>
     /// <param name="parked">The cars to be taken.</param>
     /// <param name="home">Where the walker starts.</param>
     /// <param name="cones">Where cones stand to be knocked over.</param>
     /// <param name="stops">Where the phone takes the walker; the island's places unless given.</param>
+    /// <param name="town">The town's lights, people and traffic loops, if it has them.</param>
     public static SceneObject Build(
-        Template map, IReadOnlyList<ParkedCar> parked, Pose home, IEnumerable<Pose> cones, PhoneStops? stops = null)
+        Template map, IReadOnlyList<ParkedCar> parked, Pose home, IEnumerable<Pose> cones, PhoneStops? stops = null,
+        Func<(SceneObject Root, IReadOnlyList<WaypointPath> Paths)>? town = null)
     {
         var scene = new SceneObject(SceneNames.OpenWorld);
         AddWater(scene.AddChild(map()));
@@ -67,6 +78,20 @@ public static class OpenWorldScene
             "Drone", Icons.Camera, Widget.At(Anchor.Right, -Theme.Margin, -70, 76, 76), Theme.Special,
             () => Interface.OnClickDroneButton(), Key.V);
 
+        var follower = scene.AddChild("Traffic follower").Add(new SmoothFollow { target = walker });
+        if (town?.Invoke() is var (life, loops))
+        {
+            scene.AddChild(life);
+            follower.Owner.Add(new TrafficSpawner
+            {
+                Centre = follower.Owner,
+                Paths = loops,
+                MakeCar = Levels.TrafficCars.Create,
+                MaxCars = DataManager.Instance is { DeviceIsLowEnd: true } ? LowEndTrafficCars : TrafficCars,
+                KeepClear = () => [CarRegistry.ActivePlayerVehicle?.Owner.Position ?? walker.Position],
+            });
+        }
+
         var hub = scene.AddChild("Open world");
         hub.Add(phone);
         var controller = hub.Add(new OW_Controller());
@@ -108,6 +133,7 @@ public static class OpenWorldScene
             Drone = drone.Root,
             DroneController = drone.Controller,
             DroneCanvas = drone.Canvas,
+            TrafficSpawner = follower,
         });
         return scene;
     }

@@ -37,6 +37,7 @@ public sealed class OW_Controller : Component
             case ControlsType.Car:
                 Hub.CarCamera.SetActive(status);
                 Hub.CarCanvas.SetActive(status);
+                Hub.TrafficSpawner?.target = Hub.OwVehicleManager.ActiveVehicle;
                 if (InMission)
                 {
                     Interface.ExitVehicleButton.SetActive(status);
@@ -48,6 +49,7 @@ public sealed class OW_Controller : Component
                 Hub.ChrCamera.SetActive(status);
                 Hub.ChrCanvas.SetActive(status);
                 Interface.ExitVehicleButton.SetActive(!status);
+                Hub.TrafficSpawner?.target = Hub.ChrController;
                 break;
         }
     }

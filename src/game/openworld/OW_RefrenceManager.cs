@@ -45,6 +45,9 @@ public sealed class OW_RefrenceManager : Component
 
     public SceneObject? DroneCanvas { get; init; }
 
+    /// <summary>Trails the player; ambient traffic is kept round it.</summary>
+    public SmoothFollow? TrafficSpawner { get; init; }
+
     public required Veko_MobileButtons Veko_mobileButton { get; init; }
 
     protected override void OnCreated() => Instance = this;

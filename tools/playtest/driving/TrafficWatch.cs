@@ -5,9 +5,10 @@ namespace Wheelhouse.Playtest;
 
 /// <summary>
 /// Watches the road ahead as a careful driver in town does: it stops at the line when the light says so, and keeps
-/// its distance from the traffic in front, which can stop dead. It says how far the car may go.
+/// its distance from the traffic in front, which can stop dead. It says how far the car may go. With
+/// <paramref name="comesAndGoes"/> it looks for the traffic anew each time, as traffic is made and taken away.
 /// </summary>
-internal sealed class TrafficWatch(SceneObject level)
+internal sealed class TrafficWatch(SceneObject level, bool comesAndGoes = false)
 {
     /// <summary>Metres ahead within which lights and cars are heeded.</summary>
     private const float Heeded = 45;
@@ -56,7 +57,7 @@ internal sealed class TrafficWatch(SceneObject level)
     {
         var clear = float.MaxValue;
         var gap = StandingGap + Math.Max(0, car.ForwardSpeed) * GapSeconds;
-        foreach (var other in traffic)
+        foreach (var other in comesAndGoes ? Scene.FindAll<TrafficCar>() : traffic)
         {
             var box = other.Owner.Get<BoxCollider>();
             var rear = other.Owner.PointToWorld(box.Center - Vector3.Forward * box.Size.Z / 2);
