@@ -134,6 +134,7 @@ public static class OpenWorldScene
             DroneController = drone.Controller,
             DroneCanvas = drone.Canvas,
             TrafficSpawner = follower,
+            FakeShadow = scene.AddChild(FakeShadow.Build()),
         });
         return scene;
     }

@@ -48,6 +48,9 @@ public sealed class OW_RefrenceManager : Component
     /// <summary>Trails the player; ambient traffic is kept round it.</summary>
     public SmoothFollow? TrafficSpawner { get; init; }
 
+    /// <summary>The one blob of shade that the driven vehicle lays under itself where shadows are off.</summary>
+    public SceneObject? FakeShadow { get; init; }
+
     public required Veko_MobileButtons Veko_mobileButton { get; init; }
 
     protected override void OnCreated() => Instance = this;
