@@ -14,7 +14,7 @@ namespace Wheelhouse.Content.OpenWorld;
 public static class IslandTraffic
 {
     /// <summary>People on each block's pavement.</summary>
-    private const int WalkersPerBlock = 3;
+    private const int WalkersPerBlock = 5;
 
     /// <summary>Metres beyond which a walker is not drawn.</summary>
     private const float WalkerSeenWithin = 140;

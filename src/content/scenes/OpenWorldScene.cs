@@ -21,7 +21,7 @@ public static class OpenWorldScene
     private static OW_UiManager Interface => OW_RefrenceManager.Instance!.OwUiManager;
 
     /// <summary>Cars kept about the player on the town's loops; a low-end device keeps only a few.</summary>
-    private const int TrafficCars = 12;
+    private const int TrafficCars = 16;
     private const int LowEndTrafficCars = 3;
 
     public static SceneObject Build() =>

@@ -28,7 +28,7 @@ public sealed class TrafficSpawner : Component
     /// <summary>Metres from the centre within which cars are put, and not nearer than this, so none appears at hand.</summary>
     public float SpawnRadius { get; set; } = 170;
 
-    public float MinSpawnDistance { get; set; } = 50;
+    public float MinSpawnDistance { get; set; } = 40;
 
     /// <summary>Metres from the centre beyond which a car is taken away.</summary>
     public float RemoveRadius { get; set; } = 230;

@@ -62,8 +62,11 @@ internal sealed class TownScenarios : IScenarioSource
         };
 
         var setOff = Clock.Time;
-        var town = Island.Roads.Route(car.Owner.Pose, Island.MarketSquare, Island.Station);
-        driver.Follow(town);
+        var toMarket = Island.Roads.Route(car.Owner.Pose, Island.MarketSquare);
+        driver.Follow(toMarket);
+        play.Shot("at the market");
+        var toStation = Island.Roads.Route(Driver.Car.Owner.Pose, Island.Station);
+        driver.Follow(toStation);
         play.Shot("through town");
         driver.CruiseSpeed = CountrySpeed;
         var country = Island.Roads.Route(Driver.Car.Owner.Pose, Island.Lookout);
@@ -72,7 +75,7 @@ internal sealed class TownScenarios : IScenarioSource
         var seconds = Clock.Time - setOff;
         var missed = Driver.Car.Owner.Position.DistanceTo(Island.Lookout.Position);
         play.Shot("at the lookout");
-        Log.Info($"island-tour: {town.Length + country.Length:0} m in {seconds:0} s, {met.Count} traffic cars met");
+        Log.Info($"island-tour: {toMarket.Length + toStation.Length + country.Length:0} m in {seconds:0} s, {met.Count} traffic cars met");
 
         play.Expect(seconds >= 60, $"a tour of at least a minute, not {seconds:0} s");
         play.Expect(missed < 20, $"the tour to reach the lookout, but it ended {missed:0} m short");
