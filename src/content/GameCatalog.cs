@@ -14,6 +14,7 @@ public static class GameCatalog
         catalog.Scenes[SceneNames.MainMenu] = MainMenuScene.Build;
         catalog.Scenes[SceneNames.Gameplay] = GameplayScene.Build;
         catalog.Scenes[SceneNames.OpenWorld] = OpenWorldScene.Build;
+        catalog.Scenes[SceneNames.MetaGame] = MetaGameScene.Build;
         Career.AddTo(catalog);
         return catalog;
     }

@@ -4,6 +4,7 @@ namespace Wheelhouse.Content.Art;
 public static class Icons
 {
     public static readonly Sprite Back = Artwork.Sticker("icons/back");
+    public static readonly Sprite Board = Artwork.Sticker("icons/board");
     public static readonly Sprite Bolt = Artwork.Sticker("icons/bolt");
     public static readonly Sprite Brush = Artwork.Sticker("icons/brush");
     public static readonly Sprite Calendar = Artwork.Sticker("icons/calendar");
@@ -23,6 +24,7 @@ public static class Icons
     public static readonly Sprite Gift = Artwork.Sticker("icons/gift");
     public static readonly Sprite Globe = Artwork.Sticker("icons/globe");
     public static readonly Sprite Hand = Artwork.Sticker("icons/hand");
+    public static readonly Sprite HandleScooter = Artwork.Sticker("icons/handle-scooter");
     public static readonly Sprite Home = Artwork.Sticker("icons/home");
     public static readonly Sprite Hook = Artwork.Sticker("icons/hook");
     public static readonly Sprite Horn = Artwork.Sticker("icons/horn");
@@ -41,13 +43,16 @@ public static class Icons
     public static readonly Sprite Plus = Artwork.Sticker("icons/plus");
     public static readonly Sprite Replay = Artwork.Sticker("icons/replay");
     public static readonly Sprite Right = Artwork.Sticker("icons/right");
+    public static readonly Sprite Scooter = Artwork.Sticker("icons/scooter");
     public static readonly Sprite Shield = Artwork.Sticker("icons/shield");
     public static readonly Sprite Siren = Artwork.Sticker("icons/siren");
+    public static readonly Sprite Skate = Artwork.Sticker("icons/skate");
     public static readonly Sprite Skip = Artwork.Sticker("icons/skip");
     public static readonly Sprite Speaker = Artwork.Sticker("icons/speaker");
     public static readonly Sprite Star = Artwork.Sticker("icons/star");
     public static readonly Sprite Tick = Artwork.Sticker("icons/tick");
     public static readonly Sprite Tilt = Artwork.Sticker("icons/tilt");
+    public static readonly Sprite Town = Artwork.Sticker("icons/town");
     public static readonly Sprite Trophy = Artwork.Sticker("icons/trophy");
     public static readonly Sprite Up = Artwork.Sticker("icons/up");
     public static readonly Sprite Video = Artwork.Sticker("icons/video");

@@ -13,6 +13,10 @@ public static class EngineSounds
 
     public static AudioClip TwoStroke { get; } = Engine("Two-stroke engine", firingsPerSecond: 46, cylinders: 1, exhaustHertz: 330, rasp: 0.5f);
 
+    public static AudioClip FourInLine { get; } = Engine("Four-in-line bike engine", firingsPerSecond: 170, cylinders: 4, exhaustHertz: 470, rasp: 0.35f);
+
+    public static AudioClip Twin { get; } = Engine("Twin bike engine", firingsPerSecond: 62, cylinders: 2, exhaustHertz: 160, rasp: 0.32f);
+
     public static AudioClip Jet { get; } = Tape.Loop("Jet engine", 2, 0.5f, tape =>
     {
         tape.Rush(new Hiss(260), 1);

@@ -13,6 +13,12 @@ public static class BuildPads
 
     private const float Radius = 1.4f;
 
+    // Behind the pad, over what it builds, so that the player who stands on it still sees it and the coins fly clear.
+    private static readonly Vector3 OverAPlot = new(0, 2.5f, -2.2f);
+
+    // Above the machine or the person two metres behind the pad.
+    private static readonly Vector3 OverAStandIn = new(0, 3.3f, -1.2f);
+
     /// <summary>A coin pad is paid in about this many steps, two to a frame.</summary>
     private const int StepsToPay = 150;
 
@@ -52,13 +58,14 @@ public static class BuildPads
     public static SceneObject AddCashMachine(SceneObject scene, Pose at)
     {
         Place(scene, TownBuildings.CashMachine.ToObject("Cash machine"), at);
-        Add(scene, "_Meta_ATM", $"+{CashMachinePayout} coins", at.Moved(forward: 2), price: 0, isAtm: true);
+        Add(scene, "_Meta_ATM", $"+{CashMachinePayout} coins", at.Moved(forward: 2), price: 0, isAtm: true, labelAt: OverAStandIn);
         return Place(scene, Celebrations.StarBurst(), at.Moved(up: 1.4f, forward: 0.5f), shown: false);
     }
 
     /// <param name="standIn">Who waits beside the pad until the player becomes them.</param>
     public static void AddCharacterSwap(SceneObject scene, Pose at, SceneObject standIn) =>
-        Add(scene, ChangeCharacter.PadName, "Play as her", at.Moved(forward: 2), price: 1500, hides: Place(scene, standIn, at), swaps: true);
+        Add(scene, ChangeCharacter.PadName, "Play as her", at.Moved(forward: 2), price: 1500, hides: Place(scene, standIn, at), swaps: true,
+            labelAt: OverAStandIn);
 
     public static SceneObject Place(SceneObject scene, SceneObject thing, Pose at, bool shown = true)
     {
@@ -69,12 +76,13 @@ public static class BuildPads
 
     private static void Add(
         SceneObject scene, string key, string title, Pose at, int price,
-        SceneObject? raises = null, SceneObject? hides = null, SceneObject? confetti = null, bool isAtm = false, bool swaps = false)
+        SceneObject? raises = null, SceneObject? hides = null, SceneObject? confetti = null, bool isAtm = false, bool swaps = false,
+        Vector3? labelAt = null)
     {
         var pad = Place(scene, new SceneObject($"Pad{key}"), at);
         var color = price > 0 ? Theme.Secondary : Theme.Reward;
-        var label = pad.AddChild("Label", Vector3.Up * 2.9f);
-        label.Add(new WorldCanvas(230, 100) { FacesCamera = true });
+        var label = pad.AddChild("Label", labelAt ?? OverAPlot);
+        label.Add(new WorldCanvas(230, 100) { FacesCamera = true, MetresPerUnit = 0.008f });
         label.AddPlate("Plate", Widget.Fill(), Theme.Smoke, radius: 26);
         label.AddTitle("Title", title, Widget.Across(Anchor.Top, -8, 38, margin: 12), size: 30);
         pad.Add(new SphereCollider { Center = Vector3.Up * 0.5f, Radius = Radius - 0.2f, IsTrigger = true });

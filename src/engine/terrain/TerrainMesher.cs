@@ -11,7 +11,6 @@ internal sealed class TerrainMesher(TerrainData data)
 
     private const float NearTolerance = 0.05f;
     private const float KeptShapeTolerance = 0.08f;
-    private const float ChunkEdgeTolerance = 0.25f;
     private const float NearColorTolerance = 0.05f;
     private const float FarColorTolerance = 0.16f;
     private const float TextureMetres = 5;
@@ -19,7 +18,8 @@ internal sealed class TerrainMesher(TerrainData data)
 
     public List<(Mesh Near, Mesh Far)> Chunks()
     {
-        var (near, far) = (Splits(far: false), Splits(far: true));
+        var near = Splits(far: false, nearSplits: null);
+        var far = Splits(far: true, nearSplits: near);
         var chunks = new List<(Mesh, Mesh)>();
         for (var x = 0; x < data.Cells; x += Chunk)
         {
@@ -35,7 +35,11 @@ internal sealed class TerrainMesher(TerrainData data)
     /// <summary>Whether the diagonal of the square around a sample runs from its lowest corner to its highest.</summary>
     private static bool Rises(int x, int z, int step) => (x / (2 * step) + z / (2 * step)) % 2 == 0;
 
-    private bool[,] Splits(bool far)
+    /// <summary>
+    /// Which samples cut their triangles in two. A far chunk keeps every cut that its near neighbour makes along their
+    /// shared edge, since one that it skipped would leave a crack that the sky shows through.
+    /// </summary>
+    private bool[,] Splits(bool far, bool[,]? nearSplits)
     {
         var splits = new bool[data.Cells + 1, data.Cells + 1];
         for (var step = 1; step < Chunk; step *= 2)
@@ -45,8 +49,10 @@ internal sealed class TerrainMesher(TerrainData data)
             {
                 for (var across = 0; across <= data.Cells; across += 2 * step)
                 {
-                    splits[along, across] = Misses(along, across, step, 0, far) || AnyAround(along, across, half, half);
-                    splits[across, along] = Misses(across, along, 0, step, far) || AnyAround(across, along, half, half);
+                    splits[along, across] = Misses(along, across, step, 0, far) || AnyAround(along, across, half, half)
+                        || SharedWithNear(along, across);
+                    splits[across, along] = Misses(across, along, 0, step, far) || AnyAround(across, along, half, half)
+                        || SharedWithNear(across, along);
                 }
             }
 
@@ -65,6 +71,8 @@ internal sealed class TerrainMesher(TerrainData data)
             IsSplit(x + dx, z + dz) || IsSplit(x - dz, z + dx) || IsSplit(x - dx, z - dz) || IsSplit(x + dz, z - dx);
 
         bool IsSplit(int x, int z) => (uint)x <= data.Cells && (uint)z <= data.Cells && splits[x, z];
+
+        bool SharedWithNear(int x, int z) => nearSplits is not null && (x % Chunk == 0 || z % Chunk == 0) && nearSplits[x, z];
     }
 
     /// <summary>Whether a straight edge through a sample, reaching (dx, dz) both ways, strays too far from it.</summary>
@@ -75,11 +83,7 @@ internal sealed class TerrainMesher(TerrainData data)
         var color = data.Colors[x, z];
         var colorError = MathF.Abs(blend.R - color.R) + MathF.Abs(blend.G - color.G) + MathF.Abs(blend.B - color.B);
 
-        // A far chunk may lie beside a near one, and a looser fit along their edge would show as a gap.
-        var tolerance = !far ? NearTolerance
-            : data.KeepsShape[x, z] ? KeptShapeTolerance
-            : x % Chunk == 0 || z % Chunk == 0 ? ChunkEdgeTolerance
-            : FarTolerance;
+        var tolerance = !far ? NearTolerance : data.KeepsShape[x, z] ? KeptShapeTolerance : FarTolerance;
         return MathF.Abs(height - data.Heights[x, z]) > tolerance
             || colorError > (far ? FarColorTolerance : NearColorTolerance);
     }

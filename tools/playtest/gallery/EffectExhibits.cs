@@ -24,6 +24,7 @@ internal sealed class EffectExhibits : IExhibitSource
         Shown(
             "route-arrows", () => RouteArrows.Along([new(2, 0, -9), new(-3, 0, 12), new(-25, 0, 35)]), distance: 13, height: 0),
         Shown("coin", SpinningCoin.Create, distance: 3, height: 0.9f, raised: 0.9f),
+        Shown("coin-spend", Content.Town.TownEffects.CoinSpend, distance: 5, height: 1.5f),
         Shown("outline-and-lines", HangingCrate, distance: 6, height: 1.2f, raised: 1),
     ];
 

@@ -25,6 +25,9 @@ public sealed partial class Map
 
     public Scenery Scenery { get; } = new();
 
+    /// <summary>Each sea, river or pond, down to 30 m below its surface.</summary>
+    public IReadOnlyList<Bounds> Waters => waters;
+
     /// <summary>For choices made while furnishing, so that the map is the same on every run.</summary>
     public Random Random { get; } = new(7);
 

@@ -24,6 +24,12 @@ public sealed class Scenery
     private List<(Chunk Chunk, Mesh Near, Mesh Far)>? meshes;
     private Mesh? floorMesh;
 
+    /// <summary>Everything that can be driven on, in its colours, as one mesh in world space.</summary>
+    public Mesh Ground => floorMesh ??= floor.Build();
+
+    /// <summary>The unseen boxes that things are bumped into, buildings among them.</summary>
+    public IReadOnlyList<(Pose Pose, Vector3 Size)> Solids => solids;
+
     private enum Kind
     {
         Ground,
@@ -128,7 +134,6 @@ public sealed class Scenery
     internal SceneObject Build(out List<MeshRenderer> trees)
     {
         meshes ??= [.. builders.Select(entry => (entry.Key, entry.Value.Near.Build(), entry.Value.Far.Build()))];
-        floorMesh ??= floor.Build();
         builders.Clear();
 
         var scenery = new SceneObject("Scenery");
@@ -142,7 +147,7 @@ public sealed class Scenery
             }
         }
 
-        scenery.AddChild("Roads").Add(new MeshCollider { Mesh = floorMesh });
+        scenery.AddChild("Roads").Add(new MeshCollider { Mesh = Ground });
         AddSolids(scenery, solids);
         return scenery;
     }

@@ -21,6 +21,7 @@ public sealed class ResultScreens
         AddHomeButton(CareerButtons);
         CareerButtons.AddIconButton(
             "Replay", Icons.Replay, Widget.Sized(84, 80), Theme.Secondary, () => Interface.OnLevelCompleteReplayClicked(), Key.R);
+        CareerButtons.AddButton("Town", Icons.Town, "Town", Widget.Sized(190, 80), Theme.Reward, () => Interface.OnMetaBttnClicked(), Key.T);
         CareerButtons.AddButton("Next", Icons.Next, "Next", Widget.Sized(230, 80), Theme.Primary, () => Interface.OnNextClicked(), Key.Enter);
         Won.Root.AddChild(RateUsPanel.Build<RateUsCaller>());
         Won.Root.Add(new AdOnLevelComplete());

@@ -49,6 +49,10 @@ public static class VehicleModels
 
     public static VehicleModel Plane(Color? paint = null) => Make(Airliner.Draw, paint ?? Palette.Blue);
 
+    /// <summary>The propeller aeroplane of the open world, yellow or red.</summary>
+    public static VehicleModel LightPlane(Color? paint = null) =>
+        Make(Vehicles.LightPlane.Draw, paint ?? Palette.Yellow);
+
     public static VehicleModel ForkLifter(Color? paint = null) => Make(SiteMachines.Forklift, paint ?? Palette.Orange);
 
     public static VehicleModel MobileCrane(Color? paint = null) =>
@@ -95,7 +99,7 @@ public static class VehicleModels
     public static IReadOnlyList<Func<Color?, VehicleModel>> All { get; } =
     [
         Car, Ambulance, PoliceCar, Truck, TruckContainer, Taxi, TukTuk, Jeep, HiluxSuv, DoubleDecker, ContainerTruck,
-        CarTrailerTruck, DumpTruck, OilTanker, Bulldozer, RoadRoller, TowTruck, FireTruck, Plane, ForkLifter,
+        CarTrailerTruck, DumpTruck, OilTanker, Bulldozer, RoadRoller, TowTruck, FireTruck, Plane, LightPlane, ForkLifter,
         MobileCrane, MonsterTruck, Van, Supra, GTCar, Lamborghini, Mcleran, OlliBus, RedVigo, Bugatti, BMW_M4,
         Koenigsegg_jesko, Koenigsegg_blue, GTR_R34, ContainerTrailer, OilTankTrailer, FlatBedTrailer,
         CarCarrierTrailer,

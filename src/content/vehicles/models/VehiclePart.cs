@@ -85,4 +85,25 @@ public enum VehiclePart
 
     /// <summary>The point on the ground outside the passengers' door, which is on the right.</summary>
     Doorstep,
+
+    /// <summary>Spins about its own z, the shaft.</summary>
+    Propeller,
+
+    /// <summary>Hinged along its leading edge, on x; positive pitch lowers its trailing edge.</summary>
+    LeftAileron,
+
+    RightAileron,
+
+    /// <summary>Hinged along its leading edge, on x.</summary>
+    Elevator,
+
+    /// <summary>Hinged along its leading edge, on y.</summary>
+    Rudder,
+
+    /// <summary>A leg that carries a wheel and folds back about x; it rests lowered.</summary>
+    NoseLeg,
+
+    LeftLeg,
+
+    RightLeg,
 }

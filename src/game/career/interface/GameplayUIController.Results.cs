@@ -109,6 +109,9 @@ public sealed partial class GameplayUIController
         }
     }
 
+    /// <summary>Off to the town that the coins build.</summary>
+    public void OnMetaBttnClicked() => ChangeScene(SceneNames.MetaGame);
+
     private static void ReportClick(string name) => GameReports.Design($"{name}_Level_{PrefsManager.CurrentLevel}");
 
     private static IEnumerable<Wait> Count(Label text, long from, long to, Func<bool> ticks)

@@ -7,6 +7,9 @@ public abstract class FillingPad : Component
     private const float DrainPerFrame = 0.0085f;
     private const float FullEnough = 0.95f;
 
+    // Everything standing on the pad. One of several stepping off leaves it filling.
+    private readonly HashSet<Collider> standing = [];
+
     public required Image fillImage { get; init; }
 
     protected bool _startFilling { get; set; }
@@ -14,9 +17,17 @@ public abstract class FillingPad : Component
     /// <summary>The ring has been full, and nothing has reset it since.</summary>
     protected bool _rewardOnce { get; set; }
 
-    protected override void OnTriggerEnter(Collider other) => _startFilling = true;
+    protected override void OnTriggerEnter(Collider other)
+    {
+        standing.Add(other);
+        _startFilling = true;
+    }
 
-    protected override void OnTriggerExit(Collider other) => _startFilling = false;
+    protected override void OnTriggerExit(Collider other)
+    {
+        standing.Remove(other);
+        _startFilling &= standing.Count > 0;
+    }
 
     /// <summary>Moves the ring on by a frame, and says whether it has just become full.</summary>
     protected bool FillOrDrain()

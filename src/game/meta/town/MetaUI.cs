@@ -40,6 +40,8 @@ public sealed class MetaUI : SceneSingleton<MetaUI>
             return;
         }
 
+        // One ad builds once, even if its reward were to arrive twice.
+        waitingForAd = null;
         pad.GiveReward();
         var level = PrefsManager.CurrentLevel;
         firebasecall.Instance?.Event($"Rewarded_Meta{pad.prefName}");

@@ -114,6 +114,9 @@ internal sealed class LevelFlowScenarios : IScenarioSource
         play.Run(0.3f);
     }
 
+    /// <summary>A burst drains its gauge by the frame, about 200 frames, so it lasts longer at a lower frame rate.</summary>
+    private static float BurstSeconds(Play play) => 240f / play.FramesPerSecond;
+
     private static void Boost(Play play)
     {
         CareerRun.Enter(play, 1);
@@ -123,14 +126,14 @@ internal sealed class LevelFlowScenarios : IScenarioSource
         play.Expect(Driver.Car.Speed > 30 && lens.FieldOfView == 90 && lens.Owner.Get<MotionBlur>().Enabled, "a burst");
         play.Shot("burst");
         play.Hold(Key.S);
-        play.RunUntil(() => play.CanClick("Nos"), within: 4);
+        play.RunUntil(() => play.CanClick("Nos"), within: BurstSeconds(play));
         play.Release(Key.S);
         play.Run(2);
         play.Expect(lens.FieldOfView == 60 && !lens.Owner.Get<MotionBlur>().Enabled, "the view to settle");
 
         play.Tap(Key.N);
         play.Hold(Key.S);
-        play.RunUntil(() => play.CanClick("Nos"), within: 4);
+        play.RunUntil(() => play.CanClick("Nos"), within: BurstSeconds(play));
         play.Release(Key.S);
         play.ExpectEqual("X0", play.TextOf("Charges"));
         play.Click("Nos");

@@ -33,7 +33,13 @@ internal static class Roaming
     /// A full push runs; less walks.
     /// </summary>
     public static void WalkTo(
-        Play play, Func<Vector3> target, float within, float push = 1, float seconds = 40, Func<bool>? until = null)
+        Play play, Func<Vector3> target, float within, float push = 1, float seconds = 40, Func<bool>? until = null) =>
+        WalkTo(play, Walker, Hub.ChrCamera, target, within, push, seconds, until);
+
+    /// <summary>The same, for any walker and the camera that orbits it.</summary>
+    public static void WalkTo(
+        Play play, SceneObject walker, SceneObject camera, Func<Vector3> target, float within, float push = 1, float seconds = 40,
+        Func<bool>? until = null)
     {
         var stick = Scene.FindNamed("Walk stick")!.Get<Joystick>();
         play.Grab("Walk stick");
@@ -41,8 +47,8 @@ internal static class Roaming
         {
             play.RunUntil(() =>
             {
-                var away = (target() - Walker.Position).Flat;
-                var turn = Maths.DeltaAngle(CameraHeading, away.Heading);
+                var away = (target() - walker.Position).Flat;
+                var turn = Maths.DeltaAngle(camera.Forward.Heading, away.Heading);
                 var lean = new Vector2(Maths.Sin(turn), Maths.Cos(turn)) * push * stick.Reach * 1.2f;
                 play.World.Devices.Pointer = stick.Placement.ScreenCentre + lean * Canvas.Scale;
                 return away.Length() < within || until?.Invoke() == true;

@@ -1,0 +1,7 @@
+namespace Wheelhouse.Game.OpenWorld.Palvern;
+
+public enum Ai_Mode
+{
+    TargetFollow,
+    PathFollow,
+}

@@ -1,0 +1,89 @@
+namespace Wheelhouse.Game.Vehicles;
+
+/// <summary>
+/// Looking round by dragging on one half of the screen: sideways turns the yaw, up and down the pitch. The view
+/// glides after the finger and stops where it is as soon as the finger lifts. Lay it under the other controls.
+/// </summary>
+public sealed class DroneLookInput : Control
+{
+    private const float PitchLimit = 80;
+
+    /// <summary>Degrees per pixel of drag, per second of frame time.</summary>
+    public float rotationSpeed { get; init; } = 2;
+
+    /// <summary>Seconds to catch up with the finger.</summary>
+    public float rotationSmoothing { get; init; } = 0.1f;
+
+    /// <summary>True to look with the right half of the screen, false with the left.</summary>
+    public bool useRightSideForLook { get; init; } = true;
+
+    public Vector2 touchStartPosition { get; private set; }
+
+    public bool isTouching { get; private set; }
+
+    public float targetYaw { get; private set; }
+
+    public float targetPitch { get; private set; }
+
+    public float yawVelocity => yawSpeed;
+
+    public float pitchVelocity => pitchSpeed;
+
+    /// <summary>Degrees.</summary>
+    public float CurrentYaw { get; private set; }
+
+    /// <summary>Degrees, −80 to 80; positive looks down.</summary>
+    public float CurrentPitch { get; private set; }
+
+    private float yawSpeed;
+    private float pitchSpeed;
+
+    public void InitializeRotation(float yaw, float pitch)
+    {
+        (targetYaw, targetPitch, CurrentYaw, CurrentPitch) = (yaw, pitch, yaw, pitch);
+        yawSpeed = pitchSpeed = 0;
+    }
+
+    public void ResetRotation() => InitializeRotation(0, 0);
+
+    /// <summary>Turns by a drag of so many pixels, as if the finger had moved in this frame.</summary>
+    public void Drag(Vector2 pixels)
+    {
+        if (!isTouching)
+        {
+            return;
+        }
+
+        targetYaw += pixels.X * rotationSpeed * Clock.DeltaTime;
+        targetPitch = Math.Clamp(targetPitch - pixels.Y * rotationSpeed * Clock.DeltaTime, -PitchLimit, PitchLimit);
+    }
+
+    protected override void OnFirstFrame() => ResetRotation();
+
+    protected override void OnPointerDown(Vector2 point)
+    {
+        var half = MathF.Floor(Placement.Size.X / 2);
+        if (useRightSideForLook ? point.X > half : point.X <= half)
+        {
+            (touchStartPosition, isTouching) = (point, true);
+        }
+    }
+
+    protected override void OnPointerDrag(Vector2 point) => Drag(Input.PointerDelta);
+
+    protected override void OnPointerUp(bool inside) => isTouching = false;
+
+    protected override void OnFrame()
+    {
+        if (!isTouching)
+        {
+            return;
+        }
+
+        var dt = Clock.DeltaTime;
+        var yaw = CurrentYaw + Maths.DeltaAngle(CurrentYaw, targetYaw);
+        CurrentYaw = Maths.SmoothDamp(CurrentYaw, yaw, ref yawSpeed, rotationSmoothing, dt);
+        var pitch = CurrentPitch + Maths.DeltaAngle(CurrentPitch, targetPitch);
+        CurrentPitch = Maths.SmoothDamp(CurrentPitch, pitch, ref pitchSpeed, rotationSmoothing, dt);
+    }
+}

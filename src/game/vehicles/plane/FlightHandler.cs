@@ -1,0 +1,37 @@
+namespace Wheelhouse.Game.Vehicles;
+
+/// <summary>The aeroplane's part in an open-world mission: flying through a mission's marker takes it away.</summary>
+public sealed class FlightHandler : Component
+{
+    public bool hasDriver { get; private set; }
+
+    public bool drive { get; private set; }
+
+    public bool IsPerformingCustomAction { get; set; }
+
+    /// <summary>Kilometres per hour.</summary>
+    public float GetOutThreshold { get; init; } = 20;
+
+    public required RefactoredFlightController controller { get; init; }
+
+    public bool IsGrounded => controller.isPlaneGrounded;
+
+    public void SetDriver(SceneObject driver) => hasDriver = driver.Exists();
+
+    public void PlayerBecameFree() => (drive, hasDriver) = (false, false);
+
+    protected override void OnFirstFrame()
+    {
+        Clock.TimeScale = 1;
+        hasDriver = true;
+        controller.Body.IsKinematic = false;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Owner.Tag == "Mission")
+        {
+            other.Owner.Parent?.SetActive(false);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Wheelhouse.Game.Vehicles;
+
+public enum GearState
+{
+    Raised = -1,
+    Lowered = 1,
+}
