@@ -5,7 +5,7 @@ using Wheelhouse.Kits.Traffic;
 namespace Wheelhouse.Playtest.Scenarios;
 
 /// <summary>The living island: a drive through the town's traffic and out across the island, and a swim in the sea.</summary>
-internal sealed class TownScenarios : IScenarioSource
+internal sealed class IslandTourScenarios : IScenarioSource
 {
     /// <summary>Seconds: a whole red phase, with a queue to clear ahead of it.</summary>
     private const float QueuePatience = 25;
@@ -36,10 +36,10 @@ internal sealed class TownScenarios : IScenarioSource
         play.Tap(Key.E);
         play.RunUntil(() => play.CanClick("GetOut"), within: 3, "the car to be taken");
 
-        var watch = new TrafficWatch(Town, comesAndGoes: true);
+        var watch = new TrafficWatch(Town, comesAndGoes: true, watchesCrossings: true);
         var met = new HashSet<TrafficCar>();
         var (stoppedAtRed, shotTraffic) = (false, false);
-        var driver = new Driver(play) { Patience = QueuePatience, CruiseSpeed = TownSpeed, MakesWayWhen = IsWaitedFor };
+        var driver = new Driver(play) { Patience = QueuePatience, CruiseSpeed = TownSpeed };
         driver.ClearAhead = () =>
         {
             var clear = watch.ClearDistance(Driver.Car);
@@ -85,8 +85,4 @@ internal sealed class TownScenarios : IScenarioSource
         play.Expect(!Roaming.Hub.OwUiManager.isLevelFailed, "free roam to go on");
     }
 
-    /// <summary>A traffic car in front waits for this car to move.</summary>
-    private static bool IsWaitedFor() => Scene.FindAll<FrontTrigger>().Exists(front =>
-        front.IsHeldUpBy(Driver.Car.Owner)
-        && Vector3.Dot(front.myCar.Owner.Position - Driver.Car.Owner.Position, Driver.Car.Owner.Forward) > 0);
 }
