@@ -24,6 +24,7 @@ public static class IslandParking
         new(LevelStartingVehicle.GTR_R34, Island.PaddockBays[1], Unlocked: false),
         new(LevelStartingVehicle.Koenigsegg_jesko, Island.PaddockBays[3], Unlocked: false),
         new(LevelStartingVehicle.HiluxSuv, Island.StationBays[1], Unlocked: true),
+        new(LevelStartingVehicle.ForkLifter, Island.StationBays[3], Unlocked: true),
     ];
 
     // A forecourt faces away from the road, so a car parked on it is turned to nose out. The marked bays face out already.

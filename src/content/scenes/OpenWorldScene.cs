@@ -40,7 +40,9 @@ public static class OpenWorldScene
         var scene = new SceneObject(SceneNames.OpenWorld);
         AddWater(scene.AddChild(map()));
         scene.AddChild(IslandProps.Build(cones));
-        var rig = new DrivingRig(scene, withPauseButtons: false, closeSettings: () => Interface.OnClickResume());
+        // E gets out and Q sounds a siren about the island, so the forks go up and down on G and B.
+        var rig = new DrivingRig(
+            scene, withPauseButtons: false, closeSettings: () => Interface.OnClickResume(), liftKeys: (Key.G, Key.B));
         var pauseButtons = rig.Settings.PauseButtons;
         pauseButtons.AddButton("Restart", Icons.Replay, "Restart", SettingsPanel.FootButton, Theme.Secondary, () => Interface.OnReplayClicked(), Key.R);
         pauseButtons.AddButton("Home", Icons.Home, "Home", SettingsPanel.FootButton, Theme.Secondary, () => Interface.OnHomeClicked(), Key.H);
@@ -64,6 +66,7 @@ public static class OpenWorldScene
         rig.Controls.Canvas.AddIconButton(
             "Respawn", Icons.Replay, Widget.At(Anchor.TopRight, -Theme.Margin - 296, -Theme.Margin, 66, 66), Theme.Secondary,
             () => Interface.OnClickRespawnVehicle(), Key.R);
+        rig.Controls.Canvas.Add(new CareerNosButton { Controls = rig.Controls.Buttons });
         var carCamera = rig.References.vekoCamera;
         carCamera.SetActive(false);
 
@@ -75,7 +78,7 @@ public static class OpenWorldScene
 
         var drone = CameraDrone.Build(scene, walker);
         var droneButton = buttons.Canvas.AddIconButton(
-            "Drone", Icons.Camera, Widget.At(Anchor.Right, -Theme.Margin, -70, 76, 76), Theme.Special,
+            "Drone", Icons.Camera, Widget.At(Anchor.Right, -Theme.Margin, -36, 76, 76), Theme.Special,
             () => Interface.OnClickDroneButton(), Key.V);
 
         var follower = scene.AddChild("Traffic follower").Add(new SmoothFollow { target = walker });
@@ -111,6 +114,14 @@ public static class OpenWorldScene
             SirenIcon = buttons.Siren.Owner.Descendant("Icon").Get<Image>(),
             sirenOn = Icons.Siren,
             SirenOff = Icons.Muted,
+            fireTruckOpButton = buttons.Water.Owner,
+            FireTruckIcon = buttons.Water.Owner.Descendant("Icon").Get<Image>(),
+            FireTruckon = Icons.Drop,
+            FireTruckOff = Icons.Close,
+            TowTruckOpButton = buttons.Boom.Owner,
+            TowTruckIcon = buttons.Boom.Owner.Descendant("Icon").Get<Image>(),
+            TowTruckon = Icons.Hook,
+            TowTruckOff = Icons.Close,
             DroneButton = droneButton.Owner,
             DroneIcon = droneButton.Owner.Descendant("Icon").Get<Image>(),
             DroneOn = Icons.Camera,

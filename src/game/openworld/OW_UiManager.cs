@@ -70,6 +70,30 @@ public sealed class OW_UiManager : Component
 
     public Sprite? DroneOff { get; init; }
 
+    /// <summary>Starts and stops the fire engine's water; its picture shows what a press will do.</summary>
+    public SceneObject? fireTruckOpButton { get; init; }
+
+    public Image? FireTruckIcon { get; init; }
+
+    public Sprite? FireTruckon { get; init; }
+
+    public Sprite? FireTruckOff { get; init; }
+
+    /// <summary>Takes and gives back the tow truck's boom; its picture shows what a press will do.</summary>
+    public SceneObject? TowTruckOpButton { get; init; }
+
+    public Image? TowTruckIcon { get; init; }
+
+    public Sprite? TowTruckon { get; init; }
+
+    public Sprite? TowTruckOff { get; init; }
+
+    /// <summary>The fire engine's water is running, aimed with the tool stick.</summary>
+    public bool Firetruckenabled { get; private set; }
+
+    /// <summary>The tow truck's boom is worked with the tool stick.</summary>
+    public bool Towtruckenabled { get; private set; }
+
     /// <summary>The drone is out.</summary>
     public bool DroneStatus { get; private set; }
 
@@ -125,20 +149,60 @@ public sealed class OW_UiManager : Component
     public void OnClickRespawnVehicle() =>
         Kits.Car.CarRegistry.ActivePlayerVehicle?.Owner.Find<CarPhysicsController>()?.RespawnCar();
 
-    /// <summary>Shows or hides the buttons that only some vehicles have. So far: the siren, which a fire engine has too.</summary>
+    /// <summary>
+    /// Shows or hides the buttons that only some vehicles have: the fire engine's water and siren, the tow truck's boom,
+    /// the forklift's forks, a siren. Hiding them also ends the water or boom mode.
+    /// </summary>
     public void SpecificControlls(Vehicle kind, bool Activestatus)
     {
-        if (kind is Vehicle.Siren or Vehicle.FireTruck)
+        switch (kind)
         {
-            if (Activestatus)
-            {
-                EnableSirenButton();
-            }
-            else
-            {
-                SirenButton.SetActive(false);
-            }
+            case Vehicle.FireTruck:
+                fireTruckOpButton?.SetActive(Activestatus);
+                ShowSiren(Activestatus);
+                if (!Activestatus)
+                {
+                    EndToolMode(Firetruckenabled);
+                    Firetruckenabled = false;
+                    SetWater(false);
+                    SetIcon(FireTruckIcon, FireTruckon);
+                }
+
+                break;
+            case Vehicle.TowTruck:
+                TowTruckOpButton?.SetActive(Activestatus);
+                if (!Activestatus)
+                {
+                    EndToolMode(Towtruckenabled);
+                    Towtruckenabled = false;
+                    SetIcon(TowTruckIcon, TowTruckon);
+                }
+
+                break;
+            case Vehicle.ForkLifter:
+                GameplayUIController.Instance?.forklifterUpDownBttns.SetActive(Activestatus);
+                break;
+            case Vehicle.Siren:
+                ShowSiren(Activestatus);
+                break;
         }
+    }
+
+    /// <summary>Water mode: the driving controls give way to the stick that aims the nozzle, and the water runs.</summary>
+    public void OnClickStartFireTruckOP()
+    {
+        Firetruckenabled = !Firetruckenabled;
+        ShowToolMode(Firetruckenabled);
+        SetWater(Firetruckenabled);
+        SetIcon(FireTruckIcon, Firetruckenabled ? FireTruckOff : FireTruckon);
+    }
+
+    /// <summary>Boom mode: the driving controls give way to the stick that swings and slides the boom.</summary>
+    public void OnClickStartTowTruckOP()
+    {
+        Towtruckenabled = !Towtruckenabled;
+        ShowToolMode(Towtruckenabled);
+        SetIcon(TowTruckIcon, Towtruckenabled ? TowTruckOff : TowTruckon);
     }
 
     public void EnableSirenButton()
@@ -245,6 +309,69 @@ public sealed class OW_UiManager : Component
         isLevelFailed = true;
         FailPanel.SetActive(true);
         StartRoutine(DelayForRestartScene());
+    }
+
+    private static void SetIcon(Image? icon, Sprite? sprite)
+    {
+        if (icon is not null && sprite is not null)
+        {
+            icon.Sprite = sprite;
+        }
+    }
+
+    private static void HideToolStick()
+    {
+        if (GameplayUIController.Instance?.joystick is { } stick)
+        {
+            stick.Recentre();
+            stick.Owner.SetActive(false);
+        }
+    }
+
+    /// <summary>The stick goes, and the drone may be launched again; the driving controls are left to the mode switch.</summary>
+    private void EndToolMode(bool wasOn)
+    {
+        HideToolStick();
+        if (wasOn)
+        {
+            DroneButton?.SetActive(true);
+        }
+    }
+
+    private static void SetWater(bool on)
+    {
+        if (Vehicles.ActiveVehicle?.FindInChildren<FireTruckController>() is { } truck)
+        {
+            truck.water.SetActive(on);
+        }
+    }
+
+    private void ShowSiren(bool shown)
+    {
+        if (shown)
+        {
+            EnableSirenButton();
+        }
+        else
+        {
+            SirenButton.SetActive(false);
+        }
+    }
+
+    private void ShowToolMode(bool on)
+    {
+        VekoCustomizations_H.Instance?.AllVekoInputsZero();
+        Hub.CarCanvas.SetActive(!on);
+        if (on)
+        {
+            GameplayUIController.Instance?.joystick.Owner.SetActive(true);
+        }
+        else
+        {
+            HideToolStick();
+        }
+
+        DroneButton?.SetActive(!on);
     }
 
     protected override void OnFirstFrame() => Preferences.SetInt(StaticVariables.OWMode, MainMenuManager.OpenWorldMode);

@@ -14,13 +14,15 @@ public static class LiftButtons
     private const float ButtonSide = 104;
 
     /// <summary>Returns the panel, hidden, with its <see cref="ForklifterButtons"/>.</summary>
-    public static SceneObject AddTo(SceneObject canvas)
+    /// <param name="keys">Keys other than <see cref="Raise"/> and <see cref="Lower"/>, where those do something else.</param>
+    public static SceneObject AddTo(SceneObject canvas, (Key Raise, Key Lower)? keys = null)
     {
+        var (raise, lower) = keys ?? (Raise, Lower);
         var panel = canvas.AddGroup("Lift buttons", active: false);
         var backdrop = panel.AddPlate("Backdrop", Widget.At(Anchor.Left, 20, 70, 140, 318), Theme.Smoke).Owner;
         backdrop.AddTitle("Forks", "Forks", Widget.Across(Anchor.Top, -10, 34), size: 24, color: Theme.Gold);
-        var (up, upShine) = Button(panel, "Raise", Icons.Up, y: 138, Raise);
-        var (down, downShine) = Button(panel, "Lower", Icons.Down, y: 14, Lower);
+        var (up, upShine) = Button(panel, "Raise", Icons.Up, y: 138, raise);
+        var (down, downShine) = Button(panel, "Lower", Icons.Down, y: 14, lower);
         return panel.Add(new ForklifterButtons
         {
             upButton = up,
