@@ -1,4 +1,6 @@
+using Wheelhouse.Content.Art;
 using Wheelhouse.Content.Effects;
+using Wheelhouse.Content.Screens;
 using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
@@ -46,6 +48,7 @@ public sealed record ParkedCar(LevelStartingVehicle Kind, Pose At, bool Unlocked
         funnel.Name = "Funnel";
         marker.Arrow.SetParent(root, keepWorldPose: false);
         marker.Arrow.LocalPosition = Vector3.Up * (wheels.Max.Y + 1.6f);
+        NavigationScreens.AddMinimapIcon(root, Icons.Car, Unlocked ? Theme.Secondary : Theme.Reward, metres: 12);
         return root.Add(new DummyOW_Vehical
         {
             VehicleTpe_ = OW_VehicleType.Car,
@@ -75,6 +78,7 @@ public sealed record ParkedCar(LevelStartingVehicle Kind, Pose At, bool Unlocked
         var car = root.Get<CarController>();
         root.Add(new OW_EngineSetting { MaximumEngineTorque = car.EngineTorque, MaximumEngineSpeed = car.TopSpeed });
         root.Add(new CarShadow { shadowscale = ShadeSize(root) });
+        NavigationScreens.AddMinimapArrow(root);
         return root;
     };
 }

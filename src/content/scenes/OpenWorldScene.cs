@@ -10,6 +10,7 @@ using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Car;
+using Wheelhouse.Kits.Minimap;
 using Wheelhouse.Kits.PathMover;
 using Wheelhouse.Kits.Traffic;
 
@@ -24,17 +25,28 @@ public static class OpenWorldScene
     private const int TrafficCars = 16;
     private const int LowEndTrafficCars = 3;
 
-    public static SceneObject Build() =>
-        Build(Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, town: IslandTraffic.Build);
+    /// <summary>Metres above the walker that the minimap sees from: closer in than from a car, which covers ground faster.</summary>
+    private const float WalkingMinimapHeight = 130;
+
+    public static SceneObject Build() => Build(
+        Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, Island.Map, IslandPlaces.All, town: IslandTraffic.Build);
 
     /// <param name="map">A map at the origin, with its sky.</param>
     /// <param name="parked">The cars to be taken.</param>
     /// <param name="home">Where the walker starts.</param>
     /// <param name="cones">Where cones stand to be knocked over.</param>
+    /// <param name="chart">The map as the minimap pictures it, and its roads; none shows plain ground.</param>
+    /// <param name="places">The landmarks marked on the minimap.</param>
     /// <param name="stops">Where the phone takes the walker; the island's places unless given.</param>
     /// <param name="town">The town's lights, people and traffic loops, if it has them.</param>
     public static SceneObject Build(
-        Template map, IReadOnlyList<ParkedCar> parked, Pose home, IEnumerable<Pose> cones, PhoneStops? stops = null,
+        Template map,
+        IReadOnlyList<ParkedCar> parked,
+        Pose home,
+        IEnumerable<Pose> cones,
+        Map? chart = null,
+        IEnumerable<MinimapPlace>? places = null,
+        PhoneStops? stops = null,
         Func<(SceneObject Root, IReadOnlyList<WaypointPath> Paths)>? town = null)
     {
         var scene = new SceneObject(SceneNames.OpenWorld);
@@ -59,6 +71,8 @@ public static class OpenWorldScene
         walker.Pose = home;
         var walkerCamera = scene.AddChild(Walker.Camera("Walker camera"));
         walkerCamera.SetActive(true);
+        var walkerView = walkerCamera.Add(new MinimapCamera { Follow = walker, Height = WalkingMinimapHeight });
+        NavigationScreens.AddMinimapArrow(walker);
         var walking = scene.AddChild(WalkingControls.Build());
         walking.SetActive(true);
         var buttons = OpenWorldButtons.Build();
@@ -68,7 +82,13 @@ public static class OpenWorldScene
             () => Interface.OnClickRespawnVehicle(), Key.R);
         rig.Controls.Canvas.Add(new CareerNosButton { Controls = rig.Controls.Buttons });
         var carCamera = rig.References.vekoCamera;
+        carCamera.Get<ChaseCamera>().Camera.Owner.Add(new MinimapCamera());
         carCamera.SetActive(false);
+        var navigation = OpenWorldNavigation.Build(scene, chart, places ?? []);
+
+        // The walk is live from the start, before any change of mode has pointed the minimap and the guidance.
+        navigation.Minimap.SetCamera(walkerView);
+        navigation.Guidance.FollowPlayer(walkerCamera.Get<Camera>(), walker);
 
         var parking = scene.AddChild("Parked vehicles");
         var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car), car.Drivable)).ToList();
@@ -146,6 +166,10 @@ public static class OpenWorldScene
             DroneCanvas = drone.Canvas,
             TrafficSpawner = follower,
             FakeShadow = scene.AddChild(FakeShadow.Build()),
+            MiniMapRendere = navigation.Minimap,
+            MinimapRoutes = navigation.Route,
+            NaviagationPath = navigation.Guidance,
+            HudManager_ = navigation.Hud,
         });
         return scene;
     }

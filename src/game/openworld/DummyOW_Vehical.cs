@@ -1,5 +1,7 @@
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Services;
+using Wheelhouse.Kits.Car;
+using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Game.OpenWorld;
 
@@ -45,6 +47,29 @@ public sealed class DummyOW_Vehical : Component
 
     public bool Driving { get; set; }
 
+    /// <summary>The vehicle's icon on the minimap, found on it or below it as play starts; it may have none.</summary>
+    public MinimapItem? MiniMapItem { get; private set; }
+
+    public bool HaveMinimapItem { get; private set; }
+
+    /// <summary>True: the icon is left as it is, whatever the distance.</summary>
+    public bool diableminimap { get; set; }
+
+    /// <summary>Seconds between the looks at how far away the player is.</summary>
+    public float CheckDistanceTime { get; set; } = 1;
+
+    /// <summary>Seconds since the last look. It starts near the period, so the first look comes 0.1 s into play.</summary>
+    public float time { get; private set; } = 0.9f;
+
+    /// <summary>Metres to the player at the last look.</summary>
+    public float distanceToPlayer { get; private set; }
+
+    /// <summary>Metres from the player within which the icon shows.</summary>
+    public float ItemEnableDis { get; set; } = 100;
+
+    /// <summary>What the distance was last measured to: the driven vehicle, or else the walker.</summary>
+    public SceneObject? Target { get => field.OrNull(); private set; }
+
     private static OW_RefrenceManager Hub => OW_RefrenceManager.Instance!;
 
     public void DisableDummy()
@@ -65,7 +90,31 @@ public sealed class DummyOW_Vehical : Component
         }
     }
 
-    protected override void OnFirstFrame() => CanVToVExchange = firebasecall.VehicleToVehicle;
+    protected override void OnFirstFrame()
+    {
+        MiniMapItem = Owner.FindInChildren<MinimapItem>(includeInactive: true);
+        HaveMinimapItem = MiniMapItem is not null;
+        CanVToVExchange = firebasecall.VehicleToVehicle;
+    }
+
+    protected override void OnFrame()
+    {
+        if (diableminimap || !HaveMinimapItem)
+        {
+            return;
+        }
+
+        time += Clock.DeltaTime;
+        if (time < CheckDistanceTime || OW_RefrenceManager.Instance is not { } hub)
+        {
+            return;
+        }
+
+        Target = CarRegistry.ActivePlayerVehicle?.Owner ?? hub.ChrController;
+        time = 0;
+        distanceToPlayer = Owner.Position.DistanceTo(Target.Position);
+        MiniMapItem!.Enabled = distanceToPlayer < ItemEnableDis;
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -121,6 +170,7 @@ public sealed class DummyOW_Vehical : Component
         walkerInReach.Clear();
         vehicleInReach.Clear();
         playerEntered = false;
+        diableminimap = false;
     }
 
     private static string TagOf(Collider other) => other.Body?.Owner.Tag is { Length: > 0 } tag ? tag : other.Owner.Tag;

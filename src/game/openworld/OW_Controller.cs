@@ -2,6 +2,7 @@ using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Car;
+using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Game.OpenWorld;
 
@@ -43,6 +44,7 @@ public sealed class OW_Controller : Component
                     Interface.ExitVehicleButton.SetActive(status);
                 }
 
+                ShowOnMinimap(Hub.CarCamera, Hub.OwVehicleManager.ActiveVehicle);
                 break;
             case ControlsType.Humanoid:
                 Hub.ChrController.SetActive(status);
@@ -50,6 +52,7 @@ public sealed class OW_Controller : Component
                 Hub.ChrCanvas.SetActive(status);
                 Interface.ExitVehicleButton.SetActive(!status);
                 Hub.TrafficSpawner?.target = Hub.ChrController;
+                ShowOnMinimap(Hub.ChrCamera, Hub.ChrController);
                 break;
         }
     }
@@ -87,11 +90,13 @@ public sealed class OW_Controller : Component
                     ReferenceManager.Required.ChaseCamera.PlayerCar = car;
                 }
 
+                ShowOnMinimap(Hub.CarCamera, Hub.OwVehicleManager.ActiveVehicle);
                 break;
             case ControlsType.Humanoid:
                 Hub.ChrController.SetActive(true);
                 Hub.ChrCamera.SetActive(true);
                 Hub.ChrCanvas.SetActive(true);
+                ShowOnMinimap(Hub.ChrCamera, Hub.ChrController);
                 break;
         }
     }
@@ -117,6 +122,23 @@ public sealed class OW_Controller : Component
         {
             sound.PlayMusic(first);
         }
+    }
+
+    /// <summary>
+    /// Gives the minimap the view of a mode's camera, centred on what the player moves rather than on the camera, which
+    /// trails behind it, and tells route guidance that the player now moves and sees through these. A mode with nothing
+    /// to follow yet keeps the camera's own position. Each mode calls it with its camera as it is turned on or off.
+    /// </summary>
+    public static void ShowOnMinimap(SceneObject camera, SceneObject? player)
+    {
+        var view = camera.FindInChildren<MinimapCamera>(includeInactive: true);
+        if (view is not null && player is not null)
+        {
+            view.Follow = player;
+        }
+
+        Hub.MiniMapRendere.SetCamera(view);
+        Hub.NaviagationPath.FollowPlayer(camera.FindInChildren<Camera>(includeInactive: true), player);
     }
 
     private void RecordState()

@@ -1,5 +1,6 @@
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Vehicles;
+using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Game.OpenWorld;
 
@@ -19,6 +20,21 @@ public sealed class OW_RefrenceManager : Component
 
     /// <summary>Where the walker starts.</summary>
     public required SceneObject playerinitialPos { get; init; }
+
+    /// <summary>The minimap in the corner of the screen; each mode points it at its own camera.</summary>
+    public required MinimapRenderer MiniMapRendere { get; init; }
+
+    /// <summary>
+    /// The route drawn on the minimap, along the island's roads. It stays idle until guidance (<see cref="NaviagationPath"/>)
+    /// gives it a start and a destination; a race widens its line.
+    /// </summary>
+    public required MinimapRoute MinimapRoutes { get; init; }
+
+    /// <summary>Route guidance to a mission's points, a race's finish or a place chosen in free roam.</summary>
+    public required NavPath NaviagationPath { get; init; }
+
+    /// <summary>The destination marker on the screen, with its distance.</summary>
+    public required HudManager HudManager_ { get; init; }
 
     public GameMode GameMode { get; set; } = GameMode.OpenWorld;
 

@@ -32,6 +32,12 @@ public sealed class NavigationMarker : Component
     /// <summary>Pixels kept between the marker's middle and the screen's edges, at the reference size.</summary>
     public Vector2 Margin { get; set; } = new(100, 100);
 
+    /// <summary>
+    /// Widgets that the marker keeps off, such as a minimap in a corner: where it would land on one, it goes the
+    /// shortest way round it that stays inside the margin.
+    /// </summary>
+    public IReadOnlyList<SceneObject> KeepClearOf { get; set; } = [];
+
     /// <summary>Metres from the player to the destination, as last shown.</summary>
     public float Distance { get; private set; }
 
@@ -65,6 +71,40 @@ public sealed class NavigationMarker : Component
         return Kilometres[tenths] ??= $"{tenths / 10}.{tenths % 10} km";
     }
 
+    /// <summary>The marker's middle moved off every widget that it keeps clear of, without leaving the margin.</summary>
+    private Vector2 KeptClear(Vector2 at, Vector2 margin)
+    {
+        var half = Engine.Placement.Of(Marker).ScreenRect.Size / 2;
+        var (low, high) = (margin, Screen.Size - margin);
+        foreach (var area in KeepClearOf)
+        {
+            var rect = Engine.Placement.Of(area).ScreenRect;
+            var (min, max) = (rect.Min - half, rect.Max + half);
+            if (!area.IsActive || at.X <= min.X || at.X >= max.X || at.Y <= min.Y || at.Y >= max.Y)
+            {
+                continue;
+            }
+
+            var (best, bestMove) = (at, float.PositiveInfinity);
+            Consider(at with { X = min.X });
+            Consider(at with { X = max.X });
+            Consider(at with { Y = min.Y });
+            Consider(at with { Y = max.Y });
+            at = best;
+
+            void Consider(Vector2 way)
+            {
+                var move = Vector2.DistanceSquared(way, at);
+                if (move < bestMove && way.X >= low.X && way.X <= high.X && way.Y >= low.Y && way.Y <= high.Y)
+                {
+                    (best, bestMove) = (way, move);
+                }
+            }
+        }
+
+        return at;
+    }
+
     protected override void OnLateFrame()
     {
         var isShowing = PlayerCamera is { IsRunning: true } && Player is not null && Destination is not null;
@@ -81,6 +121,11 @@ public sealed class NavigationMarker : Component
         var destination = Destination!.Value;
         var margin = Margin * Screen.Size.Y / Screen.ReferenceSize.Y;
         Placement = MarkerPlacement.Place(PlayerCamera!.WorldToScreen(destination + Vector3.Up * Lift), Screen.Size, margin);
+        if (KeepClearOf.Count > 0)
+        {
+            Placement = Placement with { Position = KeptClear(Placement.Position, margin) };
+        }
+
         Marker.Get<Widget>().ScreenPosition = Placement.Position;
         if (Arrow is not null)
         {

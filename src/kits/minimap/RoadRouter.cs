@@ -31,7 +31,8 @@ public sealed class RoadRouter
 
     /// <summary>
     /// Fills <paramref name="route"/> with the way from <paramref name="from"/> to <paramref name="to"/>: the two places
-    /// themselves at its ends, and the roads between. False, with the route left empty, when no road joins them.
+    /// themselves at its ends, and the roads between. Where either lies nearer the other than the roads, as across a
+    /// square, the way is the straight line between them. False, with the route left empty, when no road joins them.
     /// </summary>
     public bool FindRoute(Vector3 from, Vector3 to, List<Vector3> route)
     {
@@ -43,6 +44,13 @@ public sealed class RoadRouter
 
         var goal = roads.PointCount;
         var (joining, leaving) = (Along(startFrom, startTo, startAt), Along(endFrom, endTo, endAt));
+        if (Vector3.Distance(from, to) < Math.Max(Vector3.Distance(from, joining), Vector3.Distance(leaving, to)))
+        {
+            route.Add(from);
+            route.Add(to);
+            return true;
+        }
+
         Array.Fill(cost, float.PositiveInfinity);
         Array.Fill(previous, -1);
         open.Clear();

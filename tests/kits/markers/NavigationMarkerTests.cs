@@ -44,6 +44,22 @@ public class NavigationMarkerTests : WorldTest
     }
 
     [Fact]
+    public void The_marker_goes_the_shortest_way_round_a_widget_it_keeps_clear_of()
+    {
+        var screen = marker.Owner;
+        var panel = screen.AddChild("Panel", Widget.Centred(-40, 30, 300, 200));
+        marker.KeepClearOf = [panel];
+        marker.Show(new Vector3(0, 0, 300));
+        Host.RunFrames(1);
+
+        var (pin, kept) = (Placement.Of(marker.Marker).ScreenRect, Placement.Of(panel).ScreenRect);
+        Assert.False(pin.Grown(-0.5f).Overlaps(kept));
+        Assert.Equal(Screen.Size.X / 2, pin.Centre.X, 0.5f);
+        Assert.Equal(kept.Min.Y - pin.Size.Y / 2, pin.Centre.Y, 0.5f);
+        Assert.Equal("300 m", distance.Text);
+    }
+
+    [Fact]
     public void Without_a_destination_nothing_shows()
     {
         marker.Show(Vector3.Forward * 50);

@@ -45,6 +45,14 @@ public class RoadRouterTests
     }
 
     [Fact]
+    public void Two_places_nearer_each_other_than_the_roads_are_joined_straight()
+    {
+        var route = new List<Vector3>();
+        Assert.True(new RoadRouter(new SmallTown()).FindRoute(At(40, 40), At(62, 48), route));
+        Assert.Equal([At(40, 40), At(62, 48)], route);
+    }
+
+    [Fact]
     public void There_is_no_route_where_no_road_leads()
     {
         var route = new List<Vector3> { Vector3.One };
