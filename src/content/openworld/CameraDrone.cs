@@ -3,6 +3,7 @@ using Wheelhouse.Content.Modelling;
 using Wheelhouse.Content.Screens;
 using Wheelhouse.Content.Sound;
 using Wheelhouse.Game.Vehicles;
+using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Content.OpenWorld;
 
@@ -15,6 +16,9 @@ public sealed record CameraDrone(SceneObject Root, DroneController Controller, S
 {
     /// <summary>Of the look pad, per canvas unit dragged: degrees, before the frame time.</summary>
     private const float LookSpeed = 10;
+
+    /// <summary>Metres above the drone that the minimap sees from: as close in as on foot, for it flies no further.</summary>
+    private const float DroneMinimapHeight = 130;
 
     /// <summary>The prop is drawn larger than life, so that it reads at a distance.</summary>
     private const float PropScale = 1.8f;
@@ -73,6 +77,7 @@ public sealed record CameraDrone(SceneObject Root, DroneController Controller, S
         var root = scene.AddChild(new SceneObject("Drone"));
         var view = root.AddChild(Scenes.DrivingRig.NewCamera("Drone camera"));
         view.Get<Camera>().NearClip = 0.05f;
+        view.Add(new MinimapCamera { Height = DroneMinimapHeight });
         view.SetActive(true);
         var intoView = root.AddChild(new SceneObject("Into view") { LocalPosition = new Vector3(0, -0.12f, 0.55f) });
         var sound = root.AddChild("Rotors").Add(new AudioSource { Clip = Buzz, Loops = true, PlaysOnEnable = true, Volume = 0.5f });

@@ -98,7 +98,7 @@ public static class OpenWorldScene
 
         var drone = CameraDrone.Build(scene, walker);
         var droneButton = buttons.Canvas.AddIconButton(
-            "Drone", Icons.Camera, Widget.At(Anchor.Right, -Theme.Margin, -36, 76, 76), Theme.Special,
+            "Drone", Icons.Camera, Widget.At(Anchor.Right, -Theme.Margin - 244, 40, 76, 76), Theme.Special,
             () => Interface.OnClickDroneButton(), Key.V);
 
         var follower = scene.AddChild("Traffic follower").Add(new SmoothFollow { target = walker });

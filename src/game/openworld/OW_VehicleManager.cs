@@ -240,6 +240,9 @@ public sealed class OW_VehicleManager : Component
 
         Hub.OwUiManager.ExitVehicleButton.SetActive(false);
         drone.SetActive(true);
+
+        // The minimap and the route guidance go with the drone while it flies; landing gives them back to the mode.
+        OW_Controller.ShowOnMinimap(drone, drone);
     }
 
     /// <summary>Lands the drone: back to the walker or the vehicle, as they were.</summary>
