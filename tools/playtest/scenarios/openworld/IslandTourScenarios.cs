@@ -39,10 +39,12 @@ internal sealed class IslandTourScenarios : IScenarioSource
         var watch = new TrafficWatch(Town, comesAndGoes: true, watchesCrossings: true);
         var met = new HashSet<TrafficCar>();
         var (stoppedAtRed, shotTraffic) = (false, false);
+        var (samples, carsAbout) = (0, 0);
         var driver = new Driver(play) { Patience = QueuePatience, CruiseSpeed = TownSpeed };
         driver.ClearAhead = () =>
         {
             var clear = watch.ClearDistance(Driver.Car);
+            (samples, carsAbout) = (samples + 1, carsAbout + Scene.FindAll<TrafficCar>().Count);
             foreach (var other in Scene.FindAll<TrafficCar>())
             {
                 if (other.Owner.Position.DistanceTo(Driver.Car.Owner.Position) < Met && met.Add(other) && !shotTraffic)
@@ -62,10 +64,10 @@ internal sealed class IslandTourScenarios : IScenarioSource
         };
 
         var setOff = Clock.Time;
-        var toMarket = Island.Roads.Route(car.Owner.Pose, Island.MarketSquare);
+        var toMarket = Island.Roads.Route(car.Owner.Pose, Island.TaxiRank, Island.MarketBusStop, Island.MarketSquare);
         driver.Follow(toMarket);
         play.Shot("at the market");
-        var toStation = Island.Roads.Route(Driver.Car.Owner.Pose, Island.Station);
+        var toStation = Island.Roads.Route(Driver.Car.Owner.Pose, Island.StationBusStop, Island.Station);
         driver.Follow(toStation);
         play.Shot("through town");
         driver.CruiseSpeed = CountrySpeed;
@@ -75,11 +77,11 @@ internal sealed class IslandTourScenarios : IScenarioSource
         var seconds = Clock.Time - setOff;
         var missed = Driver.Car.Owner.Position.DistanceTo(Island.Lookout.Position);
         play.Shot("at the lookout");
-        Log.Info($"island-tour: {toMarket.Length + toStation.Length + country.Length:0} m in {seconds:0} s, {met.Count} traffic cars met");
+        Console.WriteLine($"island-tour: {toMarket.Length + toStation.Length + country.Length:0} m in {seconds:0} s, {met.Count} traffic cars met, {carsAbout / (float)Math.Max(1, samples):0.0} about on average");
 
         play.Expect(seconds >= 60, $"a tour of at least a minute, not {seconds:0} s");
         play.Expect(missed < 20, $"the tour to reach the lookout, but it ended {missed:0} m short");
-        play.Expect(met.Count >= 4, $"traffic met and passed on the way, but only {met.Count} cars came near");
+        play.Expect(met.Count >= 6, $"traffic met and passed on the way, but only {met.Count} cars came near");
         play.Expect(!Scene.FindAll<TrafficCar>().Exists(other => other.IsWrecked), "no traffic car hit");
         play.Expect(!Scene.FindAll<PavementWalker>().Exists(person => person.IsKnockedDown), "nobody knocked down");
         play.Expect(!Roaming.Hub.OwUiManager.isLevelFailed, "free roam to go on");
