@@ -4,7 +4,9 @@ namespace Wheelhouse.Content.Art;
 public static class Icons
 {
     public static readonly Sprite Back = Artwork.Sticker("icons/back");
+    public static readonly Sprite Balloon = Artwork.Sticker("icons/balloon");
     public static readonly Sprite Board = Artwork.Sticker("icons/board");
+    public static readonly Sprite Boat = Artwork.Sticker("icons/boat");
     public static readonly Sprite Bolt = Artwork.Sticker("icons/bolt");
     public static readonly Sprite Brush = Artwork.Sticker("icons/brush");
     public static readonly Sprite Calendar = Artwork.Sticker("icons/calendar");
@@ -25,6 +27,7 @@ public static class Icons
     public static readonly Sprite Globe = Artwork.Sticker("icons/globe");
     public static readonly Sprite Hand = Artwork.Sticker("icons/hand");
     public static readonly Sprite HandleScooter = Artwork.Sticker("icons/handle-scooter");
+    public static readonly Sprite Helicopter = Artwork.Sticker("icons/helicopter");
     public static readonly Sprite Home = Artwork.Sticker("icons/home");
     public static readonly Sprite Hook = Artwork.Sticker("icons/hook");
     public static readonly Sprite Horn = Artwork.Sticker("icons/horn");
@@ -39,6 +42,7 @@ public static class Icons
     public static readonly Sprite Pause = Artwork.Sticker("icons/pause");
     public static readonly Sprite Phone = Artwork.Sticker("icons/phone");
     public static readonly Sprite Pin = Artwork.Sticker("icons/pin");
+    public static readonly Sprite Plane = Artwork.Sticker("icons/plane");
     public static readonly Sprite Play = Artwork.Sticker("icons/play");
     public static readonly Sprite Plus = Artwork.Sticker("icons/plus");
     public static readonly Sprite Replay = Artwork.Sticker("icons/replay");
@@ -53,6 +57,7 @@ public static class Icons
     public static readonly Sprite Tick = Artwork.Sticker("icons/tick");
     public static readonly Sprite Tilt = Artwork.Sticker("icons/tilt");
     public static readonly Sprite Town = Artwork.Sticker("icons/town");
+    public static readonly Sprite Train = Artwork.Sticker("icons/train");
     public static readonly Sprite Trophy = Artwork.Sticker("icons/trophy");
     public static readonly Sprite Up = Artwork.Sticker("icons/up");
     public static readonly Sprite Video = Artwork.Sticker("icons/video");

@@ -48,8 +48,10 @@ public static class Phone
     /// place markers to the scene. The controller goes on an object that is always active.
     /// </summary>
     /// <param name="deliverable">The parked vehicles that the phone can bring, one button each.</param>
+    /// <param name="boarding">Where the walker gets on the train and the pump car, which move with them, if there are any.</param>
     public static MobilePhoneController Build(
-        SceneObject scene, SceneObject walkingControls, PhoneStops stops, IReadOnlyList<DummyOW_Vehical> deliverable)
+        SceneObject scene, SceneObject walkingControls, PhoneStops stops, IReadOnlyList<DummyOW_Vehical> deliverable,
+        (SceneObject Train, SceneObject PumpCar)? boarding = null)
     {
         walkingControls.AddIconButton(
             "Phone", Icons.Phone, Widget.At(Anchor.TopRight, -Theme.Margin - 86, -Theme.Margin, 66, 66), Theme.Special,
@@ -89,8 +91,8 @@ public static class Phone
 
         return new MobilePhoneController
         {
-            PumpCarPos = Marker(scene, "Pump car boarding", stops.PumpCar),
-            TrainCarPos = Marker(scene, "Train boarding", stops.Train),
+            PumpCarPos = boarding?.PumpCar ?? Marker(scene, "Pump car boarding", stops.PumpCar),
+            TrainCarPos = boarding?.Train ?? Marker(scene, "Train boarding", stops.Train),
             BeachPos = Marker(scene, "Beach", stops.Beach),
             SkyWheelPos = Marker(scene, "Big wheel", stops.SkyWheel),
             airportPos = Marker(scene, "Airport", stops.Airport),

@@ -29,7 +29,8 @@ public static class OpenWorldScene
     private const float WalkingMinimapHeight = 130;
 
     public static SceneObject Build() => Build(
-        Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, Island.Map, IslandPlaces.All, town: IslandTraffic.Build);
+        Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, Island.Map, IslandPlaces.All, RidePlaces.Island,
+        IslandTransport.Build, town: IslandTraffic.Build);
 
     /// <param name="map">A map at the origin, with its sky.</param>
     /// <param name="parked">The cars to be taken.</param>
@@ -37,6 +38,8 @@ public static class OpenWorldScene
     /// <param name="cones">Where cones stand to be knocked over.</param>
     /// <param name="chart">The map as the minimap pictures it, and its roads; none shows plain ground.</param>
     /// <param name="places">The landmarks marked on the minimap.</param>
+    /// <param name="ridePlaces">Where the helicopter, the Ferris wheel, the balloon and the boat stand, if there are to be any.</param>
+    /// <param name="transport">The train, the pump car and the aeroplanes, where the map has a railway and an airport.</param>
     /// <param name="stops">Where the phone takes the walker; the island's places unless given.</param>
     /// <param name="town">The town's lights, people and traffic loops, if it has them.</param>
     public static SceneObject Build(
@@ -46,6 +49,8 @@ public static class OpenWorldScene
         IEnumerable<Pose> cones,
         Map? chart = null,
         IEnumerable<MinimapPlace>? places = null,
+        RidePlaces? ridePlaces = null,
+        Func<SceneObject, IslandTransport>? transport = null,
         PhoneStops? stops = null,
         Func<(SceneObject Root, IReadOnlyList<WaypointPath> Paths)>? town = null)
     {
@@ -91,10 +96,19 @@ public static class OpenWorldScene
         navigation.Guidance.FollowPlayer(walkerCamera.Get<Camera>(), walker);
 
         var parking = scene.AddChild("Parked vehicles");
+        var transportRides = transport?.Invoke(scene);
         var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car), car.Drivable)).ToList();
+        var rides = ridePlaces is null ? null : IslandRides.Build(scene, parking, buttons.Canvas, ridePlaces);
+        if (rides is not null)
+        {
+            records.Add(new OW_VehicleData(rides.Boat.Build(), rides.Boat.Drivable));
+        }
 
         var deliverable = records.Where(record => record.Dummy.Unlocked).Select(record => record.Dummy).Take(6).ToList();
-        var phone = Phone.Build(scene, walking, stops ?? PhoneStops.Island, deliverable);
+        var boarding = transportRides is { } rails
+            ? (rails.Train.Descendant($"{OW_VehicleType.Train} boarding"), rails.PumpCar.Descendant($"{OW_VehicleType.pumpCar} boarding"))
+            : ((SceneObject, SceneObject)?)null;
+        var phone = Phone.Build(scene, walking, stops ?? PhoneStops.Island, deliverable, boarding);
 
         var drone = CameraDrone.Build(scene, walker);
         var droneButton = buttons.Canvas.AddIconButton(
@@ -170,6 +184,33 @@ public static class OpenWorldScene
             MinimapRoutes = navigation.Route,
             NaviagationPath = navigation.Guidance,
             HudManager_ = navigation.Hud,
+            HeliCamera = rides?.HeliCamera,
+            Helicopter = rides?.Helicopter,
+            HeliCanvas = rides?.HeliCanvas,
+            skywheelPlayerPos = rides?.WheelSeat,
+            SkyWheelcanvas = rides?.WheelCanvas,
+            Skywheel = rides?.Wheel,
+            SkyWheelCam = rides?.Wheel.SkyWheelCam,
+            SkyWheelSecondCam = rides?.Wheel.SkyWheelSecondCam,
+            SkyWheelDummyPlayer = rides?.Wheel.SkyWheelDummyPlayer,
+            BalloonCamera = rides?.BalloonCamera,
+            balloonCanvas = rides?.BalloonCanvas,
+            Baloon = rides?.Balloon,
+            BoatCamera = rides?.BoatCamera,
+            BoatCanvas = rides?.BoatCanvas,
+            ExitGuard = rides is null ? null : hub.Add(rides.Guard),
+            TrainCamera = transportRides?.TrainCamera,
+            TRainCanvas = transportRides?.TrainCanvas,
+            Train = transportRides?.Train,
+            PumpCarCamera = transportRides?.PumpCarCamera,
+            PumpCarSecondCam = transportRides?.PumpCarSecondCam,
+            PumpCarDriver = transportRides?.PumpCarDriver,
+            PumpCarCanvas = transportRides?.PumpCarCanvas,
+            PumpCar = transportRides?.PumpCar,
+            PlaneCamera = transportRides?.PlaneCamera,
+            PlaneCanvas = transportRides?.PlaneCanvas,
+            Plane = transportRides?.Plane,
+            PlaneController = transportRides?.PlaneController,
         });
         return scene;
     }

@@ -36,6 +36,9 @@ public sealed class DummyOW_Vehical : Component
 
     public bool isBoat { get; init; }
 
+    /// <summary>The body that a parked aeroplane hands to the one that is flown: 0 yellow, 1 red.</summary>
+    public int PlaneBodyIndex { get; init; }
+
     /// <summary>Whether the exchange button may be offered, by the remote "VehicleToVehicle".</summary>
     public bool CanVToVExchange { get; private set; } = true;
 
@@ -77,6 +80,23 @@ public sealed class DummyOW_Vehical : Component
         ArrowPoint?.SetActive(false);
         Funnel?.SetActive(false);
         Owner.SetActive(false);
+    }
+
+    /// <summary>
+    /// Forgets who was in reach, for a ride that is boarded where it stands: the walker is hidden as it boards, and a
+    /// hidden collider says nothing as it goes, so it would otherwise still count as in reach once it is back.
+    /// </summary>
+    public void ForgetReach()
+    {
+        walkerInReach.Clear();
+        vehicleInReach.Clear();
+        playerEntered = false;
+        if (Hub.OWController.triggeredVehicle == this)
+        {
+            Hub.OWController.triggeredVehicle = null;
+        }
+
+        Hub.OwUiManager.DriveCarButton.SetActive(false);
     }
 
     /// <summary>Lets the vehicle fall onto the ground and level itself, and freezes it once it has settled.</summary>

@@ -35,6 +35,9 @@ public sealed class OW_Controller : Component
     {
         switch (mode)
         {
+            case ControlsType.Car when IsSailing:
+                SetBoatSet(status);
+                break;
             case ControlsType.Car:
                 Hub.CarCamera.SetActive(status);
                 Hub.CarCanvas.SetActive(status);
@@ -54,7 +57,64 @@ public sealed class OW_Controller : Component
                 Hub.TrafficSpawner?.target = Hub.ChrController;
                 ShowOnMinimap(Hub.ChrCamera, Hub.ChrController);
                 break;
+            case ControlsType.PumpCar:
+                SetActive(status, Hub.PumpCarCamera, Hub.PumpCarDriver, Hub.PumpCarCanvas);
+                Interface.ExitVehicleButton.SetActive(status);
+                ShowRideOnMinimap(Hub.PumpCarCamera, Hub.OwVehicleManager.ActiveVehicle);
+                break;
+            case ControlsType.Train:
+                SetActive(status, Hub.TrainCamera, Hub.TRainCanvas);
+                Interface.ExitVehicleButton.SetActive(status);
+                ShowRideOnMinimap(Hub.TrainCamera, Hub.OwVehicleManager.ActiveVehicle);
+                break;
+            case ControlsType.Plane:
+                SetActive(status, Hub.PlaneCanvas, Hub.Plane, Hub.PlaneCamera);
+                if (!status && Hub.PlaneController is { Destroyed: true } plane)
+                {
+                    plane.ClearWreck();
+                }
+
+                ShowRideOnMinimap(Hub.PlaneCamera, Hub.Plane);
+                break;
+            case ControlsType.Helicopter:
+                Hub.HeliCamera?.SetActive(status);
+                Hub.HeliCanvas?.SetActive(status);
+                Interface.ExitVehicleButton.SetActive(status);
+                ShowRideOnMinimap(Hub.HeliCamera, Hub.Helicopter);
+                break;
+            case ControlsType.SkyWheel:
+                Hub.SkyWheelcanvas?.SetActive(status);
+                Hub.SkyWheelCam?.SetActive(status);
+                Interface.ExitVehicleButton.SetActive(status);
+                if (!status)
+                {
+                    Hub.SkyWheelSecondCam?.SetActive(false);
+                }
+
+                break;
+            case ControlsType.Balloon:
+                Hub.BalloonCamera?.SetActive(status);
+                Hub.balloonCanvas?.SetActive(status);
+                Interface.ExitVehicleButton.SetActive(status);
+                ShowRideOnMinimap(Hub.BalloonCamera, Hub.Baloon?.Owner);
+                break;
         }
+    }
+
+    /// <summary>The vehicle in the car mode is a boat.</summary>
+    private static bool IsSailing => Hub.OwVehicleManager.ActiveDummyRef is { isBoat: true };
+
+    private static void SetBoatSet(bool status)
+    {
+        if (Hub.BoatCamera is { } camera)
+        {
+            camera.target = Hub.OwVehicleManager.ActiveVehicle;
+            camera.Owner.SetActive(status);
+        }
+
+        Hub.BoatCanvas?.SetActive(status);
+        Interface.ExitVehicleButton.SetActive(status);
+        ShowRideOnMinimap(Hub.BoatCamera?.Owner, Hub.OwVehicleManager.ActiveVehicle);
     }
 
     /// <summary>Hides the live mode before the scene is left, and flags it to be shown again.</summary>
@@ -63,6 +123,10 @@ public sealed class OW_Controller : Component
         RecordState();
         switch (CurrentControls)
         {
+            case ControlsType.Car when IsSailing:
+                Hub.OwVehicleManager.ActiveVehicle?.SetActive(false);
+                SetBoatSet(false);
+                break;
             case ControlsType.Car:
                 Hub.OwVehicleManager.ActiveVehicle?.SetActive(false);
                 Hub.CarCamera.SetActive(false);
@@ -73,6 +137,32 @@ public sealed class OW_Controller : Component
                 Hub.ChrCamera.SetActive(false);
                 Hub.ChrCanvas.SetActive(false);
                 break;
+            case ControlsType.PumpCar:
+                SetActive(false, Hub.PumpCarCamera, Hub.PumpCarCanvas, Hub.PumpCar);
+                break;
+            case ControlsType.Train:
+                SetActive(false, Hub.TrainCamera, Hub.TRainCanvas, Hub.Train);
+                break;
+            case ControlsType.Plane:
+                SetActive(false, Hub.PlaneCanvas, Hub.PlaneCamera, Hub.Plane);
+                break;
+            case ControlsType.Helicopter:
+                Hub.HeliCamera?.SetActive(false);
+                Hub.HeliCanvas?.SetActive(false);
+                Hub.Helicopter?.SetActive(false);
+                MuteRotor(true);
+                break;
+            case ControlsType.SkyWheel:
+                Hub.SkyWheelcanvas?.SetActive(false);
+                Hub.SkyWheelCam?.SetActive(false);
+                Hub.SkyWheelSecondCam?.SetActive(false);
+                MuteWheel(true);
+                break;
+            case ControlsType.Balloon:
+                Hub.BalloonCamera?.SetActive(false);
+                Hub.balloonCanvas?.SetActive(false);
+                Hub.Baloon?.Owner.SetActive(false);
+                break;
         }
     }
 
@@ -81,6 +171,10 @@ public sealed class OW_Controller : Component
         RecordState();
         switch (CurrentControls)
         {
+            case ControlsType.Car when IsSailing:
+                Hub.OwVehicleManager.ActiveVehicle?.SetActive(true);
+                SetBoatSet(true);
+                break;
             case ControlsType.Car:
                 Hub.OwVehicleManager.ActiveVehicle?.SetActive(true);
                 Hub.CarCamera.SetActive(true);
@@ -98,6 +192,61 @@ public sealed class OW_Controller : Component
                 Hub.ChrCanvas.SetActive(true);
                 ShowOnMinimap(Hub.ChrCamera, Hub.ChrController);
                 break;
+            case ControlsType.PumpCar:
+                SetActive(true, Hub.PumpCarCamera, Hub.PumpCarCanvas, Hub.PumpCar);
+                ShowRideOnMinimap(Hub.PumpCarCamera, Hub.OwVehicleManager.ActiveVehicle);
+                break;
+            case ControlsType.Train:
+                SetActive(true, Hub.TrainCamera, Hub.TRainCanvas, Hub.Train);
+                ShowRideOnMinimap(Hub.TrainCamera, Hub.OwVehicleManager.ActiveVehicle);
+                break;
+            case ControlsType.Plane:
+                SetActive(true, Hub.PlaneCanvas, Hub.PlaneCamera, Hub.Plane);
+                ShowRideOnMinimap(Hub.PlaneCamera, Hub.Plane);
+                break;
+            case ControlsType.Helicopter:
+                Hub.HeliCamera?.SetActive(true);
+                Hub.HeliCanvas?.SetActive(true);
+                Hub.Helicopter?.SetActive(true);
+                MuteRotor(false);
+                ShowRideOnMinimap(Hub.HeliCamera, Hub.Helicopter);
+                break;
+            case ControlsType.SkyWheel:
+                Hub.SkyWheelcanvas?.SetActive(true);
+                Hub.SkyWheelCam?.SetActive(true);
+                MuteWheel(false);
+                break;
+            case ControlsType.Balloon:
+                Hub.BalloonCamera?.SetActive(true);
+                Hub.balloonCanvas?.SetActive(true);
+                Hub.Baloon?.Owner.SetActive(true);
+                ShowRideOnMinimap(Hub.BalloonCamera, Hub.Baloon?.Owner);
+                break;
+        }
+    }
+
+    /// <summary>The minimap's view for a ride, when the scene has that ride.</summary>
+    private static void ShowRideOnMinimap(SceneObject? camera, SceneObject? ride)
+    {
+        if (camera is not null)
+        {
+            ShowOnMinimap(camera, ride);
+        }
+    }
+
+    private static void MuteRotor(bool muted)
+    {
+        if (Hub.Helicopter?.Find<HelicopterController>()?.HelicopterSound is { } rotor)
+        {
+            rotor.Muted = muted;
+        }
+    }
+
+    private static void MuteWheel(bool muted)
+    {
+        if (Hub.Skywheel?.audioSource is { } sound)
+        {
+            sound.Muted = muted;
         }
     }
 
@@ -121,6 +270,14 @@ public sealed class OW_Controller : Component
         if (SoundManager.Instance is { gameplayMucic: [var first, ..] } sound)
         {
             sound.PlayMusic(first);
+        }
+    }
+
+    private static void SetActive(bool status, params SceneObject?[] objects)
+    {
+        foreach (var item in objects)
+        {
+            item?.SetActive(status);
         }
     }
 

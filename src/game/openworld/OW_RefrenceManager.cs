@@ -69,5 +69,74 @@ public sealed class OW_RefrenceManager : Component
 
     public required Veko_MobileButtons Veko_mobileButton { get; init; }
 
+    // The rides. A scene without one leaves its set unset, and its mode then turns nothing on or off.
+    public SceneObject? HeliCamera { get; init; }
+
+    public SceneObject? Helicopter { get; init; }
+
+    public SceneObject? HeliCanvas { get; init; }
+
+    /// <summary>The seat in the Ferris wheel's cart that the walker rides in.</summary>
+    public SceneObject? skywheelPlayerPos { get; init; }
+
+    public SceneObject? SkyWheelcanvas { get; init; }
+
+    public SkyWheel? Skywheel { get; init; }
+
+    /// <summary>The view of the whole wheel from the ground.</summary>
+    public SceneObject? SkyWheelCam { get; init; }
+
+    /// <summary>The view of the rider's cart from close by.</summary>
+    public SceneObject? SkyWheelSecondCam { get; init; }
+
+    /// <summary>The seated figure in the cart.</summary>
+    public SceneObject? SkyWheelDummyPlayer { get; init; }
+
+    public SceneObject? BalloonCamera { get; init; }
+
+    public SceneObject? balloonCanvas { get; init; }
+
+    public HotAirBalloonController? Baloon { get; init; }
+
+    /// <summary>A boat is driven in the car mode, but with a camera that trails it and controls of its own.</summary>
+    public SmoothFollow? BoatCamera { get; init; }
+
+    public SceneObject? BoatCanvas { get; init; }
+
+    /// <summary>Shuts the way out of a ride until it has landed or come ashore.</summary>
+    public RideExitGuard? ExitGuard { get; init; }
+
+    /// <summary>The pump car's riding camera.</summary>
+    public SceneObject? PumpCarCamera { get; init; }
+
+    /// <summary>The figure at the pump car's lever, shown while it is ridden.</summary>
+    public SceneObject? PumpCarDriver { get; init; }
+
+    public SceneObject? PumpCarCanvas { get; init; }
+
+    /// <summary>The pump car, with its <see cref="TrainManager"/>.</summary>
+    public SceneObject? PumpCar { get; init; }
+
+    /// <summary>The view from the pump car's deck, which its view button swaps with the riding camera.</summary>
+    public SceneObject? PumpCarSecondCam { get; init; }
+
+    /// <summary>The train's riding camera.</summary>
+    public SceneObject? TrainCamera { get; init; }
+
+    public SceneObject? TRainCanvas { get; init; }
+
+    /// <summary>The train, with its <see cref="TrainManager"/>.</summary>
+    public SceneObject? Train { get; init; }
+
+    /// <summary>The camera that follows the aeroplane.</summary>
+    public SceneObject? PlaneCamera { get; init; }
+
+    public SceneObject? PlaneCanvas { get; init; }
+
+    /// <summary>The one aeroplane that is flown; each parked one hands it the body to show.</summary>
+    public SceneObject? Plane { get; init; }
+
+    public RefactoredFlightController? PlaneController { get; init; }
+
     protected override void OnCreated() => Instance = this;
 }

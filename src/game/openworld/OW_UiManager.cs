@@ -205,6 +205,17 @@ public sealed class OW_UiManager : Component
         SetIcon(TowTruckIcon, Towtruckenabled ? TowTruckOff : TowTruckon);
     }
 
+    /// <summary>The pump car's view button: between the riding camera and the view from the deck.</summary>
+    public void TRainShuffleCam()
+    {
+        if (Hub.PumpCarCamera is { } riding && Hub.PumpCarSecondCam is { } deck)
+        {
+            var toDeck = riding.ActiveSelf;
+            riding.SetActive(!toDeck);
+            deck.SetActive(toDeck);
+        }
+    }
+
     public void EnableSirenButton()
     {
         SirenIcon.Sprite = SirenOff;

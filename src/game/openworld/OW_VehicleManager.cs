@@ -10,13 +10,16 @@ namespace Wheelhouse.Game.OpenWorld;
 /// Takes and leaves the open world's vehicles. A parked car is a placeholder: taking it hides it and creates a drivable
 /// car in its place; leaving puts the placeholder back where the car was left, and the car goes.
 /// </summary>
-public sealed class OW_VehicleManager : Component
+public sealed partial class OW_VehicleManager : Component
 {
     /// <summary>Seconds after the exit's fade has darkened the screen.</summary>
     private const float ExitDelay = 0.2f;
 
     /// <summary>Metres above the left car at which its placeholder is let fall, so that it does not start in the ground.</summary>
     private const float ParkedDrop = 0.6f;
+
+    /// <summary>Metres below a left boat at which its placeholder floats.</summary>
+    private const float BoatDrop = 0.2f;
 
     /// <summary>Metres of space kept between the walker and the side of the car that it gets out of.</summary>
     private const float StepOut = 0.9f;
@@ -98,17 +101,78 @@ public sealed class OW_VehicleManager : Component
             return;
         }
 
-        // Only cars are parked on the island so far; a taken one is not there to be taken again.
-        if (dummy.VehicleTpe_ is not (OW_VehicleType.Car or OW_VehicleType.Bike) || (dummy == ActiveDummyRef && IsDrivingCarOrBike))
+        // A vehicle that is taken is not there to be taken again, and the walker takes nothing while aboard a ride.
+        if (dummy == ActiveDummyRef && ActiveVehicle is not null || IsRiding || !CanTake(dummy.VehicleTpe_))
         {
             return;
         }
 
         ByteBrewCustom.UserDriveCustomVehicle(dummy.Owner.Name, PrefsManager.Ow_TimerCount);
+        switch (dummy.VehicleTpe_)
+        {
+            case OW_VehicleType.Car or OW_VehicleType.Bike:
+                CheckVehicleUnlocking();
+                CheckVtoVChange();
+                DriveVehicle(dummy, dummy.VehicleTpe_ == OW_VehicleType.Bike ? ControlsType.Bike : ControlsType.Car);
+                break;
+            case OW_VehicleType.pumpCar:
+                DrivePumpCar(dummy);
+                break;
+            case OW_VehicleType.Train:
+                DriveTrain(dummy);
+                break;
+            case OW_VehicleType.Plane:
+                FlyPlane(dummy);
+                break;
+            case OW_VehicleType.Helicopter:
+                DriveHelicopter(dummy);
+                break;
+            case OW_VehicleType.SkyWheel:
+                DriveSkyWheel(dummy);
+                break;
+            case OW_VehicleType.AirBalloon:
+                DriveAirBalloon(dummy);
+                break;
+        }
+    }
 
-        CheckVehicleUnlocking();
-        CheckVtoVChange();
-        DriveVehicle(dummy, dummy.VehicleTpe_ == OW_VehicleType.Bike ? ControlsType.Bike : ControlsType.Car);
+    /// <summary>Boards the pump car, which rides in place: the placeholder is its reach on the car.</summary>
+    public void DrivePumpCar(DummyOW_Vehical dummy)
+    {
+        BoardInPlace(dummy);
+        Hub.OWController.SwitchControlls(ControlsType.PumpCar);
+        MinimapIcons.Ride(ActiveVehicle!, riding: true);
+    }
+
+    /// <summary>Boards the train at its locomotive, where the placeholder rides.</summary>
+    public void DriveTrain(DummyOW_Vehical dummy)
+    {
+        BoardInPlace(dummy);
+        Hub.OWController.SwitchControlls(ControlsType.Train);
+        MinimapIcons.Ride(ActiveVehicle!, riding: true);
+        if (dummy.Owner.FindInParents<TrainComponents>() is { } sound)
+        {
+            sound.Enabled = true;
+        }
+    }
+
+    /// <summary>
+    /// Takes a parked aeroplane: it is hidden, and the one aeroplane that is flown takes its place and its colour.
+    /// </summary>
+    public void FlyPlane(DummyOW_Vehical dummy)
+    {
+        if (Hub.Plane is not { } plane || Hub.PlaneController is not { } controller)
+        {
+            return;
+        }
+
+        ActiveVehicle = plane;
+        ActiveDummyRef = dummy;
+        plane.SetPose(dummy.Owner.Position, dummy.Owner.Rotation);
+        Hub.PlaneCamera?.SetPose(plane.Position, plane.Rotation);
+        dummy.DisableDummy();
+        controller.planeBodyindex = dummy.PlaneBodyIndex;
+        Hub.OWController.SwitchControlls(ControlsType.Plane);
     }
 
     public void CheckVehicleUnlocking()
@@ -141,7 +205,11 @@ public sealed class OW_VehicleManager : Component
         ActiveDummyRef = dummy;
         dummy.DisableDummy();
         NewVehicle = ActiveVehicle = Scene.Spawn(record.VehicalTemplate, dummy.Owner.Position, dummy.Owner.Rotation);
-        HandOver.To(ActiveVehicle);
+        if (!dummy.isBoat)
+        {
+            HandOver.To(ActiveVehicle);
+        }
+
         Hub.OWController.SwitchControlls(mode);
         if (ActiveVehicle.Find<CarComponents>() is { } components)
         {
@@ -152,7 +220,7 @@ public sealed class OW_VehicleManager : Component
     /// <summary>Leaves the vehicle being driven, behind a short fade.</summary>
     public void OnExitVehicle()
     {
-        if (IsChanging || ActiveVehicle is null)
+        if (IsChanging || ActiveVehicle is null || !CanLeaveNow())
         {
             return;
         }
@@ -166,10 +234,76 @@ public sealed class OW_VehicleManager : Component
     {
         yield return Wait.Seconds(ExitDelay);
         IsChanging = false;
-        if (ActiveVehicle is not null && ActiveDummyRef is { VehicleTpe_: OW_VehicleType.Car or OW_VehicleType.Bike })
+        if (ActiveVehicle is null || ActiveDummyRef is not { } dummy)
         {
-            ExitCarTypevehicle();
+            yield break;
         }
+
+        switch (dummy.VehicleTpe_)
+        {
+            case OW_VehicleType.Car or OW_VehicleType.Bike:
+                ExitCarTypevehicle();
+                break;
+            case OW_VehicleType.pumpCar:
+                ExitPumpCar();
+                break;
+            case OW_VehicleType.Train:
+                ExitTrain();
+                break;
+            case OW_VehicleType.Plane:
+                ExitPlane();
+                break;
+            case OW_VehicleType.Helicopter:
+                ExitHelicopter();
+                break;
+            case OW_VehicleType.SkyWheel:
+                ExitSkyWheel();
+                break;
+            case OW_VehicleType.AirBalloon:
+                ExitBalloon();
+                break;
+        }
+    }
+
+    public void ExitPumpCar()
+    {
+        var (vehicle, dummy) = (ActiveVehicle!, ActiveDummyRef!);
+        StepOff(vehicle);
+        Hub.OWController.SwitchControlls(ControlsType.Humanoid);
+        Hub.PumpCarSecondCam?.SetActive(false);
+        vehicle.FindInParents<TrainManager>()?.StopTrain();
+        MinimapIcons.Ride(vehicle, riding: false);
+        dummy.Funnel?.SetActive(true);
+        LeftInPlace();
+    }
+
+    public void ExitTrain()
+    {
+        var (vehicle, dummy) = (ActiveVehicle!, ActiveDummyRef!);
+        StepOff(vehicle);
+        Hub.OWController.SwitchControlls(ControlsType.Humanoid);
+        vehicle.FindInParents<TrainManager>()?.StopTrain();
+        if (vehicle.FindInParents<TrainComponents>() is { } sound)
+        {
+            sound.Enabled = false;
+        }
+
+        MinimapIcons.Ride(vehicle, riding: false);
+        dummy.Funnel?.SetActive(true);
+        LeftInPlace();
+    }
+
+    /// <summary>Out of the aeroplane where it stands, which goes; the parked one shows at its stand again.</summary>
+    public void ExitPlane()
+    {
+        var (vehicle, dummy) = (ActiveVehicle!, ActiveDummyRef!);
+        StepOff(vehicle);
+        Hub.PlaneController?.ExitPlane();
+        Hub.OWController.SwitchControlls(ControlsType.Humanoid);
+        dummy.Funnel?.SetActive(true);
+        dummy.ArrowPoint?.SetActive(true);
+        dummy.Owner.SetActive(true);
+        LeftInPlace();
     }
 
     /// <summary>Gets out of a car or bike: the walker beside it, facing it, and the placeholder back in its place.</summary>
@@ -182,12 +316,48 @@ public sealed class OW_VehicleManager : Component
 
         vToVChange = false;
         var walker = Hub.ChrController;
-        walker.Position = PlaceBeside(vehicle);
+        if (dummy.isBoat)
+        {
+            // The landing was found when the player asked to go ashore; it is where the search falls back to.
+            vehicle.Get<boatController>().GetPlayerPos(walker, landing ?? vehicle.Position + new Vector3(2, 0, 0));
+            landing = null;
+        }
+        else
+        {
+            walker.Position = PlaceBeside(vehicle);
+        }
+
         var facing = (vehicle.Position - walker.Position).Flat.Normalized;
         walker.Rotation = facing == Vector3.Zero ? Quaternion.Identity : Rotation.Look(facing);
         Hub.OWController.SwitchControlls(ControlsType.Humanoid);
         Hub.ChrCamera.Find<WalkerCamera>()?.SetMainTarget(walker);
         Park(vehicle, dummy);
+        ActiveVehicle = null;
+        ActiveDummyRef = null;
+    }
+
+    // The rail vehicles are ridden where they stand: the placeholder stays on them, and only its markers go.
+    private void BoardInPlace(DummyOW_Vehical dummy)
+    {
+        ActiveVehicle = dummy.Owner.Parent ?? dummy.Owner;
+        ActiveDummyRef = dummy;
+        dummy.Funnel?.SetActive(false);
+        dummy.ArrowPoint?.SetActive(false);
+    }
+
+    /// <summary>The walker on the ground beside a vehicle that stays where it is, facing it.</summary>
+    private static void StepOff(SceneObject vehicle)
+    {
+        var walker = Hub.ChrController;
+        walker.Position = PlaceBeside(vehicle);
+        var facing = (vehicle.Position - walker.Position).Flat.Normalized;
+        walker.Rotation = facing == Vector3.Zero ? Quaternion.Identity : Rotation.Look(facing);
+        Hub.ChrCamera.Find<WalkerCamera>()?.SetMainTarget(walker);
+    }
+
+    private void LeftInPlace()
+    {
+        vToVChange = false;
         ActiveVehicle = null;
         ActiveDummyRef = null;
     }
@@ -302,10 +472,12 @@ public sealed class OW_VehicleManager : Component
 
     private static void Park(SceneObject vehicle, DummyOW_Vehical dummy)
     {
-        // A car left on its side or its roof is parked on its wheels, or it could never be taken again.
-        var upright = vehicle.Up.Y > 0.5f;
+        // A car left on its side or its roof is parked on its wheels, or it could never be taken again. A boat is left
+        // afloat, a little lower than the hull's origin, which rides above the water.
+        var upright = vehicle.Up.Y > 0.5f && !dummy.isBoat;
         var rotation = upright ? vehicle.Rotation : Rotation.Yaw(vehicle.Angles.Y);
-        dummy.Owner.SetPose(vehicle.Position + (upright ? vehicle.Up : Vector3.Up) * ParkedDrop, rotation);
+        var offset = dummy.isBoat ? Vector3.Up * -BoatDrop : (upright ? vehicle.Up : Vector3.Up) * ParkedDrop;
+        dummy.Owner.SetPose(vehicle.Position + offset, rotation);
         dummy.Funnel?.SetActive(true);
         dummy.ArrowPoint?.SetActive(true);
         Hub.OwUiManager.VehicleChangeButton.SetActive(false);

@@ -34,7 +34,8 @@ public abstract class OpenWorldTest : ServicesTest
 
     /// <summary>Starts the game with these service settings and opens the open world, with the walker at rest.</summary>
     /// <param name="freeCar">The kind of the free car.</param>
-    protected void Open(string settings = "{}", LevelStartingVehicle freeCar = LevelStartingVehicle.Car)
+    /// <param name="rides">Where the rides stand, if there are to be any.</param>
+    protected void Open(string settings = "{}", LevelStartingVehicle freeCar = LevelStartingVehicle.Car, RidePlaces? rides = null)
     {
         Start(settings);
         Host.World.Catalog.Scenes[SceneNames.OpenWorld] = () => OpenWorldScene.Build(
@@ -42,7 +43,8 @@ public abstract class OpenWorldTest : ServicesTest
             [new ParkedCar(freeCar, new Pose(FreeCarAt), Unlocked: true),
              new ParkedCar(LevelStartingVehicle.Supra, new Pose(LockedCarAt), Unlocked: false)],
             new Pose(new Vector3(0, 0, -12)),
-            []);
+            [],
+            ridePlaces: rides);
         Scene.Load(SceneNames.OpenWorld);
         Host.RunUntil(() => OW_RefrenceManager.Instance is not null);
         Host.Run(1);

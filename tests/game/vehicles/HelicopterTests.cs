@@ -1,5 +1,6 @@
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
+using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Tests.Game;
 
@@ -79,6 +80,19 @@ public sealed class HelicopterTests : WorldTest
         Host.Run(1);
 
         Assert.Equal(Vector2.Zero, flier.hMove);
+    }
+
+    [Fact]
+    public void Its_minimap_icon_is_hidden_while_it_is_flown_and_shown_once_it_is_left()
+    {
+        var icon = flier.Owner.Add(new MinimapItem());
+        flier.Enabled = false;
+        Assert.True(icon.Enabled);
+
+        flier.Enabled = true;
+        Assert.False(icon.Enabled);
+        flier.onHeliExit();
+        Assert.True(icon.Enabled);
     }
 
     [Fact]

@@ -90,6 +90,56 @@ public sealed class TrainTests : WorldTest
     }
 
     [Fact]
+    public void The_pump_cars_lever_rocks_from_stop_to_stop_as_it_rolls()
+    {
+        var track = Spawn(new SplineContainer { Spline = Straight });
+        var car = Wheelhouse.Content.Vehicles.PumpCar.Build(track, Front, Palette.Orange);
+        car.Manager.slider = new SceneObject("Throttle").Add(new Slider());
+        Scene.Add(car.Manager.slider.Owner);
+        Scene.Add(car.Root);
+        Host.RunFrames(2);
+        car.Manager.slider.Value = 1;
+        var (lowest, highest, turns, lastDirection) = (90f, -90f, 0, car.Manager.direction);
+
+        for (var frame = 0; frame < 60 * 30; frame++)
+        {
+            Host.RunFrames(1);
+            (lowest, highest) = (Math.Min(lowest, car.Manager.newRotation), Math.Max(highest, car.Manager.newRotation));
+            turns += car.Manager.direction == lastDirection ? 0 : 1;
+            lastDirection = car.Manager.direction;
+        }
+
+        Assert.Equal(6, lowest, 0.01f);
+        Assert.Equal(36, highest, 0.01f);
+        Assert.InRange(turns, 3, 30);
+    }
+
+    [Fact]
+    public void A_vehicle_nearing_another_on_its_loop_stands_short_of_it()
+    {
+        var track = Spawn(new SplineContainer { Spline = Loop });
+        var train = FreightTrain.Build(track, Front, Palette.Red);
+        var ahead = Wheelhouse.Content.Vehicles.PumpCar.Build(track, Front + 60, Palette.Orange);
+        train.Manager.slider = new SceneObject("Throttle").Add(new Slider());
+        Scene.Add(train.Manager.slider.Owner);
+        Scene.Add(train.Root);
+        Scene.Add(ahead.Root);
+        var clearance = train.Root.Add(new TrackClearance { Train = train.Manager, Others = [ahead.Manager] });
+        Host.RunFrames(2);
+        train.Manager.slider.Value = 1;
+        var closest = float.PositiveInfinity;
+
+        for (var frame = 0; frame < 60 * 200; frame++)
+        {
+            Host.RunFrames(1);
+            closest = Math.Min(closest, clearance.GapAhead());
+        }
+
+        Assert.Equal(0, train.Manager.Speed, 0.05f);
+        Assert.InRange(closest, TrackClearance.Margin - 0.5f, TrackClearance.Margin + 1);
+    }
+
+    [Fact]
     public void The_riding_camera_looks_down_no_steeper_than_its_limit_and_steps_round_its_distances()
     {
         var target = Scene.Add(new SceneObject("Target") { Position = new Vector3(5, 1, 5) });
@@ -109,6 +159,18 @@ public sealed class TrainTests : WorldTest
 
         Assert.Equal(0, camera.camDistanceindex);
         Assert.Equal(20, camera.Owner.Position.DistanceTo(target.Position), 0.01f);
+    }
+
+    [Fact]
+    public void The_riding_camera_comes_in_front_of_a_wall_between_it_and_its_target()
+    {
+        var target = Scene.Add(new SceneObject("Target") { Position = new Vector3(0, 1, 0) });
+        Spawn(new BoxCollider { Size = new Vector3(20, 20, 1) }, new Vector3(0, 1, -8));
+        var camera = Spawn(new LookCamera { playerTarget = target, distanceFromPlayer = 20 });
+        Host.RunFrames(1);
+
+        Near.Equal(new Vector3(0, 1, -7.1f), camera.Owner.Position, 0.05f);
+        Near.Equal(Vector3.UnitZ, camera.Owner.Forward, 0.01f);
     }
 
     private static (FreightTrain Train, SplineContainer Track) Train(Spline spline)

@@ -19,6 +19,18 @@ public sealed record PlaneControls(
 
     public static readonly KeyAxis Bank = new([Key.A, Key.Left], [Key.D, Key.Right]);
 
+    /// <summary>
+    /// For a screen whose top corners and middle are already taken, by the coins, a map, a banner and the way out:
+    /// the instruments go to its foot, between the stick and the brake, and the hints under the banner.
+    /// </summary>
+    public void MakeRoomAtTheTop()
+    {
+        var strip = Canvas.FindChild("Instruments")!.Widget;
+        strip.TakePlaceOf(Widget.At(Anchor.Bottom, -10, 14, strip.Size.X, strip.Size.Y));
+        var help = Canvas.FindChild("Help")!.Widget;
+        help.TakePlaceOf(Widget.At(Anchor.Top, 0, -64, help.Size.X, help.Size.Y));
+    }
+
     public static PlaneControls Build()
     {
         var canvas = Theme.NewCanvas("Plane controls", PlayLayers.Controls);

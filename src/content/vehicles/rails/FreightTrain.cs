@@ -21,7 +21,8 @@ public sealed record FreightTrain(SceneObject Root, TrainManager Manager, SceneO
     private const float CarGap = 1;
 
     /// <summary>Its locomotive's front <paramref name="frontAt"/> metres along the track.</summary>
-    public static FreightTrain Build(SplineContainer track, float frontAt, Color paint)
+    /// <param name="openWorld">It keeps to its running sound, and is silent until it is boarded.</param>
+    public static FreightTrain Build(SplineContainer track, float frontAt, Color paint, bool openWorld = false)
     {
         var root = new SceneObject("Train");
         var locomotive = VehicleModels.Locomotive(paint);
@@ -39,13 +40,21 @@ public sealed record FreightTrain(SceneObject Root, TrainManager Manager, SceneO
             RotateWheels = true,
             Wheels = [.. locomotive.Wheels.Concat(wagon.Wheels).Select(wheel => wheel.Visual)],
         });
-        root.Add(new TrainComponents
+        var sound = root.Add(new TrainComponents
         {
-            audioSource = root.Add(new AudioSource { Loops = true, IsPositional = true, FarDistance = 200 }),
+            audioSource = root.Add(new AudioSource
+            {
+                Clip = openWorld ? WorldSounds.Train : null,
+                Loops = true,
+                IsPositional = true,
+                FarDistance = 200,
+            }),
             trainIdle = EngineSounds.Diesel,
             trainSlow = WorldSounds.Train,
             trainBrake = WorldSounds.Skid,
+            isOW = openWorld,
         });
+        sound.Enabled = !openWorld;
         var lookout = engine.AddChild("Lookout", new Vector3(0, 2.5f, 3));
         return new FreightTrain(root, manager, engine, wagon.Root, wagon[VehiclePart.Deck], lookout);
     }

@@ -73,8 +73,8 @@ public static class BalloonRide
     {
         var canvas = Theme.NewCanvas("Balloon controls", PlayLayers.Controls);
         var look = canvas.AddChild("Look", Widget.Fill()).Add(new DroneLookInput());
-        var hint = canvas.AddPlate("Look hint", Widget.At(Anchor.TopRight, -16, -16, 380, 44), Theme.Smoke).Owner;
-        hint.AddText("Words", "Drag on the right to look round", Widget.Fill(10, 0, 10, 0), size: 18);
+        var hint = canvas.AddPlate("Look hint", Widget.At(Anchor.Bottom, 0, 24, 380, 44), Theme.Smoke).Owner;
+        hint.AddText("Words", "Drag on the right to look round", Widget.Fill(10, 0, 10, 0), size: 18, color: Color.White);
         var stickPlace = Widget.At(Anchor.BottomLeft, 36, 36, 190, 190);
         var stick = canvas.AddJoystick("Drift", stickPlace, KeyAxis.Sideways, KeyAxis.Forwards);
         var buttons = canvas.AddBackPlate("Burner", Widget.At(Anchor.BottomRight, -16, 16, 150, 290));

@@ -15,7 +15,8 @@ public static class BoatRide
     /// <summary>Per second, out of the water. In it, the boat's own rule makes it much more.</summary>
     private const float AirDrag = 0.1f;
 
-    public static SceneObject Build(Color paint)
+    /// <param name="landingReach">Metres round the boat, along each axis, in which to look for land for its skipper.</param>
+    public static SceneObject Build(Color paint, float landingReach = 20)
     {
         var root = new SceneObject("Boat");
         var body = root.Add(
@@ -36,7 +37,7 @@ public static class BoatRide
                 new(-0.5f, 0.2f, 1.9f), new(0.5f, 0.2f, 1.9f),
             ],
         });
-        root.Add(new boatController());
+        root.Add(new boatController { searchRadius = landingReach });
         root.Add(new BoatMotor
         {
             Hull = body,

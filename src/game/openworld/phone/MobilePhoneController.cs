@@ -219,10 +219,15 @@ public sealed class MobilePhoneController : Component
                 return (BeachPos, "Beach");
             case PhonePlaces.Helicopter:
                 return (HeliPos, "Helicopter");
+            // The train and the pump car share the track, so only the one gone to is left on it.
             case PhonePlaces.Train:
+                Hub.Train?.SetActive(true);
+                Hub.PumpCar?.SetActive(false);
                 TrainCarPosNew.SetPose(TrainCarPos.Position, TrainCarPos.Rotation);
                 return (TrainCarPosNew, "Train");
             case PhonePlaces.PumpCar:
+                Hub.PumpCar?.SetActive(true);
+                Hub.Train?.SetActive(false);
                 PumpCarPosnew.SetPose(PumpCarPos.Position, PumpCarPos.Rotation);
                 return (PumpCarPosnew, "PumpCar");
             case PhonePlaces.SkyWheel:

@@ -78,6 +78,8 @@ public sealed class HotAirBalloonController : Component
     {
         DummyPlayer?.SetActive(false);
         FireParticles?.SetActive(false);
+        FireSound?.Stop();
+        isLifting = isDescending = false;
     }
 
     public static void SetParticleStartSize(ParticleSystem? system, Vector2 size) => system?.StartSize = size.X;
@@ -88,6 +90,10 @@ public sealed class HotAirBalloonController : Component
         currentSize = targetSize = normalSize;
         FireParticles?.SetActive(true);
         DummyPlayer?.SetActive(true);
+        if (FireSound is { IsPlaying: false } sound)
+        {
+            sound.Play();
+        }
     }
 
     protected override void OnStep()

@@ -9,8 +9,11 @@ public sealed class boatController : Component
     private const float WaterDrag = 5;
     private const int Tries = 20;
 
-    /// <summary>Metres above the boat from which the search looks straight down.</summary>
-    private const float SearchHeight = 10_000;
+    /// <summary>
+    /// Metres above the boat from which the search looks straight down: half the farthest a ray reaches, so that it
+    /// finds ground lying lower than the boat as well as higher.
+    /// </summary>
+    private const float SearchHeight = 5_000;
 
     /// <summary>The boat's body, found on its object.</summary>
     public Body? rigi { get; private set; }

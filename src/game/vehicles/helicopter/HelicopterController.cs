@@ -1,3 +1,5 @@
+using Wheelhouse.Kits.Minimap;
+
 namespace Wheelhouse.Game.Vehicles;
 
 /// <summary>
@@ -68,12 +70,29 @@ public sealed class HelicopterController : Component
     /// <summary>Touching something. Until it leaves every contact only the engine keys act.</summary>
     public bool IsOnGround { get; private set; } = true;
 
-    /// <summary>Called when the player leaves: the engine stops.</summary>
-    public void onHeliExit() => EngineForce = 0;
+    /// <summary>
+    /// Its own icon on the minimap, if its object has one. The icon is hidden while it is flown, when the player's
+    /// arrow stands for it.
+    /// </summary>
+    public MinimapItem? MinimapItem_ => field ??= Owner.Find<MinimapItem>();
+
+    /// <summary>Called when the player leaves: the engine stops, and falls silent until it is flown again.</summary>
+    public void onHeliExit()
+    {
+        MinimapItem_?.Enabled = true;
+        EngineForce = 0;
+        hMove = Vector2.Zero;
+        HelicopterSound?.Stop();
+        HelicopterSound?.Volume = 0;
+    }
 
     public void CheckExitOption() { }
 
     protected override void OnFirstFrame() => ControlPanel.KeyPressed += OnKeyPressed;
+
+    protected override void OnEnabled() => MinimapItem_?.Enabled = false;
+
+    protected override void OnDisabled() => MinimapItem_?.Enabled = true;
 
     protected override void OnDestroyed() => ControlPanel.KeyPressed -= OnKeyPressed;
 

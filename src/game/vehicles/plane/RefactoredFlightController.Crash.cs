@@ -1,3 +1,4 @@
+using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Services;
 
 namespace Wheelhouse.Game.Vehicles;
@@ -93,6 +94,7 @@ public sealed partial class RefactoredFlightController
         yield return Wait.Seconds(SecondsOfFailPanel);
         AdsManager.Insatance?.ShowInt("plane_Crashed");
         FailPanel?.SetActive(false);
+        OW_RefrenceManager.Instance?.OwVehicleManager.OnExitVehicle();
         yield return Wait.NextFrame;
     }
 

@@ -6,6 +6,9 @@ namespace Wheelhouse.Game.Vehicles;
 /// </summary>
 public sealed class LookCamera : Component
 {
+    /// <summary>Metres that the camera keeps in front of a wall or bank that stands between it and its target.</summary>
+    private const float WallGap = 0.4f;
+
     private float vertical;
     private float horizontal;
 
@@ -63,7 +66,15 @@ public sealed class LookCamera : Component
 
         vertical = Math.Clamp(vertical, minVerticalAngle, maxVerticalAngle);
         var target = playerTarget.Position;
-        Owner.Position = target + Rotation.FromAngles(vertical, horizontal, 0) * -Vector3.UnitZ * distanceFromPlayer;
+        var back = Rotation.FromAngles(vertical, horizontal, 0) * -Vector3.UnitZ;
+        var reach = distanceFromPlayer;
+        // A cutting's side or a building between them would fill the view: the camera comes in to its near side.
+        if (Physics.Raycast(target, back, out var hit, reach, hitTriggers: false, ignore: playerTarget.FindInParents<Body>()))
+        {
+            reach = Math.Max(hit.Distance - WallGap, 0);
+        }
+
+        Owner.Position = target + back * reach;
         Owner.LookAt(target);
     }
 }

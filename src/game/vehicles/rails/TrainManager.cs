@@ -1,3 +1,4 @@
+using Wheelhouse.Game.Shell;
 using Wheelhouse.Kits.Splines;
 
 namespace Wheelhouse.Game.Vehicles;
@@ -69,7 +70,32 @@ public sealed class TrainManager : Component
 
     public IReadOnlyList<SceneObject> Wheels { get; init; } = [];
 
+    /// <summary>A pump car's lever, which rocks about its own x axis as the car rolls. None on a locomotive.</summary>
+    public SceneObject? Pump { get; init; }
+
+    /// <summary>Degrees of the lever's travel.</summary>
+    public float minAngle { get; init; } = 6;
+
+    public float maxAngle { get; init; } = 36;
+
+    /// <summary>Degrees a second that the lever moves for each metre per second.</summary>
+    public float pumpSpeed { get; init; } = 2;
+
+    /// <summary>+1 while the lever rises, −1 while it falls.</summary>
+    public int direction { get; private set; } = 1;
+
+    /// <summary>The lever's angle as of the last frame, in degrees.</summary>
+    public float newRotation { get; private set; }
+
+    /// <summary>A pump car's rolling sound, found on its object once it is set up.</summary>
+    public AudioSource? audioSource { get; private set; }
+
+    public float targetVolume { get; private set; }
+
     public bool RotateWheels { get; init; }
+
+    /// <summary>The fastest it may go, whatever the throttle says: what keeps it clear of others on its track sets it.</summary>
+    public float SpeedLimit { get; set; } = float.PositiveInfinity;
 
     /// <summary>Metres from one car's middle to the next one's.</summary>
     private float Pitch => CarSize + CarGap;
@@ -89,7 +115,14 @@ public sealed class TrainManager : Component
 
     protected override void OnCreated() => x = EasingRate;
 
-    protected override void OnFirstFrame() => Setup();
+    protected override void OnFirstFrame()
+    {
+        Setup();
+        if (Pump is not null)
+        {
+            audioSource = Owner.Find<AudioSource>();
+        }
+    }
 
     protected override void OnFrame()
     {
@@ -99,7 +132,13 @@ public sealed class TrainManager : Component
             slidervalueset = Math.Max(0, slidervalueset - HandBreakEffect);
         }
 
-        Speed = Maths.Lerp(Speed, slidervalueset * SpeedMultiplier, Maths.Clamp01(x * Clock.DeltaTime));
+        Speed = Math.Min(Maths.Lerp(Speed, slidervalueset * SpeedMultiplier, Maths.Clamp01(x * Clock.DeltaTime)), SpeedLimit);
+        if (Pump is not null)
+        {
+            PlayRolling();
+            RockPump(Pump);
+        }
+
         if (RotateWheels)
         {
             foreach (var wheel in Wheels)
@@ -127,6 +166,54 @@ public sealed class TrainManager : Component
     }
 
     protected override void OnDisabled() => isSetup = false;
+
+    private void PlayRolling()
+    {
+        if (audioSource is not { } sound)
+        {
+            return;
+        }
+
+        if (!SettingsManager.EffectsAreOn)
+        {
+            sound.Stop();
+            return;
+        }
+
+        sound.Volume = targetVolume = Maths.Clamp01(Speed / 2.5f);
+        sound.Pitch = Math.Clamp(Speed / 10, 0.5f, 2);
+        if (Speed > 0 && !sound.IsPlaying)
+        {
+            sound.Play();
+        }
+        else if (Speed <= 0)
+        {
+            sound.Stop();
+        }
+    }
+
+    // The lever rocks between its stops, faster the faster the car rolls.
+    private void RockPump(SceneObject pump)
+    {
+        var angles = pump.LocalAngles;
+        var angle = angles.X + direction * Speed * pumpSpeed * Clock.DeltaTime;
+        if (angle > 180)
+        {
+            angle -= 360;
+        }
+
+        if (angle > maxAngle)
+        {
+            (angle, direction) = (maxAngle, -1);
+        }
+        else if (angle < minAngle)
+        {
+            (angle, direction) = (minAngle, 1);
+        }
+
+        newRotation = angle;
+        pump.LocalAngles = angles with { X = angle };
+    }
 
     /// <summary>Puts each car in its slot behind the one before, the first with its front at <see cref="Position"/>.</summary>
     public void Setup()

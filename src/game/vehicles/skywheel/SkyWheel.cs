@@ -51,7 +51,12 @@ public sealed class SkyWheel : Component
 
     public IReadOnlyList<Quaternion> InitialRotations => initialRotations;
 
-    public void StartWheel() => On = true;
+    /// <summary>Lets the wheel turn, at the speed the slider stands at.</summary>
+    public void StartWheel()
+    {
+        On = true;
+        targetSpeed = speedSlider?.Value ?? targetSpeed;
+    }
 
     public void StopWheel()
     {

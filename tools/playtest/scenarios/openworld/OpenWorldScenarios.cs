@@ -66,10 +66,10 @@ internal sealed class OpenWorldScenarios : IScenarioSource
 
         Roaming.WalkTo(play, () => Island.Home.Position, within: 2);
         play.Shot("back home");
-        ExpectOnTheGround(play);
+        Roaming.ExpectOnTheGround(play);
         Roaming.WalkTo(play, () => Island.HomeBays[4].Position, within: 4.5f);
         play.Shot("by the cars");
-        ExpectOnTheGround(play);
+        Roaming.ExpectOnTheGround(play);
     }
 
     private static void RideCar(Play play)
@@ -125,7 +125,7 @@ internal sealed class OpenWorldScenarios : IScenarioSource
         play.Expect(vehicles.ActiveVehicle is null && swapFor.Owner.IsActive, "the swapped car to be parked again");
         play.Expect(!play.IsShowing("GetOut"), "no way out once out");
         play.Expect(swapFor.Owner.Get<Body>().IsKinematic, "the parked car to have settled and frozen");
-        ExpectOnTheGround(play);
+        Roaming.ExpectOnTheGround(play);
         play.Shot("got out");
 
         // A locked car opens for a rewarded ad.
@@ -148,15 +148,5 @@ internal sealed class OpenWorldScenarios : IScenarioSource
         var (from, at) = (Roaming.Walker.Position, Clock.Time);
         move();
         return (Roaming.Walker.Position - from).Flat.Length() / (Clock.Time - at);
-    }
-
-    private static void ExpectOnTheGround(Play play)
-    {
-        var feet = Roaming.Walker.Position;
-        play.Expect(Roaming.Motor.isGrounded, "the walker to be on the ground");
-        play.Expect(
-            Physics.Raycast(feet + Vector3.Up, Vector3.Down, out var hit, 3, hitTriggers: false, ignore: Roaming.Walker.Get<Body>())
-                && Math.Abs(hit.Point.Y - feet.Y) < 0.15f,
-            "the walker's feet to touch the ground");
     }
 }

@@ -54,6 +54,14 @@ internal sealed class PhoneScenarios : IScenarioSource
             play.Run(1);
             play.Expect(Roaming.Walker.Position.DistanceTo(target.Position) < 2, $"the walker to stay at the {name}");
             play.ExpectEqual(before + 1, Reported(play, location), $"the reports of a trip to the {name}");
+            if (name is "station" or "pump car")
+            {
+                // The two share the track: only the one gone to is left on it, and the walker stands at its door.
+                var train = name == "station";
+                play.Expect(Roaming.Hub.Train!.IsActive == train && Roaming.Hub.PumpCar!.IsActive != train, $"only the {name}'s vehicle on the track");
+                play.Expect(play.CanClick("Drive"), $"the way aboard at the {name}");
+            }
+
             play.Shot($"at the {name}");
         }
 

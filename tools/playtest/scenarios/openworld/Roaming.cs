@@ -1,3 +1,4 @@
+using Wheelhouse.Content.Maps;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Vehicles;
 
@@ -65,11 +66,50 @@ internal static class Roaming
                 var lean = new Vector2(Maths.Sin(turn), Maths.Cos(turn)) * push * stick.Reach * 1.2f;
                 play.World.Devices.Pointer = stick.Placement.ScreenCentre + lean * Canvas.Scale;
                 return away.Length() < within || until?.Invoke() == true;
-            }, seconds, "the walker to get there");
+            }, seconds, $"the walker to get from {walker.Position:0} to {target():0}");
         }
         finally
         {
             play.LetGo();
         }
+    }
+
+    /// <summary>
+    /// Walks out of the home square onto the road to its east, then the way a car would drive, keeping to the roads, to a
+    /// point off them, until it is within reach of the point or <paramref name="until"/> holds.
+    /// </summary>
+    /// <param name="last">Points to walk through, in order, from the end of the road.</param>
+    public static void WalkOnRoads(
+        Play play, Func<Vector3> target, Func<bool> until, float within = 1, params IReadOnlyList<Vector3> last)
+    {
+        var kerb = Island.Home.Position + new Vector3(44, 0, 0);
+        WalkTo(play, () => kerb, within: 3, seconds: 30, until: until);
+        var lane = Island.Roads.NearestLane(kerb).Path;
+        var route = Island.Roads.Route(lane.PoseAt(lane.DistanceNearest(kerb)), new Pose(target()));
+        var metres = 0f;
+        // The road ends by turning in to the point, which may be through a wall: the last points lead from the road.
+        while (metres < route.Length - 30 && !until())
+        {
+            metres = Math.Min(metres + 8, route.Length);
+            var waypoint = route.PointAt(metres);
+            WalkTo(play, () => waypoint, within: 3, seconds: 20, until: until);
+        }
+
+        foreach (var point in last)
+        {
+            WalkTo(play, () => point, within: 3, seconds: 30, until: until);
+        }
+
+        WalkTo(play, target, within, seconds: 30, until: until);
+    }
+
+    public static void ExpectOnTheGround(Play play)
+    {
+        var feet = Walker.Position;
+        play.Expect(Motor.isGrounded, "the walker to be on the ground");
+        play.Expect(
+            Physics.Raycast(feet + Vector3.Up, Vector3.Down, out var hit, 3, hitTriggers: false, ignore: Walker.Get<Body>())
+                && Math.Abs(hit.Point.Y - feet.Y) < 0.15f,
+            "the walker's feet to touch the ground");
     }
 }
