@@ -12,6 +12,9 @@ public static class Phone
 {
     public const float SlideSeconds = 0.35f;
 
+    /// <summary>The vehicles that the phone's screen has room for.</summary>
+    public const int Deliveries = 6;
+
     private const float Width = 340;
     private const float Height = 610;
 
@@ -57,7 +60,7 @@ public static class Phone
             "Phone", Icons.Phone, Widget.At(Anchor.TopRight, -Theme.Margin - 86, -Theme.Margin, 66, 66), Theme.Special,
             () => Controller.EnableDisableMob(), Key.M);
 
-        var holder = walkingControls.AddChild("Mobile", Widget.Centred(170, -8, Width, Height));
+        var holder = walkingControls.AddChild("Mobile", Widget.Centred(-230, -8, Width, Height));
         var body = holder.AddPanel("Body", Widget.Fill(), Theme.Ink);
         body.SetActive(false);
         var screen = body.AddImage("Screen", null, Widget.Fill(12, 46, 12, 40), Screen);
@@ -70,17 +73,17 @@ public static class Phone
         home.AddTitle("Title", "Go to", Widget.Across(Anchor.Top, -14, 44), size: 32);
         AddPlaces(home);
         home.AddButton(
-            "Cars", Icons.Car, "Bring a car", Widget.At(Anchor.Bottom, 0, 24, 250, 62), Theme.Reward,
+            "Cars", Icons.Car, "Vehicles", Widget.At(Anchor.Bottom, 0, 24, 250, 62), Theme.Reward,
             () => Controller.OnClickOpenVehicles(), Key.Digit0);
 
         var cars = screen.Owner.AddGroup("Vehicles", active: false);
-        cars.AddTitle("Title", "Bring a car", Widget.Across(Anchor.Top, -14, 44), size: 32);
+        cars.AddTitle("Title", "Bring a vehicle", Widget.Across(Anchor.Top, -14, 44), size: 32);
         var list = cars.AddColumn("List", Widget.Fill(18, 70, 18, 96), spacing: 10, alignment: Anchor.Top);
-        for (var i = 0; i < Math.Min(deliverable.Count, Digits.Length); i++)
+        for (var i = 0; i < Math.Min(deliverable.Count, Deliveries); i++)
         {
             var vehicle = deliverable[i];
             list.AddButton(
-                vehicle.Owner.Name, Icons.Car, Spoken(vehicle.Owner.Name), Widget.Sized(280, 54), Theme.Secondary,
+                vehicle.Owner.Name, IconOf(vehicle), Spoken(vehicle.Owner.Name), Widget.Sized(280, 54), Theme.Secondary,
                 () => Controller.InstantiateCar(vehicle), Digits[i]);
         }
 
@@ -117,6 +120,13 @@ public static class Phone
         var words = System.Text.RegularExpressions.Regex.Replace(name.Replace('_', ' '), "(?<=[a-z])(?=[A-Z])", " ");
         return words.Length == 0 ? words : words[..1] + words[1..].ToLowerInvariant();
     }
+
+    private static Sprite IconOf(DummyOW_Vehical vehicle) => vehicle.VehicleTpe_ switch
+    {
+        OW_VehicleType.Helicopter => Icons.Helicopter,
+        OW_VehicleType.AirBalloon => Icons.Balloon,
+        _ => Icons.Car,
+    };
 
     private static void AddStatusBar(SceneObject body)
     {

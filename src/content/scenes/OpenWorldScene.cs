@@ -104,7 +104,7 @@ public static class OpenWorldScene
             records.Add(new OW_VehicleData(rides.Boat.Build(), rides.Boat.Drivable));
         }
 
-        var deliverable = records.Where(record => record.Dummy.Unlocked).Select(record => record.Dummy).Take(6).ToList();
+        var deliverable = Deliverable(parked, records, rides);
         var boarding = transportRides is { } rails
             ? (rails.Train.Descendant($"{OW_VehicleType.Train} boarding"), rails.PumpCar.Descendant($"{OW_VehicleType.pumpCar} boarding"))
             : ((SceneObject, SceneObject)?)null;
@@ -220,6 +220,22 @@ public static class OpenWorldScene
         var dummy = car.Build();
         parking.AddChild(dummy.Owner);
         return dummy;
+    }
+
+    /// <summary>
+    /// What the phone can bring, as many as its screen holds: the working vehicles among the free cars, or the first
+    /// free cars where there are none, then the rides that stand on the ground and fly from where they are put.
+    /// </summary>
+    private static List<DummyOW_Vehical> Deliverable(
+        IReadOnlyList<ParkedCar> parked, IReadOnlyList<OW_VehicleData> records, IslandRides? rides)
+    {
+        LevelStartingVehicle[] working =
+            [LevelStartingVehicle.FireTruck, LevelStartingVehicle.TowTruck, LevelStartingVehicle.PoliceCar];
+        var free = parked.Zip(records).Where(pair => pair.Second.Dummy.Unlocked).ToList();
+        var cars = free.Take(1).Concat(free.Skip(1).Where(pair => working.Contains(pair.First.Kind))).ToList();
+        cars = cars.Count > 1 ? cars : free;
+        DummyOW_Vehical[] flying = rides is null ? [] : [rides.Helicopter.Get<DummyOW_Vehical>(), rides.Balloon.Owner.Get<DummyOW_Vehical>()];
+        return [.. cars.Select(pair => pair.Second.Dummy).Take(Phone.Deliveries - flying.Length), .. flying];
     }
 
     private static void AddWater(SceneObject map)

@@ -92,6 +92,25 @@ internal sealed class PhoneScenarios : IScenarioSource
         new Driver(play).DriveTo(Driver.Car.Owner.PointToWorld(Vector3.Forward * 25));
         play.Shot("driving the brought car");
         play.Expect(Scene.FindAll<CarController>().Count == 1, "one car driven");
+
+        // Out again, the helicopter is brought from its pad to stand beside the walker, ready to be flown.
+        play.Tap(Key.E);
+        play.RunUntil(() => Roaming.Walker.IsActive && Roaming.Motor.isGrounded, within: 3, "the walker to get out");
+        var clear = Roaming.Walker.Position + (Roaming.Walker.Position - brought.Owner.Position).Flat.Normalized * 10;
+        Roaming.WalkTo(play, () => clear, within: 1, seconds: 10);
+        var helicopter = Scene.FindAll<DummyOW_Vehical>().Single(vehicle => vehicle.VehicleTpe_ == OW_VehicleType.Helicopter);
+        var padAt = helicopter.Owner.Position;
+        Open(play);
+        play.Tap(Key.Digit0);
+        play.RunUntil(() => play.CanClick("Vehicles/" + helicopter.Owner.Name), within: 1, "the helicopter on the list");
+        play.Click("Vehicles/" + helicopter.Owner.Name);
+        play.RunUntil(() => !Mobile.MobStatus && helicopter.Owner.Get<Body>().IsKinematic, within: 8, "the helicopter to be brought and settle");
+        gap = (helicopter.Owner.Position - Roaming.Walker.Position).Flat.Length();
+        play.Expect(helicopter.Owner.Position.DistanceTo(padAt) > 50 && gap < 12, $"the helicopter beside the walker, {gap:0.0} m away");
+        play.Expect(helicopter.Owner.Up.Y > 0.95f, "the helicopter to stand level");
+        play.Shot("helicopter brought");
+        Roaming.WalkTo(play, () => helicopter.Owner.Position, within: 2, seconds: 15, until: () => play.CanClick("Drive"));
+        play.Expect(Roaming.Hub.OWController.triggeredVehicle == helicopter, "the brought helicopter to be offered");
     }
 
     private static void Open(Play play)
