@@ -16,6 +16,7 @@ public static class GameCatalog
         catalog.Scenes[SceneNames.OpenWorld] = OpenWorldScene.Build;
         catalog.Scenes[SceneNames.MetaGame] = MetaGameScene.Build;
         Career.AddTo(catalog);
+        IslandMissions.AddTo(catalog);
         return catalog;
     }
 }

@@ -7,6 +7,7 @@ using Wheelhouse.Content.Screens;
 using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
+using Wheelhouse.Game.Services;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Car;
@@ -19,6 +20,9 @@ namespace Wheelhouse.Content.Scenes;
 /// <summary>The island to roam: on foot from the walker's home, or in any of the cars parked about it.</summary>
 public static class OpenWorldScene
 {
+    private const string StuntsName = "Free-roam stunts";
+    private const string ParkingName = "Parked vehicles";
+
     private static OW_UiManager Interface => OW_RefrenceManager.Instance!.OwUiManager;
 
     /// <summary>Cars kept about the player on the town's loops; a low-end device keeps only a few.</summary>
@@ -28,9 +32,15 @@ public static class OpenWorldScene
     /// <summary>Metres above the walker that the minimap sees from: closer in than from a car, which covers ground faster.</summary>
     private const float WalkingMinimapHeight = 130;
 
-    public static SceneObject Build() => Build(
-        Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, Island.Map, IslandPlaces.All, RidePlaces.Island,
-        IslandTransport.Build, town: IslandTraffic.Build);
+    public static SceneObject Build()
+    {
+        var scene = Build(
+            Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, Island.Map, IslandPlaces.All, RidePlaces.Island,
+            IslandTransport.Build, IslandMissions.Sequence, IslandMissions.Zones, town: IslandTraffic.Build);
+        IslandStunts.AddTo(scene.Descendant(StuntsName));
+        IslandWrecks.AddTo(scene.Descendant(ParkingName));
+        return scene;
+    }
 
     /// <param name="map">A map at the origin, with its sky.</param>
     /// <param name="parked">The cars to be taken.</param>
@@ -40,6 +50,8 @@ public static class OpenWorldScene
     /// <param name="places">The landmarks marked on the minimap.</param>
     /// <param name="ridePlaces">Where the helicopter, the Ferris wheel, the balloon and the boat stand, if there are to be any.</param>
     /// <param name="transport">The train, the pump car and the aeroplanes, where the map has a railway and an airport.</param>
+    /// <param name="missions">The mission sequence, whose levels are resources under "OWMission/".</param>
+    /// <param name="zones">Places that offer missions of their own.</param>
     /// <param name="stops">Where the phone takes the walker; the island's places unless given.</param>
     /// <param name="town">The town's lights, people and traffic loops, if it has them.</param>
     public static SceneObject Build(
@@ -51,6 +63,8 @@ public static class OpenWorldScene
         IEnumerable<MinimapPlace>? places = null,
         RidePlaces? ridePlaces = null,
         Func<SceneObject, IslandTransport>? transport = null,
+        IReadOnlyList<OWLevelsData>? missions = null,
+        IEnumerable<MissionZone>? zones = null,
         PhoneStops? stops = null,
         Func<(SceneObject Root, IReadOnlyList<WaypointPath> Paths)>? town = null)
     {
@@ -83,7 +97,7 @@ public static class OpenWorldScene
         var buttons = OpenWorldButtons.Build();
         scene.AddChild(buttons.Canvas);
         rig.Controls.Canvas.AddIconButton(
-            "Respawn", Icons.Replay, Widget.At(Anchor.TopRight, -Theme.Margin - 296, -Theme.Margin, 66, 66), Theme.Secondary,
+            "Respawn", Icons.Replay, Widget.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin - 84, 66, 66), Theme.Secondary,
             () => Interface.OnClickRespawnVehicle(), Key.R);
         rig.Controls.Canvas.Add(new CareerNosButton { Controls = rig.Controls.Buttons });
         var carCamera = rig.References.vekoCamera;
@@ -95,7 +109,7 @@ public static class OpenWorldScene
         navigation.Minimap.SetCamera(walkerView);
         navigation.Guidance.FollowPlayer(walkerCamera.Get<Camera>(), walker);
 
-        var parking = scene.AddChild("Parked vehicles");
+        var parking = scene.AddChild(ParkingName);
         var transportRides = transport?.Invoke(scene);
         var records = parked.Select(car => new OW_VehicleData(AddParked(parking, car), car.Drivable)).ToList();
         var rides = ridePlaces is null ? null : IslandRides.Build(scene, parking, buttons.Canvas, ridePlaces);
@@ -129,11 +143,27 @@ public static class OpenWorldScene
             });
         }
 
+        var screens = MissionScreens.Build();
+        scene.AddChild(screens.Canvas);
+        AddMissionButtons(rig, buttons);
+        var triggers = scene.AddChild("Mission zones");
+        foreach (var zone in zones ?? [])
+        {
+            triggers.AddChild(zone.Build());
+        }
+
         var hub = scene.AddChild("Open world");
         hub.Add(phone);
         var controller = hub.Add(new OW_Controller());
         var ui = hub.Add(new OW_UiManager
         {
+            MissionTimer = screens.Timer,
+            MissionTimerPanel = screens.TimerPanel,
+            TimerFillBar = screens.TimerFill,
+            MissionFailPanel = screens.TimeOut,
+            MissionTrigPopup = screens.ZoneOffer,
+            MissionDescription = screens.ZoneText,
+            MainCanvas = buttons.Canvas,
             DriveCarButton = buttons.Drive.Owner,
             DriveCarAdIcon = buttons.DriveAdIcon,
             ExitVehicleButton = buttons.Exit.Owner,
@@ -155,15 +185,27 @@ public static class OpenWorldScene
             TowTruckOpButton = buttons.Boom.Owner,
             TowTruckIcon = buttons.Boom.Owner.Descendant("Icon").Get<Image>(),
             TowTruckon = Icons.Hook,
-            TowTruckOff = Icons.Close,
+            TowTruckOff = Icons.Car,
             DroneButton = droneButton.Owner,
             DroneIcon = droneButton.Owner.Descendant("Icon").Get<Image>(),
             DroneOn = Icons.Camera,
             DroneOff = Icons.Down,
         });
         var vehicles = hub.Add(new OW_VehicleManager { OW_Vehicles = records });
+        var levels = hub.Add(new OW_LevelsManager { OpenWorldLevels = missions ?? [] });
+        var popup = hub.Add(new MissionPopupController
+        {
+            PopUpPanel = screens.Offer,
+            MissionDiscription = screens.OfferText,
+            popUpCountDown = screens.OfferCountDown,
+            AdLoadingPanel = scene.AddLoadingScreen("Ad loading"),
+        });
         hub.Add(new OW_RefrenceManager
         {
+            OWLevelsManager = levels,
+            MissionPopup = popup,
+            MissionTriggers = triggers,
+            Stunts = scene.AddChild(StuntsName),
             OWController = controller,
             OwUiManager = ui,
             OwVehicleManager = vehicles,
@@ -213,6 +255,25 @@ public static class OpenWorldScene
             PlaneController = transportRides?.PlaneController,
         });
         return scene;
+    }
+
+    /// <summary>The result panels' buttons for a mission: back to free roam, or the same mission again.</summary>
+    private static void AddMissionButtons(DrivingRig rig, OpenWorldButtons buttons)
+    {
+        var results = rig.Results;
+        var stunt = results.Won.Card.AddRow("Stunt buttons", ResultScreens.FootPlace);
+        stunt.AddButton("Continue", Icons.Play, "Carry on", Widget.Sized(260, 80), Theme.Primary, () => rig.Interface.OnClickContinueOW(), Key.Enter);
+        rig.Interface.ButtonsForOW = stunt;
+        var won = results.Won.Card.AddRow("Mission buttons", ResultScreens.FootPlace);
+        won.AddButton("Return", Icons.Map, "Free roam", Widget.Sized(230, 80), Theme.Primary, () => rig.Interface.OnClickReturnToOpenWorld(), Key.Enter);
+        won.AddButton("Retry", Icons.Replay, "Again", Widget.Sized(200, 80), Theme.Secondary, () => Interface.RetryMissionComplete(), Key.R);
+        var lost = results.Lost.Card.AddRow("Mission buttons", ResultScreens.FootPlace);
+        lost.AddButton("Return", Icons.Map, "Free roam", Widget.Sized(230, 80), Theme.Secondary, () => Interface.ReturnOWAfterFail(), Key.H);
+        lost.AddButton("Retry", Icons.Replay, "Retry", Widget.Sized(230, 80), Theme.Primary, () => Interface.RetryOWMission(), Key.Enter, Key.R);
+        results.Won.Root.AddChild(RateUsPanel.Build<RateUsCallerOpenWorld>());
+        results.CareerButtons.SetActive(false);
+        (rig.Interface.ButtonsForOW_Mission, rig.Interface.LevelFailOWMissionButtons) = (won, lost);
+        rig.Interface.LevelFailCareerButtons = results.CareerFailButtons;
     }
 
     private static DummyOW_Vehical AddParked(SceneObject parking, ParkedCar car)

@@ -18,6 +18,17 @@ public sealed class OW_RefrenceManager : Component
 
     public required OW_VehicleManager OwVehicleManager { get; init; }
 
+    public required OW_LevelsManager OWLevelsManager { get; init; }
+
+    /// <summary>The periodic offer of the sequence's next mission.</summary>
+    public required MissionPopupController MissionPopup { get; init; }
+
+    /// <summary>The parent of the mission zones.</summary>
+    public required SceneObject MissionTriggers { get; init; }
+
+    /// <summary>The parent of the stunts that stand in free roam.</summary>
+    public required SceneObject Stunts { get; init; }
+
     /// <summary>Where the walker starts.</summary>
     public required SceneObject playerinitialPos { get; init; }
 

@@ -9,7 +9,7 @@ namespace Wheelhouse.Game.OpenWorld;
 /// The open world's own screen: the drive, leave and exchange buttons, pause with home and replay, the fail panel,
 /// and the fade that covers every change of vehicle.
 /// </summary>
-public sealed class OW_UiManager : Component
+public sealed partial class OW_UiManager : Component
 {
     /// <summary>Seconds after a take is pressed at which it happens, under the dark screen.</summary>
     private const float TakeDelay = 0.3f;
@@ -79,20 +79,8 @@ public sealed class OW_UiManager : Component
 
     public Sprite? FireTruckOff { get; init; }
 
-    /// <summary>Takes and gives back the tow truck's boom; its picture shows what a press will do.</summary>
-    public SceneObject? TowTruckOpButton { get; init; }
-
-    public Image? TowTruckIcon { get; init; }
-
-    public Sprite? TowTruckon { get; init; }
-
-    public Sprite? TowTruckOff { get; init; }
-
     /// <summary>The fire engine's water is running, aimed with the tool stick.</summary>
     public bool Firetruckenabled { get; private set; }
-
-    /// <summary>The tow truck's boom is worked with the tool stick.</summary>
-    public bool Towtruckenabled { get; private set; }
 
     /// <summary>The drone is out.</summary>
     public bool DroneStatus { get; private set; }
@@ -170,14 +158,7 @@ public sealed class OW_UiManager : Component
 
                 break;
             case Vehicle.TowTruck:
-                TowTruckOpButton?.SetActive(Activestatus);
-                if (!Activestatus)
-                {
-                    EndToolMode(Towtruckenabled);
-                    Towtruckenabled = false;
-                    SetIcon(TowTruckIcon, TowTruckon);
-                }
-
+                ShowTowTruckButton(Activestatus);
                 break;
             case Vehicle.ForkLifter:
                 GameplayUIController.Instance?.forklifterUpDownBttns.SetActive(Activestatus);
@@ -195,14 +176,6 @@ public sealed class OW_UiManager : Component
         ShowToolMode(Firetruckenabled);
         SetWater(Firetruckenabled);
         SetIcon(FireTruckIcon, Firetruckenabled ? FireTruckOff : FireTruckon);
-    }
-
-    /// <summary>Boom mode: the driving controls give way to the stick that swings and slides the boom.</summary>
-    public void OnClickStartTowTruckOP()
-    {
-        Towtruckenabled = !Towtruckenabled;
-        ShowToolMode(Towtruckenabled);
-        SetIcon(TowTruckIcon, Towtruckenabled ? TowTruckOff : TowTruckon);
     }
 
     /// <summary>The pump car's view button: between the riding camera and the view from the deck.</summary>

@@ -34,8 +34,12 @@ public abstract class OpenWorldTest : ServicesTest
 
     /// <summary>Starts the game with these service settings and opens the open world, with the walker at rest.</summary>
     /// <param name="freeCar">The kind of the free car.</param>
+    /// <param name="missions">The mission sequence, whose levels the test puts into the catalogue.</param>
+    /// <param name="zones">Mission zones.</param>
     /// <param name="rides">Where the rides stand, if there are to be any.</param>
-    protected void Open(string settings = "{}", LevelStartingVehicle freeCar = LevelStartingVehicle.Car, RidePlaces? rides = null)
+    protected void Open(
+        string settings = "{}", LevelStartingVehicle freeCar = LevelStartingVehicle.Car,
+        IReadOnlyList<OWLevelsData>? missions = null, IEnumerable<MissionZone>? zones = null, RidePlaces? rides = null)
     {
         Start(settings);
         Host.World.Catalog.Scenes[SceneNames.OpenWorld] = () => OpenWorldScene.Build(
@@ -44,6 +48,8 @@ public abstract class OpenWorldTest : ServicesTest
              new ParkedCar(LevelStartingVehicle.Supra, new Pose(LockedCarAt), Unlocked: false)],
             new Pose(new Vector3(0, 0, -12)),
             [],
+            missions: missions,
+            zones: zones,
             ridePlaces: rides);
         Scene.Load(SceneNames.OpenWorld);
         Host.RunUntil(() => OW_RefrenceManager.Instance is not null);

@@ -7,42 +7,35 @@ public sealed class ToolModeTests : OpenWorldTest
 {
     private static SceneObject Stick => GameplayUIController.Instance!.joystick.Owner;
 
-    public static TheoryData<LevelStartingVehicle> Trucks => [LevelStartingVehicle.FireTruck, LevelStartingVehicle.TowTruck];
-
-    [Theory]
-    [MemberData(nameof(Trucks))]
-    public void A_tool_mode_swaps_the_driving_controls_for_the_stick_and_getting_out_ends_it(LevelStartingVehicle kind)
+    [Fact]
+    public void Water_mode_swaps_the_driving_controls_for_the_stick_and_getting_out_ends_it()
     {
-        Open(freeCar: kind);
+        Open(freeCar: LevelStartingVehicle.FireTruck);
         DriveFreeCar();
-        var fire = kind == LevelStartingVehicle.FireTruck;
-        var button = fire ? Interface.fireTruckOpButton! : Interface.TowTruckOpButton!;
-        var other = fire ? Interface.TowTruckOpButton! : Interface.fireTruckOpButton!;
-        Assert.True(button.IsActive);
-        Assert.False(other.IsActive);
-        var water = Vehicles.ActiveVehicle!.FindInChildren<FireTruckController>()?.water;
+        var button = Interface.fireTruckOpButton!;
+        Assert.True(button.IsActive && Interface.SirenButton.IsActive);
+        var water = Vehicles.ActiveVehicle!.FindInChildren<FireTruckController>()!.water;
 
-        Toggle(fire);
+        Interface.OnClickStartFireTruckOP();
         Host.RunFrame();
-        Assert.True(Stick.IsActive);
+        Assert.True(Stick.IsActive && water.IsActive);
         Assert.False(Hub.CarCanvas.IsActive || Interface.DroneButton!.IsActive);
-        Assert.Equal(fire, water?.IsActive ?? false);
 
-        Toggle(fire);
+        Interface.OnClickStartFireTruckOP();
         Host.RunFrame();
         Assert.True(Hub.CarCanvas.IsActive && Interface.DroneButton!.IsActive);
-        Assert.False(Stick.IsActive || (water?.IsActive ?? false));
+        Assert.False(Stick.IsActive || water.IsActive);
 
-        Toggle(fire);
+        Interface.OnClickStartFireTruckOP();
         Host.RunFrame();
         GetOut();
-        Assert.False(Interface.Firetruckenabled || Interface.Towtruckenabled);
+        Assert.False(Interface.Firetruckenabled);
         Assert.False(Stick.IsActive || button.IsActive || Hub.CarCanvas.IsActive);
         Assert.True(Interface.DroneButton!.IsActive);
 
         DriveFreeCar();
         Assert.True(Hub.CarCanvas.IsActive && button.IsActive);
-        Assert.False(Stick.IsActive);
+        Assert.False(Stick.IsActive || Vehicles.ActiveVehicle!.FindInChildren<FireTruckController>()!.water.IsActive);
     }
 
     [Fact]
@@ -56,17 +49,5 @@ public sealed class ToolModeTests : OpenWorldTest
 
         GetOut();
         Assert.False(forks.IsActive);
-    }
-
-    private static void Toggle(bool fire)
-    {
-        if (fire)
-        {
-            Interface.OnClickStartFireTruckOP();
-        }
-        else
-        {
-            Interface.OnClickStartTowTruckOP();
-        }
     }
 }

@@ -2,6 +2,7 @@ using Wheelhouse.Content.Scenes;
 using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Vehicles;
+using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Content.Levels;
 
@@ -63,6 +64,7 @@ public sealed partial class Level
         });
         var camera = Put(DrivingRig.NewCamera("Nozzle camera"), Here);
         camera.Add(new SmoothFollow { distance = 7.5f, height = 1.3f });
+        camera.Add(new MinimapCamera());
         return camera;
     }
 }

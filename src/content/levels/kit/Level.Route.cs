@@ -48,6 +48,7 @@ public sealed partial class Level
     {
         var marker = GoalMarker.ParkingBay(width, length, color);
         Goal = Trigger(tag, Here, width, length * 0.4f, ahead: length * 0.3f);
+        Root.Find<LevelControl>()?.Destinations.Add(Goal);
         Goal.AddChild(marker.Root).Add(new TurnOffOnQuestComplete
         {
             particles = marker.Particles,

@@ -4,7 +4,8 @@ using Wheelhouse.Game.Vehicles;
 namespace Wheelhouse.Content.Screens;
 
 /// <summary>
-/// The forklift's two lift buttons, stacked on the left above the steering, with hands that point at them.
+/// The forklift's two lift buttons, side by side on the left between the minimap and the steering, with hands that point
+/// up at them.
 /// </summary>
 public static class LiftButtons
 {
@@ -13,22 +14,25 @@ public static class LiftButtons
 
     private const float ButtonSide = 104;
 
+    /// <summary>Canvas units from the middle of the screen's height up to the middle of the buttons.</summary>
+    private const float ButtonY = -46;
+
     /// <summary>Returns the panel, hidden, with its <see cref="ForklifterButtons"/>.</summary>
     /// <param name="keys">Keys other than <see cref="Raise"/> and <see cref="Lower"/>, where those do something else.</param>
     public static SceneObject AddTo(SceneObject canvas, (Key Raise, Key Lower)? keys = null)
     {
         var (raise, lower) = keys ?? (Raise, Lower);
         var panel = canvas.AddGroup("Lift buttons", active: false);
-        var backdrop = panel.AddPlate("Backdrop", Widget.At(Anchor.Left, 20, 70, 140, 318), Theme.Smoke).Owner;
-        backdrop.AddTitle("Forks", "Forks", Widget.Across(Anchor.Top, -10, 34), size: 24, color: Theme.Gold);
-        var (up, upShine) = Button(panel, "Raise", Icons.Up, y: 138, raise);
-        var (down, downShine) = Button(panel, "Lower", Icons.Down, y: 14, lower);
+        var backdrop = panel.AddPlate("Backdrop", Widget.At(Anchor.Left, 20, -30, 268, 166), Theme.Smoke).Owner;
+        backdrop.AddTitle("Forks", "Forks", Widget.Across(Anchor.Top, -8, 30), size: 24, color: Theme.Gold);
+        var (up, upShine) = Button(panel, "Raise", Icons.Up, x: 34, raise);
+        var (down, downShine) = Button(panel, "Lower", Icons.Down, x: 150, lower);
         return panel.Add(new ForklifterButtons
         {
             upButton = up,
             downButton = down,
-            upHand = Hand(panel, y: 138),
-            downHand = Hand(panel, y: 14),
+            upHand = Hand(panel, x: 34),
+            downHand = Hand(panel, x: 150),
             upUnpressed = upShine,
             downUnpressed = downShine,
             blackBG = backdrop,
@@ -36,9 +40,9 @@ public static class LiftButtons
     }
 
     private static (HoldButton Button, SceneObject Shine) Button(
-        SceneObject panel, string name, Sprite icon, float y, Key key)
+        SceneObject panel, string name, Sprite icon, float x, Key key)
     {
-        var place = Widget.At(Anchor.Left, 38, y, ButtonSide, ButtonSide);
+        var place = Widget.At(Anchor.Left, x, ButtonY, ButtonSide, ButtonSide);
         var button = panel.AddHoldButton(name, icon, place, Theme.Reward, key);
         var face = button.Owner.FindChild("Face")!;
         var shine = face.AddImage("Shine", Shapes.Ring, Widget.Fill(6), Color.White.WithAlpha(0.45f)).Owner;
@@ -46,12 +50,12 @@ public static class LiftButtons
         return (button, shine);
     }
 
-    // A hand beside the button, pointing at it and beckoning.
-    private static SceneObject Hand(SceneObject panel, float y)
+    // A hand under the button, pointing up at it and beckoning.
+    private static SceneObject Hand(SceneObject panel, float x)
     {
-        var hand = panel.AddChild("Hand", Widget.At(Anchor.Left, 168, y - 6, 82, 82));
+        var hand = panel.AddChild("Hand", Widget.At(Anchor.Left, x + 11, ButtonY - 112, 82, 82));
         hand.Add(new Lively { Throb = 0.12f, ThrobsPerSecond = 1.6f });
-        hand.AddImage("Pointer", Icons.Hand, Widget.Fill()).Owner.LocalRotation = Rotation.Roll(90);
+        hand.AddImage("Pointer", Icons.Hand, Widget.Fill());
         hand.SetActive(false);
         return hand;
     }

@@ -31,8 +31,15 @@ public sealed partial class GameplayUIController
 
     public void MissionCompleted()
     {
-        if (!ClaimOutcome())
+        if (MissionIsOver || !ClaimOutcome())
         {
+            return;
+        }
+
+        if (Game.CurrentMode == GameMode.OW_Mission)
+        {
+            CompleteMission();
+            StartRoutine(CompletionSequence());
             return;
         }
 
@@ -44,7 +51,7 @@ public sealed partial class GameplayUIController
 
     public void MissionFailed()
     {
-        if (!ClaimOutcome())
+        if ((Missions is { TimedOut: true } && Game.CurrentMode == GameMode.OW_Mission) || !ClaimOutcome())
         {
             return;
         }
@@ -152,6 +159,7 @@ public sealed partial class GameplayUIController
 
         SoundManager.Instance?.PlayMenuMusic();
         particlesCanvas.SetActive(true);
+        ShowFailButtons();
         missionFailPanel.SetActive(true);
         ISStuntLevels = false;
     }

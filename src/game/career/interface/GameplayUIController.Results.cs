@@ -43,6 +43,8 @@ public sealed partial class GameplayUIController
     {
         playEffectSound = true;
         ButtonsForCareer.SetActive(Game.CurrentMode == GameMode.Career);
+        ButtonsForOW_Mission?.SetActive(Game.CurrentMode == GameMode.OW_Mission);
+        ButtonsForOW?.SetActive(Game.CurrentMode == GameMode.OpenWorld);
         Log.Info($"{Game.CurrentMode}");
         targetReward = Chance.Range(LeastReward, MostReward + 1);
         targetCoins = PrefsManager.PlayerCoins;

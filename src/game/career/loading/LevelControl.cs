@@ -1,3 +1,4 @@
+using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Car;
@@ -40,6 +41,21 @@ public sealed class LevelControl : Component
 
     public bool IsStuntLevels { get; set; }
 
+    /// <summary>A checkpoint mission, whose clock waits for its count-in.</summary>
+    public bool IsCheckPOintLevel { get; set; }
+
+    /// <summary>An open-world mission in whatever the player is driving, or one of <see cref="SpecificVehicles"/>.</summary>
+    public bool UseCurrentVehicle { get; set; }
+
+    /// <summary>In an open-world mission, the points that route guidance leads to in turn: where each stage's work begins.</summary>
+    public List<SceneObject> Destinations { get; } = [];
+
+    /// <summary>An open-world mission shows the way to its <see cref="Destinations"/>.</summary>
+    public bool DisaplayPath { get; set; } = true;
+
+    /// <summary>The vehicles that a mission in the player's own vehicle accepts. Empty accepts any.</summary>
+    public IReadOnlyList<LevelStartingVehicle> SpecificVehicles { get; set; } = [];
+
     public LevelCompleteCustomizationType levelCompleteCustomizationType { get; set; }
 
     /// <summary>The steering-wheel skin offered, and how far along the offer shows it, 0 to 100.</summary>
@@ -49,6 +65,12 @@ public sealed class LevelControl : Component
 
     /// <summary>The vehicle that the level began with. Its pop-up shows all of the level's objectives.</summary>
     public SceneObject? player { get => field.OrNull(); private set; }
+
+    /// <summary>The kind of car that the player was driving in free roam, if any.</summary>
+    private static LevelStartingVehicle? DrivenInFreeRoam =>
+        OpenWorld.OW_RefrenceManager.Instance is { OWController.CurrentControls: ControlsType.Car } hub
+            ? hub.OwVehicleManager.ActiveVehicle?.Find<CarComponents>()?.vehicleName
+            : null;
 
     public static IEnumerable<Wait> TurnOnOffObjAfterTime(SceneObject item, bool state, float delayTime)
     {
@@ -80,8 +102,24 @@ public sealed class LevelControl : Component
 
     protected override void OnCreated() => reverseLevel = gasPressedOnce = false;
 
+    /// <summary>What a mission in the player's own vehicle starts with, given what is being driven, if anything.</summary>
+    public LevelStartingVehicle ChooseOwnVehicle(LevelStartingVehicle? driving)
+    {
+        if (driving is { } kind && (SpecificVehicles.Count == 0 || SpecificVehicles.Contains(kind)))
+        {
+            return kind;
+        }
+
+        return SpecificVehicles.Count > 0 ? Chance.Pick(SpecificVehicles) : LevelStartingVehicle.Supra;
+    }
+
     protected override void OnFirstFrame()
     {
+        if (UseCurrentVehicle && GameManager.Required.CurrentMode == GameMode.OW_Mission)
+        {
+            levelStartingVehicle = ChooseOwnVehicle(DrivenInFreeRoam);
+        }
+
         SpawnPlayerVehicle();
         checkpointCounter = 1;
         GameplayUIController.Instance?.ISStuntLevels = IsStuntLevels;
@@ -106,6 +144,16 @@ public sealed class LevelControl : Component
         }
 
         onPlayerInstantiated?.Invoke();
+        if (GameManager.Required.CurrentMode == GameMode.OW_Mission)
+        {
+            GameplayUIController.Instance?.StartInitOW();
+            GameManager.Required.player = player;
+            if (DisaplayPath && OW_RefrenceManager.Instance is { } hub)
+            {
+                hub.NaviagationPath.StartPath(Destinations, player, EnableHud: true);
+            }
+        }
+
         CallAfter(1, ReverseCameraView);
         CallAfter(2, LookAtFunction);
         var opensTheNewMap = PrefsManager.CurrentLevel == GameManager.FirstNewMapLevel;
@@ -133,7 +181,8 @@ public sealed class LevelControl : Component
             return;
         }
 
-        if (Preferences.GetInt(StaticVariables.comingFromSpash) == 1)
+        // An open-world mission is under way at once, with no menu to take the intro's camera away again.
+        if (Preferences.GetInt(StaticVariables.comingFromSpash) == 1 && GameManager.Instance?.CurrentMode != GameMode.OW_Mission)
         {
             var references = ReferenceManager.Required;
             references.ChaseCamera.OrbitX = IntroOrbit;

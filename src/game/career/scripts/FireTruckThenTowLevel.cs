@@ -1,3 +1,4 @@
+using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Car;
@@ -84,6 +85,16 @@ public class FireTruckThenTowLevel : SceneSingleton<FireTruckThenTowLevel>
     {
         vekoCamera.SetActive(true);
         waterNozzleCamera.SetActive(false);
+        ShowOnOpenWorldMinimap(vekoCamera);
+    }
+
+    /// <summary>In an open-world mission the minimap shows the view of the camera that is on, which would otherwise be blank.</summary>
+    private static void ShowOnOpenWorldMinimap(SceneObject camera)
+    {
+        if (GameManager.Instance is { CurrentMode: GameMode.OW_Mission } game && OW_RefrenceManager.Instance is not null)
+        {
+            OW_Controller.ShowOnMinimap(camera, game.player);
+        }
     }
 
     protected void SendToWorkshop()
@@ -121,6 +132,7 @@ public class FireTruckThenTowLevel : SceneSingleton<FireTruckThenTowLevel>
 
         nozzleCamSmoothFollow.target = target;
         waterNozzleCamera.SetActive(true);
+        ShowOnOpenWorldMinimap(waterNozzleCamera);
     }
 
     private void TurnOnWater()

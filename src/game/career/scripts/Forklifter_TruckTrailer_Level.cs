@@ -71,9 +71,14 @@ public sealed class Forklifter_TruckTrailer_Level : ForklifterLevel
     {
         var forklift = player!;
         var from = forklift.LocalPosition;
-        var to = from - Vector3.Right * BackAway;
+        var inMission = GameManager.Required.CurrentMode == GameMode.OW_Mission;
+        var to = from - (inMission ? Vector3.Forward : Vector3.Right) * BackAway;
         yield return Wait.Seconds(1);
         yield return Glide.Over(1, t => forklift.Position = Maths.Lerp(from, to, t));
+        if (inMission)
+        {
+            forklift.SetActive(false);
+        }
 
         staticTruckTrailer.SetActive(false);
         vekoTruckTrailer.SetActive(true);

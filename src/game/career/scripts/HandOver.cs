@@ -21,6 +21,13 @@ public static class HandOver
 
         car.Enabled = true;
         CarRegistry.ActivePlayerVehicle = car;
+
+        // In an open-world mission the vehicle left behind belongs to the mission, whose end takes it away.
+        if (game is { CurrentMode: GameMode.OW_Mission, player: { } left, level: { } level } && left != vehicle && left.FindInParents<LevelControl>() is null)
+        {
+            left.SetParent(level);
+        }
+
         game.player = vehicle;
         components.missionCollider.GettingPlayerRefs();
         components.pathCurve?.SetActive(true);

@@ -1,3 +1,4 @@
+using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.PathMover;
@@ -16,6 +17,9 @@ public sealed class MissionCollider : Component
 
     private SceneObject? cachedPlayer;
     private bool isNPCHit;
+
+    /// <summary>The open world's route guidance, in an open-world mission.</summary>
+    private NavPath? navigationPath;
 
     public static event Action? OnMissionCompleted;
     public static event Action? OnMissionFailed;
@@ -60,7 +64,14 @@ public sealed class MissionCollider : Component
         prop.Owner.DestroyAfter(PropLifeSeconds);
     }
 
-    public void GettingPlayerRefs() => cachedPlayer = GameManager.Instance?.player ?? cachedPlayer;
+    public void GettingPlayerRefs()
+    {
+        cachedPlayer = GameManager.Instance?.player ?? cachedPlayer;
+        if (GameManager.Instance is { CurrentMode: GameMode.OW_Mission })
+        {
+            navigationPath = OW_RefrenceManager.Instance?.NaviagationPath;
+        }
+    }
 
     protected override void OnFirstFrame()
     {
@@ -147,8 +158,18 @@ public sealed class MissionCollider : Component
             case Tags.Checkpoint:
                 PassCheckpoint();
                 break;
+            default:
+                return;
+        }
+
+        if (trigger.Owner.Tag != Tags.TowTruckCarDrop)
+        {
+            AdvanceGuidance();
         }
     }
+
+    /// <summary>Leads on to the next of the mission's points, once the player has reached one.</summary>
+    private void AdvanceGuidance() => navigationPath?.UpdateDestination();
 
     private static void PickUpCoin(Collider coin)
     {
@@ -214,6 +235,7 @@ public sealed class MissionCollider : Component
         GameManager.Required.player?.Find<TowTruckController>()?.DropCar_();
         await Delay(3000);
         OnMissionCompleted?.Invoke();
+        AdvanceGuidance();
     }
 
     private void StopVehicle()

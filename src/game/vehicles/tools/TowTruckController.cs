@@ -118,11 +118,27 @@ public sealed partial class TowTruckController : Component
         }
 
         circleInstance.Position = hit.Point;
-        if (hit.Owner.Tag == Tags.AccidentedCar && accidentedCar is not null)
+        if (hit.Owner.Tag == Tags.AccidentedCar && (accidentedCar ?? TakeFoundCar(hit.Owner)) is not null)
         {
             isHitWithAccidentedCar = true;
             OnRaycastHitWithAccidentedCar();
         }
+    }
+
+    /// <summary>
+    /// In free roam no level names the car to tow, so the one that the ray has found is taken, if it is a car that is
+    /// there to be towed.
+    /// </summary>
+    private SceneObject? TakeFoundCar(SceneObject found)
+    {
+        if (GameManager.Instance is not { CurrentMode: GameMode.OpenWorld } || found.FindInParents<AccidentCar>() is not { } job)
+        {
+            return null;
+        }
+
+        accidentedCar = job.accidentCar;
+        accCarCenterPoint = accidentedCar.Get<Collider>().Bounds.Center;
+        return accidentedCar;
     }
 
     private void OnEnteredCarPickupTrigger()

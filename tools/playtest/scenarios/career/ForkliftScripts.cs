@@ -16,14 +16,14 @@ internal sealed class ForkliftScripts : ILevelScripts
 
     public IEnumerable<(int, Action<CareerRun>)> Scripts => [(6, CarryAcross), (18, LoadTheLorry)];
 
-    private static void CarryAcross(CareerRun run)
+    internal static void CarryAcross(CareerRun run)
     {
         PickUp(run, CarryingHeight);
         run.Drive();
         SetDown(run);
     }
 
-    private static void LoadTheLorry(CareerRun run)
+    internal static void LoadTheLorry(CareerRun run)
     {
         var (play, forklift) = (run.Play, Driver.Car);
         var level = CareerRun.Level.Get<Forklifter_TruckTrailer_Level>();

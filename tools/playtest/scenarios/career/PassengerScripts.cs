@@ -13,7 +13,7 @@ internal sealed class PassengerScripts : ILevelScripts
 
     private static PassengerPickDropLevel Job => CareerRun.Level.Get<PassengerPickDropLevel>();
 
-    private static void Ride(CareerRun run)
+    internal static void Ride(CareerRun run)
     {
         var play = run.Play;
         if (Job.firstTask == FirstTask.pickPassengerOnSpawn)

@@ -10,7 +10,7 @@ internal sealed class RescueScripts : ILevelScripts
         (3, Recover), (4, FightFire), (5, HitchAndHaul), (15, FightFireThenTow), (19, ClearTheRoad), (26, Recover),
     ];
 
-    private static void Recover(CareerRun run)
+    internal static void Recover(CareerRun run)
     {
         run.Drive();
         run.Play.PickUpWreck();
@@ -25,7 +25,7 @@ internal sealed class RescueScripts : ILevelScripts
         run.Play.PutOutFires();
     }
 
-    private static void FightFireThenTow(CareerRun run)
+    internal static void FightFireThenTow(CareerRun run)
     {
         FightFire(run);
         run.Play.Run(2.8f);

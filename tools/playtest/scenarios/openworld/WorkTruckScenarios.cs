@@ -65,7 +65,7 @@ internal sealed class WorkTruckScenarios : IScenarioSource
         var boom = truck.FindInChildren<TowTruckController>()!;
         play.Expect(play.CanClick("Boom") && !play.IsShowing("Water"), "the boom button in the tow truck");
         var (swing, reach) = (boom.rotatingObj.LocalAngles.Y, boom.movingObj.LocalPosition.Z);
-        play.Tap(Key.G);
+        play.Tap(Key.B);
         play.Run(0.3f);
         play.Expect(Interface.Towtruckenabled && play.CanClick("Tool stick"), "the stick to work the boom");
         play.Hold(Key.D);
@@ -76,7 +76,7 @@ internal sealed class WorkTruckScenarios : IScenarioSource
         play.Expect(Math.Abs(Maths.DeltaAngle(swing, boom.rotatingObj.LocalAngles.Y)) > 10, "the boom to swing");
         play.Expect(Math.Abs(boom.movingObj.LocalPosition.Z - reach) > 0.05f, "the boom to slide");
         play.Shot("boom out");
-        play.Tap(Key.G);
+        play.Tap(Key.B);
         play.Run(0.3f);
         play.Expect(!Interface.Towtruckenabled && play.CanClick("Respawn"), "the driving controls back");
     }
