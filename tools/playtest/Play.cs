@@ -12,6 +12,9 @@ namespace Wheelhouse.Playtest;
 /// </summary>
 internal sealed partial class Play : HeadlessHost
 {
+    /// <summary>A declined offer shows its ad two seconds later, when it has one.</summary>
+    private const float SecondsForAnAdAfterDeclining = 4;
+
     private readonly string name;
     private readonly PlayOptions options;
     private readonly GameWindow? window;
@@ -19,6 +22,8 @@ internal sealed partial class Play : HeadlessHost
     private Vector2 screenSize;
     private int linesChecked;
     private int shotsTaken;
+    private Key turningDownWith;
+    private float declinedAt = float.NegativeInfinity;
 
     private Play(string name, PlayOptions options, GameWindow? window, Catalog catalog) : base(catalog, options.Seed)
     {
@@ -29,6 +34,12 @@ internal sealed partial class Play : HeadlessHost
         FramesPerSecond = options.FramesPerSecond;
         screenSize = new Vector2(options.Width, options.Height);
     }
+
+    /// <summary>
+    /// Whether the player, busy with something else, says "Not now" to a mission offer and closes the ad that may come
+    /// after it. Each takes one press of the key that the screen shows.
+    /// </summary>
+    public bool TurnsDownOffers { get; set; }
 
     /// <summary>The game's catalog. A script may add scenes of its own before it launches.</summary>
     public Catalog Catalog { get; }
@@ -75,6 +86,28 @@ internal sealed partial class Play : HeadlessHost
         }
 
         FailOnLoggedErrors();
+        if (TurnsDownOffers)
+        {
+            TurnDownOffers();
+        }
+    }
+
+    private void TurnDownOffers()
+    {
+        if (turningDownWith != Key.None)
+        {
+            Release(turningDownWith);
+            turningDownWith = Key.None;
+        }
+        else if (CanClick("Decline"))
+        {
+            Hold(turningDownWith = Key.Backspace);
+            declinedAt = Clock.RealTime;
+        }
+        else if (Clock.RealTime < declinedAt + SecondsForAnAdAfterDeclining && Ad is not null && CanClick("CloseAd"))
+        {
+            Hold(turningDownWith = Key.Escape);
+        }
     }
 
     public void Resize(int width, int height)

@@ -34,7 +34,7 @@ public sealed record MissionScreens(
         var text = card.AddText("Description", "", Widget.Across(Anchor.Top, -60, 56, margin: 24), size: 24);
         var countDown = card.AddText("Countdown", "", Widget.Across(Anchor.Top, -114, 24, margin: 24), size: 17, color: Theme.FadedInk);
         var answers = card.AddRow("Answers", Widget.Across(Anchor.Bottom, 14, 58, margin: 24));
-        answers.AddButton("Decline", Icons.Close, "Not now", Widget.Sized(200, 58), Theme.Secondary, () => Popup.OnclickMissout(), Key.N);
+        answers.AddButton("Decline", Icons.Close, "Not now", Widget.Sized(200, 58), Theme.Secondary, () => Popup.OnclickMissout(), Key.Backspace);
         answers.AddButton("Accept", Icons.Play, "Accept", Widget.Sized(220, 58), Theme.Primary, () => Popup.OnClickAccept(), Key.Enter);
         return (offer, text, countDown);
     }

@@ -46,7 +46,7 @@ internal sealed class MissionScenarios : IScenarioSource
     {
         play.Launch();
         Preferences.SetInt(OW_LevelsManager.NextMissionKey, index);
-        Roaming.Enter(play);
+        Roaming.Enter(play, takingOffers: true);
         play.Expect(!play.IsShowing("Mission offer"), "no offer straight away");
         play.RunUntil(() => play.CanClick("Accept"), within: OfferWithin, "the mission offer");
         play.Run(0.5f);

@@ -16,9 +16,13 @@ internal static class Roaming
 
     public static WalkerController Motor => Walker.Get<WalkerController>();
 
-    /// <summary>From the main menu to the walker standing at home.</summary>
-    public static void Enter(Play play)
+    /// <summary>
+    /// From the main menu to the walker standing at home, with a player who turns down the mission offers that come every
+    /// minute and a half, unless <paramref name="takingOffers"/>.
+    /// </summary>
+    public static void Enter(Play play, bool takingOffers = false)
     {
+        play.TurnsDownOffers = !takingOffers;
         MenuPath.ToOpenWorld(play);
         play.RunUntil(() => OW_RefrenceManager.Instance is not null && Walker.IsActive, within: 20, "the open world");
         play.RunUntil(() => !play.IsShowing("Open world loading") && Motor.isGrounded, within: 10, "the walker to stand");
@@ -50,29 +54,43 @@ internal static class Roaming
         Play play, Func<Vector3> target, float within, float push = 1, float seconds = 40, Func<bool>? until = null) =>
         WalkTo(play, Walker, Hub.ChrCamera, target, within, push, seconds, until);
 
-    /// <summary>The same, for any walker and the camera that orbits it.</summary>
+    /// <summary>
+    /// The same, for any walker and the camera that orbits it. When an offer, an ad or the ad's loading page comes over
+    /// the stick, the walk waits for it to go and takes hold of the stick again, as a player's thumb would.
+    /// </summary>
     public static void WalkTo(
         Play play, SceneObject walker, SceneObject camera, Func<Vector3> target, float within, float push = 1, float seconds = 40,
         Func<bool>? until = null)
     {
         var stick = Scene.FindNamed("Walk stick")!.Get<Joystick>();
-        play.Grab("Walk stick");
-        try
+        var timeUp = Clock.RealTime + seconds;
+        var there = false;
+        while (!there)
         {
-            play.RunUntil(() =>
+            play.RunUntil(() => !IsHeldUp(play), within: Math.Max(0, timeUp - Clock.RealTime), "the offer or ad to go");
+            play.Grab("Walk stick");
+            try
             {
-                var away = (target() - walker.Position).Flat;
-                var turn = Maths.DeltaAngle(camera.Forward.Heading, away.Heading);
-                var lean = new Vector2(Maths.Sin(turn), Maths.Cos(turn)) * push * stick.Reach * 1.2f;
-                play.World.Devices.Pointer = stick.Placement.ScreenCentre + lean * Canvas.Scale;
-                return away.Length() < within || until?.Invoke() == true;
-            }, seconds, $"the walker to get from {walker.Position:0} to {target():0}");
-        }
-        finally
-        {
-            play.LetGo();
+                play.RunUntil(() =>
+                {
+                    var away = (target() - walker.Position).Flat;
+                    var turn = Maths.DeltaAngle(camera.Forward.Heading, away.Heading);
+                    var lean = new Vector2(Maths.Sin(turn), Maths.Cos(turn)) * push * stick.Reach * 1.2f;
+                    play.World.Devices.Pointer = stick.Placement.ScreenCentre + lean * Canvas.Scale;
+                    there = away.Length() < within || until?.Invoke() == true;
+                    return there || IsHeldUp(play);
+                }, Math.Max(0, timeUp - Clock.RealTime), $"the walker to get from {walker.Position:0} to {target():0}");
+            }
+            finally
+            {
+                play.LetGo();
+            }
         }
     }
+
+    /// <summary>Whether a mission offer, a full-screen ad or its loading page stands over the walk stick.</summary>
+    private static bool IsHeldUp(Play play) =>
+        play.Ad is not null || play.IsShowing("Mission offer") || !play.CanClick("Walk stick");
 
     /// <summary>
     /// Walks out of the home square onto the road to its east, then the way a car would drive, keeping to the roads, to a
