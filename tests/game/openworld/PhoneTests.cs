@@ -1,3 +1,4 @@
+using Wheelhouse.Content.OpenWorld;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Vehicles;
 
@@ -146,4 +147,25 @@ public sealed class PhoneTests : OpenWorldTest
         PhonePlaces.Train => Mobile.TrainCarPosNew,
         _ => Mobile.PumpCarPosnew,
     };
+
+    [Fact]
+    public void The_phone_and_a_zones_mission_offer_each_take_the_other_away()
+    {
+        var zoneAt = new Vector3(-40, 0, -40);
+        Open(zones: [new MissionZone("Zone", new Pose(zoneAt), [new("Test1", "Here")])]);
+        var zone = Scene.Find<OW_MissionTrigger>()!;
+
+        Mobile.EnableDisableMob();
+        Walker.Position = zoneAt;
+        Host.Run(0.5f);
+        Assert.True(Interface.MissionTrigPopup.IsActive);
+        Assert.False(Mobile.MobStatus);
+
+        Mobile.EnableDisableMob();
+        Host.RunFrame();
+        Assert.True(Mobile.MobStatus);
+        Assert.False(Interface.MissionTrigPopup.IsActive);
+        Assert.Null(Hub.OWLevelsManager.MissionTrigger);
+        Assert.True(zone.Owner.IsActive);
+    }
 }

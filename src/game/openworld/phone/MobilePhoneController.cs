@@ -99,6 +99,12 @@ public sealed class MobilePhoneController : Component
         {
             MobStatus = true;
             MobilePanel.Play(OpenClip);
+
+            // The phone and a zone's mission offer do not show together: opening one takes the other away.
+            if (Hub.OwUiManager.MissionTrigPopup.ActiveSelf && Hub.OWLevelsManager.MissionTrigger is { } zone)
+            {
+                zone.DisableTrigger();
+            }
         }
     }
 

@@ -39,18 +39,10 @@ internal sealed class IslandTourScenarios : IScenarioSource
         var watch = new TrafficWatch(Town, comesAndGoes: true, watchesCrossings: true);
         var met = new HashSet<TrafficCar>();
         var (stoppedAtRed, shotTraffic) = (false, false);
-        var (samples, carsAbout, declined) = (0, 0, 0);
+        var (samples, carsAbout) = (0, 0);
         var driver = new Driver(play) { Patience = QueuePatience, CruiseSpeed = TownSpeed };
         driver.ClearAhead = () =>
         {
-            // A mission offered on the way is turned down, and the ad that may follow it closed, as a player on a drive would.
-            if (play.CanClick("Decline"))
-            {
-                play.Click("Decline");
-                declined++;
-            }
-
-            play.CloseAnyAd();
             var clear = watch.ClearDistance(Driver.Car);
             (samples, carsAbout) = (samples + 1, carsAbout + Scene.FindAll<TrafficCar>().Count);
             foreach (var other in Scene.FindAll<TrafficCar>())
@@ -85,7 +77,7 @@ internal sealed class IslandTourScenarios : IScenarioSource
         var seconds = Clock.Time - setOff;
         var missed = Driver.Car.Owner.Position.DistanceTo(Island.Lookout.Position);
         play.Shot("at the lookout");
-        Console.WriteLine($"island-tour: {toMarket.Length + toStation.Length + country.Length:0} m in {seconds:0} s, {met.Count} traffic cars met, {carsAbout / (float)Math.Max(1, samples):0.0} about on average, {declined} missions declined");
+        Console.WriteLine($"island-tour: {toMarket.Length + toStation.Length + country.Length:0} m in {seconds:0} s, {met.Count} traffic cars met, {carsAbout / (float)Math.Max(1, samples):0.0} about on average");
 
         play.Expect(seconds >= 60, $"a tour of at least a minute, not {seconds:0} s");
         play.Expect(missed < 20, $"the tour to reach the lookout, but it ended {missed:0} m short");
