@@ -133,7 +133,7 @@ public static class OpenWorldScene
         if (town?.Invoke() is var (life, loops))
         {
             scene.AddChild(life);
-            follower.Owner.Add(new TrafficSpawner
+            var spawner = follower.Owner.Add(new TrafficSpawner
             {
                 Centre = follower.Owner,
                 Paths = loops,
@@ -141,6 +141,7 @@ public static class OpenWorldScene
                 MaxCars = DataManager.Instance is { DeviceIsLowEnd: true } ? LowEndTrafficCars : TrafficCars,
                 KeepClear = () => [CarRegistry.ActivePlayerVehicle?.Owner.Position ?? walker.Position],
             });
+            follower.Owner.Add(new QuietForMissions { Spawner = spawner });
         }
 
         var screens = MissionScreens.Build();

@@ -125,7 +125,8 @@ internal sealed class MissionScenarios : IScenarioSource
                 play.Shot("jump");
             }
 
-            return play.IsShowing("Level complete") || !play.CanClick("Gas");
+            // An offer's ad, or the page before it, may cover the pedals for a moment on the way; that is not the end.
+            return play.IsShowing("Level complete") || (!play.CanClick("Gas") && !play.IsShowing("Ad loading") && play.Ad is null);
         });
         play.RunUntil(() => play.IsShowing("Level complete"), within: 15, "the stunt's result");
         play.Run(4);
