@@ -50,12 +50,9 @@ public static class IslandTraffic
 
         var people = level.Root.AddChild("People");
         var serial = 0;
-
-        // The walkers' own draws, which leave the rest of the game's chances alone.
-        var spread = new Random(11);
         foreach (var (column, row) in WalkedBlocks)
         {
-            AddWalkers(people, Plan.WestOf(column, row), spread, ref serial);
+            AddWalkers(people, Plan.WestOf(column, row), ref serial);
         }
 
         AddKerbProps(level);
@@ -72,7 +69,7 @@ public static class IslandTraffic
     ];
 
     /// <summary>Walkers spread round the pavement of the block on the right of <paramref name="first"/>.</summary>
-    private static void AddWalkers(SceneObject people, Lane first, Random spread, ref int serial)
+    private static void AddWalkers(SceneObject people, Lane first, ref int serial)
     {
         var round = new List<Polyline>();
         var lane = first;
@@ -99,7 +96,7 @@ public static class IslandTraffic
             person.Tag = Tags.NPCRagdoll;
             person.Add(new CapsuleCollider { Center = Vector3.Up * 0.9f, Height = 1.8f, Radius = 0.35f, IsTrigger = true });
             var mover = person.Get<WaypointMover>();
-            mover.Distance = (i + spread.NextSingle() * 0.5f) * path.Spline.Length / WalkersPerBlock;
+            mover.Distance = (i + Chance.Value * 0.5f) * path.Spline.Length / WalkersPerBlock;
             person.Add(new PavementWalker { mover = mover, animator = person.Get<Animator>() });
             foreach (var renderer in person.FindAllInChildren<MeshRenderer>(includeInactive: true))
             {

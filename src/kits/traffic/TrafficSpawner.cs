@@ -8,15 +8,10 @@ namespace Wheelhouse.Kits.Traffic;
 /// </summary>
 public sealed class TrafficSpawner : Component
 {
-    private const int Seed = 7;
-
     /// <summary>Places along a path tried for each car that is wanted.</summary>
     private const int Tries = 12;
 
     private readonly List<SceneObject> cars = [];
-
-    // Its own draws, so that the traffic comes the same way each time and leaves the rest of the game's chances alone.
-    private readonly Random random = new(Seed);
     private float untilCheck;
     private int made;
 
@@ -87,8 +82,8 @@ public sealed class TrafficSpawner : Component
         var others = cars.Select(car => car.Position).Concat(KeepClear?.Invoke() ?? []).ToList();
         for (var i = 0; i < Tries; i++)
         {
-            var path = Paths[random.Next(Paths.Count)];
-            var distance = random.NextSingle() * path.Spline.Length;
+            var path = Chance.Pick(Paths);
+            var distance = Chance.Value * path.Spline.Length;
             var point = path.Spline.PointAt(distance);
             var away = point.Flat.DistanceTo(centre.Flat);
             if (away >= MinSpawnDistance && away <= SpawnRadius && others.All(other => other.DistanceTo(point) > Clearance))
