@@ -40,13 +40,14 @@ public sealed record RaceHud(
         var countdown = canvas.AddImage("Countdown", CountdownSprites[0], Widget.Centred(0, 60, 0, 0));
         countdown.Owner.SetActive(false);
 
-        var place = canvas.AddPlate("Your place", Widget.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin - 60, 150, 84), Theme.Smoke, 22).Owner;
+        // Down the right, clear of the minimap on the left and under the pause and respawn buttons.
+        var place = canvas.AddPlate("Your place", Widget.At(Anchor.TopRight, -Theme.Margin - 90, -Theme.Margin - 84, 150, 84), Theme.Smoke, 22).Owner;
         var placeText = place.AddTitle("Place", "", Widget.Fill(6), size: 60, color: Theme.Gold);
         place.SetActive(false);
 
         var standings = canvas.AddGroup("Standings", active: false);
-        var bars = standings.AddChild("Bars", Widget.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin - 158, BarWidth, BarHeight));
-        bars.Widget.Pivot = Anchor.TopLeft;
+        var bars = standings.AddChild("Bars", Widget.At(Anchor.TopRight, -Theme.Margin - 90, -Theme.Margin - 184, BarWidth, BarHeight));
+        bars.Widget.Pivot = Anchor.TopRight;
         var clock = standings.AddPlate("Stopwatch", Widget.At(Anchor.Top, -70, -Theme.Margin - 64, 230, 64), Theme.Smoke, 20).Owner;
         clock.AddImage("Icon", Icons.Clock, Widget.At(Anchor.Left, 10, 0, 44, 44));
         var timer = clock.AddTitle("Time", "00:00:000", Widget.Fill(58, 0, 10, 0), size: 34);

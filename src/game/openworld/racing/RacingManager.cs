@@ -545,6 +545,9 @@ public sealed partial class RacingManager : Component
     {
         var ui = Hub.OwUiManager;
         ui.ExitVehicleButton.SetActive(status);
+
+        // The camera drone waits for the race to end: its button would stand over the standings.
+        ui.DroneButton?.SetActive(status);
         if (config_?.Vehicle.Find<CarComponents>() is { } components)
         {
             ui.SpecificControlls(components.VehicleSpecificControls, status);
