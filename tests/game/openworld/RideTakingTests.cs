@@ -79,6 +79,15 @@ public sealed class RideTakingTests : OpenWorldTest
         Assert.Equal(ride.Owner.Position, view.Centre);
         Assert.True(arrow.Enabled && !icon.Enabled);
 
+        // Put away with the parked vehicles while a mission runs, and back after it.
+        Modes.SavePlayerState();
+        Hub.DummyCarParent.SetActive(false);
+        Host.Run(1);
+        Modes.GetPlayerState();
+        Hub.DummyCarParent.SetActive(true);
+        Host.Run(2);
+        Assert.True(arrow.Enabled && !icon.Enabled, "the arrow alone to stand for the ride after a mission");
+
         GetOut();
         Assert.Same(Hub.ChrCamera.Get<MinimapCamera>(), Hub.MiniMapRendere.Camera);
         Assert.True(icon.Enabled && !arrow.Enabled);

@@ -4,6 +4,7 @@ using Wheelhouse.Content.OpenWorld;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Vehicles;
+using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Playtest.Scenarios;
 
@@ -206,7 +207,8 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
     /// </summary>
     private static void PlayMission(Play play, ControlsType mode, SceneObject camera, SceneObject? ride)
     {
-        play.Shot("aboard");
+        var icons = RideIcons();
+        play.Shot("before-the-offer");
         play.TurnsDownOffers = false;
         MissionScenarios.TakeNextOffer(play);
         play.RunUntil(() => Hub.OWLevelsManager.isRunning, within: 8, "the mission's clock");
@@ -227,7 +229,15 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
             play.Expect(Hub.MiniMapRendere.Camera?.Centre.Flat.DistanceTo(ride.Position.Flat) < 10, "the minimap to centre on the ride");
         }
 
+        play.Run(2);
+        play.ExpectEqual(icons, RideIcons());
         play.Shot("back");
         play.ExpectTidyScreen();
     }
+
+    /// <summary>The icons that a ride taken where it stands shows on the minimap: arrows and icons of its own, as "arrow" and "icon".</summary>
+    private static string RideIcons() =>
+        Hub.OwVehicleManager is { ActiveDummyRef: { } parked, ActiveVehicle: { } taken } && parked.Owner == taken
+            ? string.Join(" ", taken.FindAllInChildren<MinimapItem>().Where(item => item.IsRunning).Select(item => item.TurnsWithObject ? "arrow" : "icon"))
+            : "";
 }
