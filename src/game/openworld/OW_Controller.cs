@@ -254,6 +254,8 @@ public sealed class OW_Controller : Component
                 Hub.SkyWheelcanvas?.SetActive(true);
                 Hub.SkyWheelCam?.SetActive(true);
                 MuteWheel(false);
+                // The wheel's rider keeps the walker's view of the minimap, which a mission has meanwhile moved.
+                ShowOnMinimap(Hub.ChrCamera, Hub.ChrController);
                 break;
             case ControlsType.Balloon:
                 Hub.BalloonCamera?.SetActive(true);

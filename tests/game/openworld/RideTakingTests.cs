@@ -37,12 +37,16 @@ public sealed class RideTakingTests : OpenWorldTest
         Assert.True(camera.IsActive && canvas.IsActive && Interface.ExitVehicleButton.IsActive);
         Assert.False(Walker.IsActive || Hub.ChrCanvas.IsActive || Interface.DriveCarButton.IsActive || ride.Funnel!.IsActive);
 
+        var minimap = Hub.MiniMapRendere.Camera;
         Modes.SavePlayerState();
         Assert.False(camera.IsActive || canvas.IsActive);
         Assert.True(DataManager.Instance!.UseSavedPlayerState);
         Assert.True(Sound(mode)?.Muted ?? true);
+        // A mission shows the minimap through the car camera meanwhile.
+        OW_Controller.ShowOnMinimap(Hub.CarCamera, null);
         Modes.GetPlayerState();
         Assert.True(camera.IsActive && canvas.IsActive);
+        Assert.Same(minimap, Hub.MiniMapRendere.Camera);
         Assert.False(Sound(mode)?.Muted ?? false);
 
         Host.Run(1);

@@ -208,6 +208,8 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
     private static void PlayMission(Play play, ControlsType mode, SceneObject camera, SceneObject? ride)
     {
         var icons = RideIcons();
+        var minimap = Hub.MiniMapRendere.Camera;
+        var centre = minimap?.Centre ?? default;
         play.Shot("before-the-offer");
         play.TurnsDownOffers = false;
         MissionScenarios.TakeNextOffer(play);
@@ -223,6 +225,8 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
         play.Expect(!Hub.CarCamera.ActiveSelf || mode == ControlsType.Car && !Hub.OwVehicleManager.ActiveDummyRef!.isBoat, "the mission's camera gone");
         play.Expect(GameManager.Required.player is null && Scene.FindAll<LevelControl>().Count == 0, "nothing of the mission left");
         play.Expect(!play.IsShowing("Mission timer") && play.CanClick("Pause"), "free roam's own screen back");
+        play.Expect(Hub.MiniMapRendere.Camera == minimap && minimap?.Centre.Flat.DistanceTo(centre.Flat) < 10,
+            "the minimap's view from before the mission");
         if (ride is not null)
         {
             play.Expect(ride.IsActive, $"the ride of {mode} back");
