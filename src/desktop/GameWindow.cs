@@ -31,6 +31,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Triangles in the main camera's last picture.</summary>
     public int TriangleCount => world.TriangleCount;
 
+    /// <summary>Meshes and textures held on the graphics card.</summary>
+    public int GpuObjectCount => meshes.Count + textures.Count;
+
     private static int Width => Math.Max(Raylib.GetRenderWidth(), 1);
 
     private static int Height => Math.Max(Raylib.GetRenderHeight(), 1);

@@ -15,6 +15,9 @@ internal sealed partial class Play : HeadlessHost
     /// <summary>A declined offer shows its ad two seconds later, when it has one.</summary>
     private const float SecondsForAnAdAfterDeclining = 4;
 
+    /// <summary>Wall-clock seconds, a little over the longest that the graphics card keeps a copy that goes unused.</summary>
+    private const int GpuIdleSeconds = 33;
+
     private readonly string name;
     private readonly PlayOptions options;
     private readonly GameWindow? window;
@@ -108,6 +111,26 @@ internal sealed partial class Play : HeadlessHost
         {
             Hold(turningDownWith = Key.Escape);
         }
+    }
+
+    /// <summary>
+    /// The meshes and textures on the graphics card once those that the screen no longer shows have been let go, or
+    /// null without a window. It draws for as long as the card keeps an unused copy.
+    /// </summary>
+    public int? GpuObjectsOnceSettled()
+    {
+        if (window is null)
+        {
+            return null;
+        }
+
+        for (var drawing = Stopwatch.StartNew(); drawing.Elapsed < TimeSpan.FromSeconds(GpuIdleSeconds); Thread.Sleep(20))
+        {
+            RunFrame();
+            window.Draw();
+        }
+
+        return window.GpuObjectCount;
     }
 
     public void Resize(int width, int height)

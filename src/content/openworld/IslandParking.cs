@@ -25,6 +25,7 @@ public static class IslandParking
         new(LevelStartingVehicle.GTR_R34, Island.PaddockBays[1], Unlocked: false),
         new(LevelStartingVehicle.Koenigsegg_jesko, Island.PaddockBays[3], Unlocked: false),
         new(LevelStartingVehicle.HiluxSuv, Island.StationBays[1], Unlocked: true),
+        new(LevelStartingVehicle.ForkLifter, Island.StationBays[3], Unlocked: true),
     ];
 
     /// <summary>The motorbikes: a row at the end of the home car park, by the villa, one at the stunt park and one at the paddock.</summary>

@@ -5,12 +5,12 @@ using Wheelhouse.Game.OpenWorld;
 namespace Wheelhouse.Content.OpenWorld;
 
 /// <summary>
-/// The open world's own buttons: take a car (E), get out (E), swap cars (X), the siren (Q), the tow truck's boom (B),
-/// and pause (Esc).
+/// The open world's own buttons: take a car (E), get out (E), swap cars (X), the siren (Q), the fire engine's water
+/// (G), the tow truck's boom (B), and pause (Esc).
 /// </summary>
 public sealed record OpenWorldButtons(
     SceneObject Canvas, Button Drive, SceneObject DriveAdIcon, Button Exit, Button Exchange, SceneObject ExchangeAdIcon,
-    Button Pause, Button Siren, Button Boom, SceneObject FailPanel)
+    Button Pause, Button Siren, Button Water, Button Boom, SceneObject FailPanel)
 {
     private static OW_UiManager Interface => OW_RefrenceManager.Instance!.OwUiManager;
 
@@ -32,12 +32,15 @@ public sealed record OpenWorldButtons(
         var siren = canvas.AddIconButton(
             "Siren", Icons.Muted, Widget.At(Anchor.Right, -Theme.Margin, 140, 76, 76), Theme.Danger,
             () => Interface.OnClickSirenButton(), Key.Q);
+        var water = canvas.AddIconButton(
+            "Water", Icons.Drop, Widget.At(Anchor.Right, -Theme.Margin - 96, 140, 76, 76), Theme.Secondary,
+            () => Interface.OnClickStartFireTruckOP(), Key.G);
         var boom = canvas.AddIconButton(
             "Boom", Icons.Hook, Widget.At(Anchor.Right, -Theme.Margin, -60, 76, 76), Theme.Reward,
             () => Interface.OnClickStartTowTruckOP(), Key.B);
         var buttons = new OpenWorldButtons(
-            canvas, drive, AdMark(drive), exit, exchange, AdMark(exchange), pause, siren, boom, AddFailPanel(canvas));
-        foreach (var hidden in (SceneObject[])[drive.Owner, exit.Owner, exchange.Owner, siren.Owner, boom.Owner])
+            canvas, drive, AdMark(drive), exit, exchange, AdMark(exchange), pause, siren, water, boom, AddFailPanel(canvas));
+        foreach (var hidden in (SceneObject[])[drive.Owner, exit.Owner, exchange.Owner, siren.Owner, water.Owner, boom.Owner])
         {
             hidden.SetActive(false);
         }

@@ -4,6 +4,7 @@ using Wheelhouse.Content.Screens;
 using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
+using Wheelhouse.Game.Shell;
 using Wheelhouse.Kits.Car;
 
 namespace Wheelhouse.Content.OpenWorld;
@@ -58,12 +59,25 @@ public sealed record ParkedCar(LevelStartingVehicle Kind, Pose At, bool Unlocked
         });
     }
 
+    /// <summary>Metres across and along the shade under a car: a little more than its solid boxes.</summary>
+    private static Vector3 ShadeSize(SceneObject root)
+    {
+        var size = new Vector2(1.8f, 4.2f);
+        foreach (var box in root.FindAllInChildren<BoxCollider>().Where(box => !box.IsTrigger))
+        {
+            size = Vector2.Max(size, new Vector2(box.Size.X, box.Size.Z));
+        }
+
+        return new Vector3(size.X * 1.15f, 1, size.Y * 1.1f);
+    }
+
     /// <summary>The car driven in the placeholder's stead, with its own engine.</summary>
     public Template Drivable => () =>
     {
         var root = PlayerVehicles.Build(Kind).Root;
         var car = root.Get<CarController>();
         root.Add(new OW_EngineSetting { MaximumEngineTorque = car.EngineTorque, MaximumEngineSpeed = car.TopSpeed });
+        root.Add(new CarShadow { shadowscale = ShadeSize(root) });
         NavigationScreens.AddMinimapArrow(root);
         return root;
     };

@@ -22,7 +22,9 @@ public sealed class DrivingRig
 
     /// <param name="withPauseButtons">False for a scene whose own interface pauses it.</param>
     /// <param name="closeSettings">What the settings panel's close does, when not the in-level interface's resume.</param>
-    public DrivingRig(SceneObject scene, bool withPauseButtons = true, Action? closeSettings = null)
+    /// <param name="liftKeys">The forklift's keys, where the usual ones do something else.</param>
+    public DrivingRig(
+        SceneObject scene, bool withPauseButtons = true, Action? closeSettings = null, (Key Raise, Key Lower)? liftKeys = null)
     {
         Controls = DrivingControls.Build();
         scene.AddChild(Controls.Canvas);
@@ -35,7 +37,7 @@ public sealed class DrivingRig
         balance = Hud.AddCoinPill("Coins", Widget.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, 180, 48));
         Pages = AddMenu(scene);
         References = AddReferences(scene);
-        Interface = AddInterface(scene, withPauseButtons);
+        Interface = AddInterface(scene, withPauseButtons, liftKeys);
         Interface.Owner.Add(new VekoCustomizations_H());
     }
 
@@ -116,7 +118,7 @@ public sealed class DrivingRig
         });
     }
 
-    private GameplayUIController AddInterface(SceneObject scene, bool withPauseButtons)
+    private GameplayUIController AddInterface(SceneObject scene, bool withPauseButtons, (Key Raise, Key Lower)? liftKeys)
     {
         var stick = ToolControls.AddJoystick("Tool stick", Widget.At(Anchor.BottomLeft, 56, 56, 190, 190), KeyAxis.Sideways, KeyAxis.Forwards);
         stick.Owner.SetActive(false);
@@ -127,7 +129,7 @@ public sealed class DrivingRig
         {
             vekoCanvas = Controls.Canvas,
             joystick = stick,
-            forklifterUpDownBttns = LiftButtons.AddTo(ToolControls),
+            forklifterUpDownBttns = LiftButtons.AddTo(ToolControls, liftKeys),
             coinsText = balance,
             panels = Pages.Panels,
             pauseButton = withPauseButtons ? CornerButton("Pause", Icons.Pause, 0, Key.Escape, Key.P) : null,

@@ -13,6 +13,8 @@ using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Cameras;
 using Wheelhouse.Kits.Car;
 using Wheelhouse.Kits.Minimap;
+using Wheelhouse.Kits.PathMover;
+using Wheelhouse.Kits.Traffic;
 
 namespace Wheelhouse.Content.Scenes;
 
@@ -24,6 +26,10 @@ public static class OpenWorldScene
 
     private static OW_UiManager Interface => OW_RefrenceManager.Instance!.OwUiManager;
 
+    /// <summary>Cars kept about the player on the town's loops; a low-end device keeps only a few.</summary>
+    private const int TrafficCars = 16;
+    private const int LowEndTrafficCars = 3;
+
     /// <summary>Metres above the walker that the minimap sees from: closer in than from a car, which covers ground faster.</summary>
     private const float WalkingMinimapHeight = 130;
 
@@ -31,7 +37,7 @@ public static class OpenWorldScene
     {
         var scene = Build(
             Island.Build, IslandParking.Cars, Island.Home, IslandProps.Cones, Island.Map, IslandPlaces.All, RidePlaces.Island,
-            IslandTransport.Build, IslandMissions.Sequence, IslandMissions.Zones, IslandParking.Bikes);
+            IslandTransport.Build, IslandMissions.Sequence, IslandMissions.Zones, IslandParking.Bikes, town: IslandTraffic.Build);
         IslandStunts.AddTo(scene.Descendant(StuntsName));
         IslandWrecks.AddTo(scene.Descendant(ParkingName));
         IslandDrivers.AddTo(scene, scene.FindInChildren<RacingManager>()!.DummyCarsParent);
@@ -49,6 +55,8 @@ public static class OpenWorldScene
     /// <param name="missions">The mission sequence, whose levels are resources under "OWMission/".</param>
     /// <param name="zones">Places that offer missions of their own.</param>
     /// <param name="bikes">The motorbikes to be ridden.</param>
+    /// <param name="stops">Where the phone takes the walker; the island's places unless given.</param>
+    /// <param name="town">The town's lights, people and traffic loops, if it has them.</param>
     public static SceneObject Build(
         Template map,
         IReadOnlyList<ParkedCar> parked,
@@ -60,12 +68,16 @@ public static class OpenWorldScene
         Func<SceneObject, IslandTransport>? transport = null,
         IReadOnlyList<OWLevelsData>? missions = null,
         IEnumerable<MissionZone>? zones = null,
-        IReadOnlyList<ParkedBike>? bikes = null)
+        IReadOnlyList<ParkedBike>? bikes = null,
+        PhoneStops? stops = null,
+        Func<(SceneObject Root, IReadOnlyList<WaypointPath> Paths)>? town = null)
     {
         var scene = new SceneObject(SceneNames.OpenWorld);
         AddWater(scene.AddChild(map()));
         scene.AddChild(IslandProps.Build(cones));
-        var rig = new DrivingRig(scene, withPauseButtons: false, closeSettings: () => Interface.OnClickResume());
+        // E gets out and Q sounds a siren about the island, so the forks go up and down on G and B.
+        var rig = new DrivingRig(
+            scene, withPauseButtons: false, closeSettings: () => Interface.OnClickResume(), liftKeys: (Key.G, Key.B));
         var pauseButtons = rig.Settings.PauseButtons;
         pauseButtons.AddButton("Restart", Icons.Replay, "Restart", SettingsPanel.FootButton, Theme.Secondary, () => Interface.OnReplayClicked(), Key.R);
         pauseButtons.AddButton("Home", Icons.Home, "Home", SettingsPanel.FootButton, Theme.Secondary, () => Interface.OnHomeClicked(), Key.H);
@@ -92,6 +104,7 @@ public static class OpenWorldScene
         var respawn = rig.Controls.Canvas.AddIconButton(
             "Respawn", Icons.Replay, Widget.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin - 84, 66, 66), Theme.Secondary,
             () => Interface.OnClickRespawnVehicle(), Key.R);
+        rig.Controls.Canvas.Add(new CareerNosButton { Controls = rig.Controls.Buttons });
         var carCamera = rig.References.vekoCamera;
         carCamera.Get<ChaseCamera>().Camera.Owner.Add(new MinimapCamera());
         carCamera.SetActive(false);
@@ -118,6 +131,32 @@ public static class OpenWorldScene
         bikeCamera.Add(new CameraBrain());
         bikeCamera.Add(new MinimapCamera());
 
+        var deliverable = Deliverable(parked, records, rides);
+        var boarding = transportRides is { } rails
+            ? (rails.Train.Descendant($"{OW_VehicleType.Train} boarding"), rails.PumpCar.Descendant($"{OW_VehicleType.pumpCar} boarding"))
+            : ((SceneObject, SceneObject)?)null;
+        var phone = Phone.Build(scene, walking, stops ?? PhoneStops.Island, deliverable, boarding);
+
+        var drone = CameraDrone.Build(scene, walker);
+        var droneButton = buttons.Canvas.AddIconButton(
+            "Drone", Icons.Camera, Widget.At(Anchor.Right, -Theme.Margin - 244, 40, 76, 76), Theme.Special,
+            () => Interface.OnClickDroneButton(), Key.V);
+
+        var follower = scene.AddChild("Traffic follower").Add(new SmoothFollow { target = walker });
+        if (town?.Invoke() is var (life, loops))
+        {
+            scene.AddChild(life);
+            var spawner = follower.Owner.Add(new TrafficSpawner
+            {
+                Centre = follower.Owner,
+                Paths = loops,
+                MakeCar = Levels.TrafficCars.Create,
+                MaxCars = DataManager.Instance is { DeviceIsLowEnd: true } ? LowEndTrafficCars : TrafficCars,
+                KeepClear = () => [CarRegistry.ActivePlayerVehicle?.Owner.Position ?? walker.Position],
+            });
+            follower.Owner.Add(new QuietForMissions { Spawner = spawner });
+        }
+
         var screens = MissionScreens.Build();
         scene.AddChild(screens.Canvas);
         AddMissionButtons(rig, buttons);
@@ -136,6 +175,7 @@ public static class OpenWorldScene
         var race = IslandRace.AddTo(scene);
         IslandRace.AddFailButtons(rig.Results, rig.Interface, () => Interface);
         var hub = scene.AddChild("Open world");
+        hub.Add(phone);
         var controller = hub.Add(new OW_Controller());
         var ui = hub.Add(new OW_UiManager
         {
@@ -161,10 +201,18 @@ public static class OpenWorldScene
             SirenIcon = buttons.Siren.Owner.Descendant("Icon").Get<Image>(),
             sirenOn = Icons.Siren,
             SirenOff = Icons.Muted,
+            fireTruckOpButton = buttons.Water.Owner,
+            FireTruckIcon = buttons.Water.Owner.Descendant("Icon").Get<Image>(),
+            FireTruckon = Icons.Drop,
+            FireTruckOff = Icons.Close,
             TowTruckOpButton = buttons.Boom.Owner,
             TowTruckIcon = buttons.Boom.Owner.Descendant("Icon").Get<Image>(),
             TowTruckon = Icons.Hook,
             TowTruckOff = Icons.Car,
+            DroneButton = droneButton.Owner,
+            DroneIcon = droneButton.Owner.Descendant("Icon").Get<Image>(),
+            DroneOn = Icons.Camera,
+            DroneOff = Icons.Down,
         });
         var vehicles = hub.Add(new OW_VehicleManager { OW_Vehicles = records });
         var levels = hub.Add(new OW_LevelsManager { OpenWorldLevels = missions ?? [] });
@@ -195,6 +243,11 @@ public static class OpenWorldScene
             BikeCamera = bikeCamera,
             DummyCarParent = parking,
             Veko_mobileButton = rig.Controls.Buttons,
+            Drone = drone.Root,
+            DroneController = drone.Controller,
+            DroneCanvas = drone.Canvas,
+            TrafficSpawner = follower,
+            FakeShadow = scene.AddChild(FakeShadow.Build()),
             MiniMapRendere = navigation.Minimap,
             MinimapRoutes = navigation.Route,
             NaviagationPath = navigation.Guidance,
@@ -264,6 +317,22 @@ public static class OpenWorldScene
     {
         parking.AddChild(dummy.Owner);
         return dummy;
+    }
+
+    /// <summary>
+    /// What the phone can bring, as many as its screen holds: the working vehicles among the free cars, or the first
+    /// free cars where there are none, then the rides that stand on the ground and fly from where they are put.
+    /// </summary>
+    private static List<DummyOW_Vehical> Deliverable(
+        IReadOnlyList<ParkedCar> parked, IReadOnlyList<OW_VehicleData> records, IslandRides? rides)
+    {
+        LevelStartingVehicle[] working =
+            [LevelStartingVehicle.FireTruck, LevelStartingVehicle.TowTruck, LevelStartingVehicle.PoliceCar];
+        var free = parked.Zip(records).Where(pair => pair.Second.Dummy.Unlocked).ToList();
+        var cars = free.Take(1).Concat(free.Skip(1).Where(pair => working.Contains(pair.First.Kind))).ToList();
+        cars = cars.Count > 1 ? cars : free;
+        DummyOW_Vehical[] flying = rides is null ? [] : [rides.Helicopter.Get<DummyOW_Vehical>(), rides.Balloon.Owner.Get<DummyOW_Vehical>()];
+        return [.. cars.Select(pair => pair.Second.Dummy).Take(Phone.Deliveries - flying.Length), .. flying];
     }
 
     private static void AddWater(SceneObject map)

@@ -26,6 +26,7 @@ public static class Equipment
                 break;
             case LevelStartingVehicle.FireTruck:
                 car.VehicleSpecificControls = Vehicle.FireTruck;
+                car.specificAudioSource = Siren(model);
                 WaterCannon.Fit(model, car);
                 break;
             case LevelStartingVehicle.ForkLifter:

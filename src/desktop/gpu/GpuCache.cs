@@ -11,6 +11,9 @@ internal class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, int idleSec
     private long lastSweep = Environment.TickCount64;
     private int sweeps;
 
+    /// <summary>Copies held on the card.</summary>
+    public int Count => entries.Count;
+
     public TCopy this[TSource source]
     {
         get

@@ -41,6 +41,7 @@ public sealed class OW_Controller : Component
             case ControlsType.Car:
                 Hub.CarCamera.SetActive(status);
                 Hub.CarCanvas.SetActive(status);
+                Hub.TrafficSpawner?.target = Hub.OwVehicleManager.ActiveVehicle;
                 if (InMission)
                 {
                     Interface.ExitVehicleButton.SetActive(status);
@@ -53,6 +54,7 @@ public sealed class OW_Controller : Component
                 Hub.ChrCamera.SetActive(status);
                 Hub.ChrCanvas.SetActive(status);
                 Interface.ExitVehicleButton.SetActive(!status);
+                Hub.TrafficSpawner?.target = Hub.ChrController;
                 ShowOnMinimap(Hub.ChrCamera, Hub.ChrController);
                 break;
             case ControlsType.Bike:

@@ -79,6 +79,19 @@ public sealed class OW_RefrenceManager : Component
     /// <summary>The parent of every parked vehicle.</summary>
     public required SceneObject DummyCarParent { get; init; }
 
+    /// <summary>The camera drone, shown while it flies, and its controls.</summary>
+    public SceneObject? Drone { get; init; }
+
+    public DroneController? DroneController { get; init; }
+
+    public SceneObject? DroneCanvas { get; init; }
+
+    /// <summary>Trails the player; ambient traffic is kept round it.</summary>
+    public SmoothFollow? TrafficSpawner { get; init; }
+
+    /// <summary>The one blob of shade that the driven vehicle lays under itself where shadows are off.</summary>
+    public SceneObject? FakeShadow { get; init; }
+
     public required Veko_MobileButtons Veko_mobileButton { get; init; }
 
     // The rides. A scene without one leaves its set unset, and its mode then turns nothing on or off.

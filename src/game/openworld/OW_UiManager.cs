@@ -61,6 +61,30 @@ public sealed partial class OW_UiManager : Component
 
     public required Sprite SirenOff { get; init; }
 
+    /// <summary>Launches the drone, and lands it again; its picture shows what a press will do.</summary>
+    public SceneObject? DroneButton { get; init; }
+
+    public Image? DroneIcon { get; init; }
+
+    public Sprite? DroneOn { get; init; }
+
+    public Sprite? DroneOff { get; init; }
+
+    /// <summary>Starts and stops the fire engine's water; its picture shows what a press will do.</summary>
+    public SceneObject? fireTruckOpButton { get; init; }
+
+    public Image? FireTruckIcon { get; init; }
+
+    public Sprite? FireTruckon { get; init; }
+
+    public Sprite? FireTruckOff { get; init; }
+
+    /// <summary>The fire engine's water is running, aimed with the tool stick.</summary>
+    public bool Firetruckenabled { get; private set; }
+
+    /// <summary>The drone is out.</summary>
+    public bool DroneStatus { get; private set; }
+
     public bool isjoystickEnable { get; private set; }
 
     public bool isLevelFailed { get; private set; }
@@ -113,25 +137,45 @@ public sealed partial class OW_UiManager : Component
     public void OnClickRespawnVehicle() =>
         Kits.Car.CarRegistry.ActivePlayerVehicle?.Owner.Find<CarPhysicsController>()?.RespawnCar();
 
-    /// <summary>Shows or hides the buttons that only some vehicles have: the siren, which a fire engine has too, and the tow truck's boom.</summary>
+    /// <summary>
+    /// Shows or hides the buttons that only some vehicles have: the fire engine's water and siren, the tow truck's boom,
+    /// the forklift's forks, a siren. Hiding them also ends the water or boom mode.
+    /// </summary>
     public void SpecificControlls(Vehicle kind, bool Activestatus)
     {
-        if (kind is Vehicle.TowTruck)
+        switch (kind)
         {
-            ShowTowTruckButton(Activestatus);
-        }
+            case Vehicle.FireTruck:
+                fireTruckOpButton?.SetActive(Activestatus);
+                ShowSiren(Activestatus);
+                if (!Activestatus)
+                {
+                    EndToolMode(Firetruckenabled);
+                    Firetruckenabled = false;
+                    SetWater(false);
+                    SetIcon(FireTruckIcon, FireTruckon);
+                }
 
-        if (kind is Vehicle.Siren or Vehicle.FireTruck)
-        {
-            if (Activestatus)
-            {
-                EnableSirenButton();
-            }
-            else
-            {
-                SirenButton.SetActive(false);
-            }
+                break;
+            case Vehicle.TowTruck:
+                ShowTowTruckButton(Activestatus);
+                break;
+            case Vehicle.ForkLifter:
+                GameplayUIController.Instance?.forklifterUpDownBttns.SetActive(Activestatus);
+                break;
+            case Vehicle.Siren:
+                ShowSiren(Activestatus);
+                break;
         }
+    }
+
+    /// <summary>Water mode: the driving controls give way to the stick that aims the nozzle, and the water runs.</summary>
+    public void OnClickStartFireTruckOP()
+    {
+        Firetruckenabled = !Firetruckenabled;
+        ShowToolMode(Firetruckenabled);
+        SetWater(Firetruckenabled);
+        SetIcon(FireTruckIcon, Firetruckenabled ? FireTruckOff : FireTruckon);
     }
 
     /// <summary>The pump car's view button: between the riding camera and the view from the deck.</summary>
@@ -160,6 +204,24 @@ public sealed partial class OW_UiManager : Component
 
         siren.Muted = !siren.Muted;
         SirenIcon.Sprite = siren.Muted ? sirenOn : SirenOff;
+    }
+
+    public void OnClickDroneButton()
+    {
+        DroneStatus = !DroneStatus;
+        if (DroneStatus)
+        {
+            Vehicles.FlyDrone();
+        }
+        else
+        {
+            Vehicles.StopDrone();
+        }
+
+        if (DroneIcon is not null)
+        {
+            DroneIcon.Sprite = DroneStatus ? DroneOff : DroneOn;
+        }
     }
 
     public void FadeInFadeOut(float FadeinTime, float FadeOutTime)
@@ -231,6 +293,69 @@ public sealed partial class OW_UiManager : Component
         isLevelFailed = true;
         FailPanel.SetActive(true);
         StartRoutine(DelayForRestartScene());
+    }
+
+    private static void SetIcon(Image? icon, Sprite? sprite)
+    {
+        if (icon is not null && sprite is not null)
+        {
+            icon.Sprite = sprite;
+        }
+    }
+
+    private static void HideToolStick()
+    {
+        if (GameplayUIController.Instance?.joystick is { } stick)
+        {
+            stick.Recentre();
+            stick.Owner.SetActive(false);
+        }
+    }
+
+    /// <summary>The stick goes, and the drone may be launched again; the driving controls are left to the mode switch.</summary>
+    private void EndToolMode(bool wasOn)
+    {
+        HideToolStick();
+        if (wasOn)
+        {
+            DroneButton?.SetActive(true);
+        }
+    }
+
+    private static void SetWater(bool on)
+    {
+        if (Vehicles.ActiveVehicle?.FindInChildren<FireTruckController>() is { } truck)
+        {
+            truck.water.SetActive(on);
+        }
+    }
+
+    private void ShowSiren(bool shown)
+    {
+        if (shown)
+        {
+            EnableSirenButton();
+        }
+        else
+        {
+            SirenButton.SetActive(false);
+        }
+    }
+
+    private void ShowToolMode(bool on)
+    {
+        VekoCustomizations_H.Instance?.AllVekoInputsZero();
+        Hub.CarCanvas.SetActive(!on);
+        if (on)
+        {
+            GameplayUIController.Instance?.joystick.Owner.SetActive(true);
+        }
+        else
+        {
+            HideToolStick();
+        }
+
+        DroneButton?.SetActive(!on);
     }
 
     protected override void OnFirstFrame() => Preferences.SetInt(StaticVariables.OWMode, MainMenuManager.OpenWorldMode);

@@ -24,6 +24,9 @@ public sealed partial class OW_VehicleManager : Component
     /// <summary>Metres of space kept between the walker and the side of the car that it gets out of.</summary>
     private const float StepOut = 0.9f;
 
+    /// <summary>Per second: the drag that holds a vehicle still while the drone is out.</summary>
+    private const float DroneParkedDrag = 20;
+
     static OW_VehicleManager() => World.ResetEachRun(() => CurrentVehicleSource = VehicleSource.DirectEnv);
 
     public static VehicleSource CurrentVehicleSource { get; set; } = VehicleSource.DirectEnv;
@@ -49,10 +52,15 @@ public sealed partial class OW_VehicleManager : Component
     /// <summary>A take or a leave has been asked for and not yet carried out; further presses are ignored.</summary>
     public bool IsChanging { get; private set; }
 
+    private float droneParkedDrag;
+
     private static OW_RefrenceManager Hub => OW_RefrenceManager.Instance!;
 
     private bool IsDrivingCarOrBike =>
         ActiveVehicle is not null && ActiveDummyRef is { VehicleTpe_: OW_VehicleType.Car or OW_VehicleType.Bike };
+
+    /// <summary>The way of getting about that the drone was launched from.</summary>
+    public ControlsType TempStoreControltype { get; private set; }
 
     /// <summary>The ad gate in front of a locked vehicle, then the take.</summary>
     public void DriveNewVehicle(DummyOW_Vehical dummy)
@@ -401,6 +409,81 @@ public sealed partial class OW_VehicleManager : Component
         Park(ActiveVehicle!, ActiveDummyRef!);
     }
 
+    /// <summary>
+    /// Launches the drone from the walker or the vehicle being driven, which stays where it is: the walker still, the
+    /// vehicle braked hard by its drag.
+    /// </summary>
+    public void FlyDrone()
+    {
+        if (Hub.Drone is not { } drone || Hub.DroneController is not { } flight)
+        {
+            return;
+        }
+
+        var controls = Hub.OWController;
+        TempStoreControltype = controls.CurrentControls;
+        controls.enableDisableCotrols(TempStoreControltype, false);
+        switch (TempStoreControltype)
+        {
+            case ControlsType.Humanoid:
+                Hub.ChrController.SetActive(true);
+                Hub.ChrController.Get<WalkerInput>().lockInput = true;
+                drone.SetPose(Hub.ChrCamera.Position, Hub.ChrCamera.Rotation);
+                flight.TargetCar = null;
+                break;
+            case ControlsType.Car or ControlsType.Bike when ActiveVehicle is { } vehicle:
+                drone.SetPose(Hub.CarCamera.Position, Hub.CarCamera.Rotation);
+                ShowSpecificControls(vehicle, false);
+                if (vehicle.Find<Body>() is { } body)
+                {
+                    droneParkedDrag = body.Drag;
+                    body.Drag = DroneParkedDrag;
+                }
+
+                flight.TargetCar = vehicle;
+                break;
+        }
+
+        Hub.OwUiManager.ExitVehicleButton.SetActive(false);
+        drone.SetActive(true);
+
+        // The minimap and the route guidance go with the drone while it flies; landing gives them back to the mode.
+        OW_Controller.ShowOnMinimap(drone, drone);
+    }
+
+    /// <summary>Lands the drone: back to the walker or the vehicle, as they were.</summary>
+    public void StopDrone()
+    {
+        if (Hub.Drone is not { } drone)
+        {
+            return;
+        }
+
+        Hub.OWController.enableDisableCotrols(TempStoreControltype, true);
+        if (TempStoreControltype == ControlsType.Humanoid)
+        {
+            Hub.OwUiManager.ExitVehicleButton.SetActive(false);
+            Hub.ChrController.Get<WalkerInput>().lockInput = false;
+        }
+        else
+        {
+            Hub.OwUiManager.ExitVehicleButton.SetActive(true);
+            if (ActiveVehicle is { } vehicle)
+            {
+                ShowSpecificControls(vehicle, true);
+
+                // The drag that held the vehicle still while the drone flew would leave it crawling for good.
+                if (vehicle.Find<Body>() is { } body)
+                {
+                    body.Drag = droneParkedDrag;
+                }
+            }
+        }
+
+        Hub.DroneCanvas?.SetActive(false);
+        drone.SetActive(false);
+    }
+
     /// <summary>Starts a take or a leave, unless one is under way. Says whether it may go ahead.</summary>
     public bool BeginChange()
     {
@@ -418,6 +501,14 @@ public sealed partial class OW_VehicleManager : Component
     /// <summary>What carries the vehicle's heading: a bike's body never turns, its Rotator does.</summary>
     private static SceneObject Heading(SceneObject vehicle) =>
         vehicle.Find<KestruneBikeController>()?.bikeReferences.Rotator ?? vehicle;
+
+    private static void ShowSpecificControls(SceneObject vehicle, bool shown)
+    {
+        if (vehicle.Find<CarComponents>() is { } components)
+        {
+            Hub.OwUiManager.SpecificControlls(components.VehicleSpecificControls, shown);
+        }
+    }
 
     private static void Park(SceneObject vehicle, DummyOW_Vehical dummy)
     {

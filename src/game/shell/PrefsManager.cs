@@ -25,10 +25,13 @@ public sealed class PrefsManager : Component
         (StaticVariables.currentSpeedoMeter, 0),
     ];
 
-    /// <summary>The balance. Change it with <see cref="AddCoins"/>, which cannot overflow.</summary>
+    /// <summary>
+    /// The balance. Change it with <see cref="AddCoins"/>, which cannot overflow. A stored balance below nothing, which
+    /// only an edited or damaged save holds, reads as nothing.
+    /// </summary>
     public static int PlayerCoins
     {
-        get => Preferences.GetInt(StaticVariables.numOfCoins);
+        get => Math.Max(0, Preferences.GetInt(StaticVariables.numOfCoins));
         set => SetAndSave(StaticVariables.numOfCoins, value);
     }
 
@@ -78,10 +81,10 @@ public sealed class PrefsManager : Component
         set => SetAndSave(StaticVariables.comingFromSplashPrefReal, value);
     }
 
-    /// <summary>Boost charges. They change mid-drive, so they wait for the next save.</summary>
+    /// <summary>Boost charges. They change mid-drive, so they wait for the next save. A stored count below none reads as none.</summary>
     public static int Nos
     {
-        get => Preferences.GetInt(StaticVariables.Nos_, 2);
+        get => Math.Max(0, Preferences.GetInt(StaticVariables.Nos_, 2));
         set => Preferences.SetInt(StaticVariables.Nos_, value);
     }
 

@@ -33,6 +33,18 @@ public sealed class ShellTests : WorldTest
     }
 
     [Fact]
+    public void A_stored_balance_below_nothing_reads_as_nothing_and_doubling_cannot_sink_it()
+    {
+        Preferences.SetInt("numOfCoins", int.MinValue);
+        Preferences.SetInt("RewardedNos", -3);
+
+        PrefsManager.AddCoins(PrefsManager.PlayerCoins);
+
+        Assert.Equal((0, 0), (PrefsManager.PlayerCoins, PrefsManager.Nos));
+        Assert.Equal(150, PrefsManager.AddCoins(150));
+    }
+
+    [Fact]
     public void A_scene_singleton_reports_twins_and_forgets_the_destroyed()
     {
         var (first, second) = (Spawn(new Warden()), Spawn(new Warden()));

@@ -48,9 +48,9 @@ internal sealed class Driver(Play play)
 
     /// <summary>
     /// While this holds and the car has been held up a while, it backs off a little to let the other go first, as
-    /// for a car that waits for it to move.
+    /// for a car that waits for it to move. By default it makes way for a traffic car that waits for it.
     /// </summary>
-    public Func<bool> MakesWayWhen { get; set; } = () => false;
+    public Func<bool> MakesWayWhen { get; set; } = () => TrafficWatch.IsWaitedFor(Car.Owner);
 
     /// <summary>How often it has had to back off from something.</summary>
     public int TimesStuck { get; private set; }

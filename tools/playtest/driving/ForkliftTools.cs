@@ -2,7 +2,7 @@ using Wheelhouse.Game.Vehicles;
 
 namespace Wheelhouse.Playtest;
 
-/// <summary>Works the forklift's mast with the lift buttons' keys.</summary>
+/// <summary>Works the forklift's mast with the keys that the lift buttons show.</summary>
 internal static class ForkliftTools
 {
     /// <summary>Seconds that the whole travel of the mast may take, with time to spare.</summary>
@@ -12,24 +12,26 @@ internal static class ForkliftTools
     {
         private ForklifterController Mast => Driver.Car.Owner.Get<ForklifterController>();
 
-        /// <summary>Holds E until the forks are at least so many metres up the mast.</summary>
+        private ForklifterButtons Buttons => Wheelhouse.Game.Career.GameplayUIController.Required.forklifterUpDownBttns.Get<ForklifterButtons>();
+
+        /// <summary>Holds the raise key until the forks are at least so many metres up the mast.</summary>
         public void RaiseForks(float height)
         {
-            var mast = play.Mast;
-            play.Hold(Key.E);
+            var (mast, key) = (play.Mast, play.Buttons.upButton.Keys[0]);
+            play.Hold(key);
             play.RunUntil(() => mast.lifterLeg.LocalPosition.Y >= height, MastTravel, $"the forks to rise {height} m");
-            play.Release(Key.E);
+            play.Release(key);
             play.Run(0.2f);
         }
 
-        /// <summary>Holds Q until the forks are right down.</summary>
+        /// <summary>Holds the lower key until the forks are right down.</summary>
         public void LowerForks()
         {
-            var mast = play.Mast;
-            play.Hold(Key.Q);
+            var (mast, key) = (play.Mast, play.Buttons.downButton.Keys[0]);
+            play.Hold(key);
             play.RunUntil(() => mast.lifterLeg.LocalPosition.Y <= mast.minYLim, MastTravel, "the forks to come down");
             play.Run(0.2f);
-            play.Release(Key.Q);
+            play.Release(key);
         }
     }
 }

@@ -5,9 +5,11 @@ namespace Wheelhouse.Playtest;
 
 /// <summary>
 /// Watches the road ahead as a careful driver in town does: it stops at the line when the light says so, and keeps
-/// its distance from the traffic in front, which can stop dead. It says how far the car may go.
+/// its distance from the traffic in front, which can stop dead. It says how far the car may go. With
+/// <paramref name="comesAndGoes"/> it looks for the traffic anew each time, as traffic is made and taken away. With
+/// <paramref name="watchesCrossings"/> it also lets cross traffic by at junctions that have no lights.
 /// </summary>
-internal sealed class TrafficWatch(SceneObject level)
+internal sealed class TrafficWatch(SceneObject level, bool comesAndGoes = false, bool watchesCrossings = false)
 {
     /// <summary>Metres ahead within which lights and cars are heeded.</summary>
     private const float Heeded = 45;
@@ -22,16 +24,30 @@ internal sealed class TrafficWatch(SceneObject level)
     /// <summary>Metres to either side of the car's line within which a car in front counts as in its lane.</summary>
     private const float LaneHalfWidth = 2.2f;
 
+    /// <summary>Ways that meet at more than about 35 degrees cross, rather than run side by side.</summary>
+    private const float CrossingSine = 0.57f;
+
+    /// <summary>Seconds ahead that a crossing car is looked for, at about its usual speed in metres a second.</summary>
+    private const float CrossingSeconds = 3;
+    private const float TrafficSpeed = 9;
+
+    /// <summary>Metres kept from the side of a crossing car: half a lane and a little.</summary>
+    private const float CrossingClearance = 3.5f;
+
     private readonly List<StopLine> lines = level.FindAllInChildren<StopLine>(includeInactive: true);
     private readonly List<TrafficCar> traffic = level.FindAllInChildren<TrafficCar>(includeInactive: true);
     private (CarController? Car, float Nose) measured;
+
+    /// <summary>A traffic car in front waits for this car to move.</summary>
+    public static bool IsWaitedFor(SceneObject car) => Scene.FindAll<FrontTrigger>().Exists(front =>
+        front.IsHeldUpBy(car) && Vector3.Dot(front.myCar.Owner.Position - car.Position, car.Forward) > 0);
 
     /// <summary>Metres to the nearest place ahead at which it must have stopped, or as far as it likes.</summary>
     public float ClearDistance(CarController car)
     {
         measured = measured.Car == car ? measured : (car, car.MeasureOutline().Max.Z);
         var bumper = car.Owner.PointToWorld(Vector3.Forward * measured.Nose);
-        return Math.Min(ToStopLine(car, bumper), ToCarInFront(car, bumper));
+        return Math.Min(ToStopLine(car, bumper), Math.Min(ToCarInFront(car, bumper), ToCrossingCar(car, bumper)));
     }
 
     private float ToStopLine(CarController car, Vector3 bumper)
@@ -56,7 +72,7 @@ internal sealed class TrafficWatch(SceneObject level)
     {
         var clear = float.MaxValue;
         var gap = StandingGap + Math.Max(0, car.ForwardSpeed) * GapSeconds;
-        foreach (var other in traffic)
+        foreach (var other in comesAndGoes ? Scene.FindAll<TrafficCar>() : traffic)
         {
             var box = other.Owner.Get<BoxCollider>();
             var rear = other.Owner.PointToWorld(box.Center - Vector3.Forward * box.Size.Z / 2);
@@ -70,6 +86,47 @@ internal sealed class TrafficWatch(SceneObject level)
 
         return clear;
     }
+
+    /// <summary>
+    /// Where a car coming from the side will cross this car's way soon, or stands across it: a junction without lights
+    /// is crossed only once it is clear. A car that waits for this one is not waited for.
+    /// </summary>
+    private float ToCrossingCar(CarController car, Vector3 bumper)
+    {
+        var clear = float.MaxValue;
+        if (!watchesCrossings)
+        {
+            return clear;
+        }
+
+        var (way, speed) = (car.Owner.Forward.Flat.Normalized, Math.Max(car.ForwardSpeed, 3));
+        foreach (var other in comesAndGoes ? Scene.FindAll<TrafficCar>() : traffic)
+        {
+            var theirs = other.Owner.Forward.Flat.Normalized;
+            var across = way.X * theirs.Z - way.Z * theirs.X;
+            if (MathF.Abs(across) < CrossingSine || other.IsWrecked || IsWaitingFor(other, car))
+            {
+                continue;
+            }
+
+            // Where the two lines meet, in metres along each from this bumper and from the other car's middle.
+            var offset = (other.Owner.Position - bumper).Flat;
+            var ours = (offset.X * theirs.Z - offset.Z * theirs.X) / across;
+            var theirsToGo = (offset.X * way.Z - offset.Z * way.X) / across;
+            var length = other.Owner.Get<BoxCollider>().Size.Z;
+            var soon = other.isStationary ? length / 2 + CrossingClearance : CrossingSeconds * TrafficSpeed + length / 2;
+            if (ours > 0 && ours < Heeded && theirsToGo > -length / 2 - CrossingClearance
+                && theirsToGo < soon && ours / speed < CrossingSeconds + 1)
+            {
+                clear = Math.Min(clear, Math.Max(0, ours - CrossingClearance));
+            }
+        }
+
+        return clear;
+    }
+
+    private static bool IsWaitingFor(TrafficCar other, CarController car) =>
+        other.Owner.FindInChildren<FrontTrigger>()?.IsHeldUpBy(car.Owner) == true;
 
     /// <summary>Red, or yellow with room to stop. Once stopped, it waits for green.</summary>
     private static bool SaysStop(SignalController light, float ahead, CarController car) =>

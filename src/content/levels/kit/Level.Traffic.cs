@@ -12,24 +12,8 @@ namespace Wheelhouse.Content.Levels;
 // Traffic lights, the traffic that stops at them, and the people who cross in front of it.
 public sealed partial class Level
 {
-    /// <summary>Metres per second: a town's pace, about 30 km/h.</summary>
-    private const float TrafficSpeed = 8.5f;
-
-    /// <summary>Metres ahead of a traffic car's bumper that it keeps clear.</summary>
-    private const float TrafficGap = 3;
-
-    /// <summary>Metres beyond which a traffic car's wheels, and then the car itself, are not drawn.</summary>
-    private const float WheelsSeenWithin = 110;
-    private const float CarSeenWithin = 220;
-
     /// <summary>Metres from a light's kerb, back along its lane, to its pole.</summary>
     private const float LightBeforeMouth = 4;
-
-    private static readonly StreetVehicle[] TrafficKinds =
-    [
-        StreetVehicle.Saloon, StreetVehicle.Hatchback, StreetVehicle.Taxi, StreetVehicle.Estate, StreetVehicle.Van,
-        StreetVehicle.Coupe, StreetVehicle.PickUp, StreetVehicle.Bus, StreetVehicle.Hatchback, StreetVehicle.Lorry,
-    ];
 
     private readonly Dictionary<Lane, SignalController> signals = [];
     private int trafficCount;
@@ -61,6 +45,19 @@ public sealed partial class Level
     /// </summary>
     public Level Traffic(int cars, params Lane[] loop)
     {
+        var path = TrafficLoop(loop);
+        var length = path.Spline.Length;
+        for (var i = 0; i < cars; i++)
+        {
+            Root.AddChild(TrafficCars.Create(trafficCount++, path, distance: length * i / cars));
+        }
+
+        return this;
+    }
+
+    /// <summary>The closed path through the given lanes that traffic drives, each lane turning into the next.</summary>
+    public WaypointPath TrafficLoop(params Lane[] loop)
+    {
         var turns = loop.Select((lane, i) => Polyline.Join(lane.Path, lane.TurnInto(loop[(i + 1) % loop.Length])));
         var points = new List<Vector3>();
         foreach (var point in Polyline.Join(turns).Points)
@@ -76,14 +73,7 @@ public sealed partial class Level
             points.RemoveAt(points.Count - 1);
         }
 
-        var path = Root.AddChild("Traffic path").Add(new WaypointPath(points, closed: true));
-        var length = path.Spline.Length;
-        for (var i = 0; i < cars; i++)
-        {
-            AddTrafficCar(path, distance: length * i / cars);
-        }
-
-        return this;
+        return Root.AddChild("Traffic path").Add(new WaypointPath(points, closed: true));
     }
 
     /// <summary>
@@ -140,38 +130,5 @@ public sealed partial class Level
             Material = Surfaces.Marking,
             CastsShadows = false,
         });
-    }
-
-    private void AddTrafficCar(WaypointPath path, float distance)
-    {
-        var kind = TrafficKinds[trafficCount % TrafficKinds.Length];
-        var model = StreetVehicles.Rolling(kind, StreetVehicles.Paints[trafficCount * 7 % StreetVehicles.Paints.Count]);
-        trafficCount++;
-        var car = Root.AddChild(model.Root);
-        car.Tag = TrafficTags.TrafficCar;
-        car.Add(new Body { IsKinematic = true, Mass = 1400 });
-        car.Add(new BoxCollider { Center = model.Bounds.Center, Size = model.Size });
-        car.Add(new WaypointMover { Path = path, Speed = TrafficSpeed, Distance = distance, AtEnd = PathEnd.StartOver });
-        var tyres = model.Wheels
-            .Select(wheel => wheel.Visual.Add(
-                new RotateTyres { speed = TrafficSpeed / wheel.Radius * Maths.RadiansToDegrees, ForwardX = true }))
-            .ToList();
-        model.BrakeLamps.Material = model.BrakeLamps.Material with { };
-        var traffic = car.Add(new TrafficCar { rotateTyres = tyres, brakeLamps = model.BrakeLamps.Material });
-        foreach (var renderer in car.FindAllInChildren<MeshRenderer>(includeInactive: true))
-        {
-            renderer.CullDistance = CarSeenWithin;
-        }
-
-        model.Wheels.ToList().ForEach(wheel => wheel.Visual.Get<MeshRenderer>().CullDistance = WheelsSeenWithin);
-        var front = car.AddChild("Front", new Vector3(0, 0, model.Bounds.Max.Z + TrafficGap / 2));
-        front.Add(new Body { IsKinematic = true });
-        front.Add(new BoxCollider
-        {
-            Center = Vector3.Up * 0.9f,
-            Size = new Vector3(model.Size.X * 0.8f, 1.4f, TrafficGap),
-            IsTrigger = true,
-        });
-        front.Add(new FrontTrigger { myCar = traffic, pedestrianTag = Tags.NPCRagdoll });
     }
 }

@@ -3,7 +3,7 @@ using Wheelhouse.Kits.Car;
 
 namespace Wheelhouse.Content.Screens;
 
-/// <summary>Offers the NOS button in the career to the vehicles that have a bottle.</summary>
+/// <summary>Offers the NOS button, in the career and about the island, to the vehicles that have a bottle.</summary>
 public sealed class CareerNosButton : Component
 {
     public required Veko_MobileButtons Controls { get; init; }

@@ -18,13 +18,15 @@ public static class LiftButtons
     private const float ButtonY = -46;
 
     /// <summary>Returns the panel, hidden, with its <see cref="ForklifterButtons"/>.</summary>
-    public static SceneObject AddTo(SceneObject canvas)
+    /// <param name="keys">Keys other than <see cref="Raise"/> and <see cref="Lower"/>, where those do something else.</param>
+    public static SceneObject AddTo(SceneObject canvas, (Key Raise, Key Lower)? keys = null)
     {
+        var (raise, lower) = keys ?? (Raise, Lower);
         var panel = canvas.AddGroup("Lift buttons", active: false);
         var backdrop = panel.AddPlate("Backdrop", Widget.At(Anchor.Left, 20, -30, 268, 166), Theme.Smoke).Owner;
         backdrop.AddTitle("Forks", "Forks", Widget.Across(Anchor.Top, -8, 30), size: 24, color: Theme.Gold);
-        var (up, upShine) = Button(panel, "Raise", Icons.Up, x: 34, Raise);
-        var (down, downShine) = Button(panel, "Lower", Icons.Down, x: 150, Lower);
+        var (up, upShine) = Button(panel, "Raise", Icons.Up, x: 34, raise);
+        var (down, downShine) = Button(panel, "Lower", Icons.Down, x: 150, lower);
         return panel.Add(new ForklifterButtons
         {
             upButton = up,

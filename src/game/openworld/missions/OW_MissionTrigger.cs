@@ -58,6 +58,10 @@ public sealed class OW_MissionTrigger : Component
         hub.OWLevelsManager.MissionTrigger = this;
         hub.OWLevelsManager.triggeredMission = true;
         Effect?.SetActive(false);
+        if (MobilePhoneController.Instance is { MobStatus: true } phone)
+        {
+            phone.EnableDisableMob();
+        }
     }
 
     protected override void OnTriggerExit(Collider other)

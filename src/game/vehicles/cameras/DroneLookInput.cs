@@ -17,6 +17,14 @@ public sealed class DroneLookInput : Control
     /// <summary>True to look with the right half of the screen, false with the left.</summary>
     public bool useRightSideForLook { get; init; } = true;
 
+    /// <summary>Keys that drag sideways and up and down at <see cref="KeySpeed"/>, as a finger would.</summary>
+    public KeyAxis HorizontalKeys { get; init; } = KeyAxis.None;
+
+    public KeyAxis VerticalKeys { get; init; } = KeyAxis.None;
+
+    /// <summary>Canvas units a second that a held key drags.</summary>
+    public float KeySpeed { get; init; } = 400;
+
     public Vector2 touchStartPosition { get; private set; }
 
     public bool isTouching { get; private set; }
@@ -37,6 +45,7 @@ public sealed class DroneLookInput : Control
 
     private float yawSpeed;
     private float pitchSpeed;
+    private bool keysHeld;
 
     public void InitializeRotation(float yaw, float pitch)
     {
@@ -49,11 +58,14 @@ public sealed class DroneLookInput : Control
     /// <summary>Turns by a drag of so many pixels, as if the finger had moved in this frame.</summary>
     public void Drag(Vector2 pixels)
     {
-        if (!isTouching)
+        if (isTouching)
         {
-            return;
+            Turn(pixels);
         }
+    }
 
+    private void Turn(Vector2 pixels)
+    {
         targetYaw += pixels.X * rotationSpeed * Clock.DeltaTime;
         targetPitch = Math.Clamp(targetPitch - pixels.Y * rotationSpeed * Clock.DeltaTime, -PitchLimit, PitchLimit);
     }
@@ -73,9 +85,21 @@ public sealed class DroneLookInput : Control
 
     protected override void OnPointerUp(bool inside) => isTouching = false;
 
+    protected override bool OnKeys(bool listening)
+    {
+        var keys = listening ? new Vector2(HorizontalKeys.Value, VerticalKeys.Value) : Vector2.Zero;
+        keysHeld = keys != Vector2.Zero;
+        if (keysHeld)
+        {
+            Turn(keys * KeySpeed * Clock.RealDeltaTime);
+        }
+
+        return keysHeld;
+    }
+
     protected override void OnFrame()
     {
-        if (!isTouching)
+        if (!isTouching && !keysHeld)
         {
             return;
         }

@@ -1,3 +1,5 @@
+using Wheelhouse.Game.OpenWorld;
+
 namespace Wheelhouse.Game.Vehicles;
 
 /// <summary>
@@ -5,6 +7,12 @@ namespace Wheelhouse.Game.Vehicles;
 /// </summary>
 public sealed class WalkerInput : Component
 {
+    private const float RaiseDroneSeconds = 0.5f;
+    private const float LetGoSeconds = 0.7f;
+
+    /// <summary>Where the drone is held without a container: over the right shoulder, in the walker's axes.</summary>
+    private static readonly Vector3 HeldAt = new(0.32f, 1.62f, 0.1f);
+
     private const string MissingCamera = "Missing a Camera with the tag MainCamera, please add one.";
 
     public string horizontalInput { get; init; } = "Horizontal";
@@ -27,6 +35,34 @@ public sealed class WalkerInput : Component
     public WalkerCamera? tpCamera { get; set; }
 
     public Camera? cameraMain { get; private set; }
+
+    /// <summary>Where the walker holds the drone before it flies; the walker's own object when not set.</summary>
+    public SceneObject? DroneContainer { get; init; }
+
+    /// <summary>The prop drone being launched.</summary>
+    public SceneObject? dummydrone { get; private set; }
+
+    /// <summary>The walker stands still and takes no keys, as while the drone flies.</summary>
+    public bool lockInput { get; set; }
+
+    /// <summary>Takes the prop drone up to the shoulder, and soon lets it fly off.</summary>
+    public void DroneAnim(SceneObject dummy)
+    {
+        CallAfter(RaiseDroneSeconds, FlyDrone);
+        dummydrone = dummy;
+        dummy.SetParent(DroneContainer ?? Owner, keepWorldPose: false);
+        dummy.LocalPosition = DroneContainer is null ? HeldAt : Vector3.Zero;
+        dummy.LocalRotation = Quaternion.Identity;
+    }
+
+    public void FlyDrone() => CallAfter(LetGoSeconds, DetachDrone);
+
+    /// <summary>The moment the walker lets go of the drone.</summary>
+    public void DetachDrone()
+    {
+        OW_RefrenceManager.Instance?.DroneController?.MoveDroneToShoulder();
+        Log.Info(" Moving Drone ");
+    }
 
     protected override void OnFirstFrame()
     {
@@ -53,7 +89,15 @@ public sealed class WalkerInput : Component
             return;
         }
 
-        InputHandle();
+        if (lockInput)
+        {
+            cc.input = Vector3.Zero;
+        }
+        else
+        {
+            InputHandle();
+        }
+
         cc.UpdateAnimator();
     }
 

@@ -26,7 +26,7 @@ internal static class Strolling
         var coins = PrefsManager.PlayerCoins;
         play.ClickWhenReady("DoubleCoins");
         play.WatchAd();
-        play.ExpectEqual(coins * 2, PrefsManager.PlayerCoins);
+        play.ExpectEqual(int.CreateSaturating(coins * 2L), PrefsManager.PlayerCoins);
         play.Shot("result");
         run.Leave("Town");
         play.RunUntil(() => Scene.Name == SceneNames.MetaGame && MetaUI.Instance is not null, within: 10, "the town");

@@ -96,7 +96,7 @@ internal sealed class OpenWorldScenarios : IScenarioSource
         var swapFor = Roaming.Parked("BMW_M4");
         var road = Island.Roads.Route(first.Owner.Pose, Island.SeafrontBays[3].Moved(forward: -12));
         var setOff = Clock.Time;
-        new Driver(play).Follow(road);
+        Roaming.InTraffic(play).Follow(road);
 
         // Up to a parked car, on purpose and gently.
         var approach = new Driver(play) { CruiseSpeed = 12, GivesWayTo = _ => false };

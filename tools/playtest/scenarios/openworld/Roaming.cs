@@ -7,6 +7,9 @@ namespace Wheelhouse.Playtest.Scenarios;
 /// <summary>Getting into the open world and about it on foot, as a player does.</summary>
 internal static class Roaming
 {
+    /// <summary>Kilometres per hour: a fair pace in town traffic.</summary>
+    public const float TownSpeed = 42;
+
     public static OW_RefrenceManager Hub => OW_RefrenceManager.Instance!;
 
     public static SceneObject Walker => Hub.ChrController;
@@ -24,6 +27,16 @@ internal static class Roaming
         play.RunUntil(() => OW_RefrenceManager.Instance is not null && Walker.IsActive, within: 20, "the open world");
         play.RunUntil(() => !play.IsShowing("Open world loading") && Motor.isGrounded, within: 10, "the walker to stand");
         play.Run(1);
+    }
+
+    /// <summary>
+    /// A driver for the island's streets: it stops at the town's red lights and keeps its distance from the traffic in
+    /// front, which comes and goes about the player.
+    /// </summary>
+    public static Driver InTraffic(Play play, float kmh = TownSpeed)
+    {
+        var watch = new TrafficWatch(Scene.FindNamed("Town life")!, comesAndGoes: true, watchesCrossings: true);
+        return new Driver(play) { CruiseSpeed = kmh, ClearAhead = () => watch.ClearDistance(Driver.Car) };
     }
 
     /// <summary>A parked car, by its object's name, whether it is showing or not.</summary>

@@ -27,23 +27,29 @@ internal sealed class Monkey(Play play, int seed)
     [
         (play, _) => play.Launch(),
         (play, random) => CareerRun.Enter(play, random.GetItems(Career.Numbers.ToArray(), 1)[0]),
+        (play, _) => Roaming.Enter(Relaunched(play), takingOffers: true),
+        (play, _) => AtTheWheel(Relaunched(play)),
+        (play, _) => Strolling.FromResults(CareerRun.Enter(FirstLevel(play), 1), 1),
     ];
 
     public static Scenario Scenario(string name, float minutes, int seed) => new(name, play => new Monkey(play, seed).Play(minutes));
 
     private void Play(float minutes)
     {
-        Start();
-        var (played, nextCheck, nextRest) = (0f, 0f, SecondsBetweenRests);
+        var scenes = new Dictionary<string, int>();
+        Start(scenes);
+        var (played, nextCheck, nextRest, frames, starts) = (0f, 0f, SecondsBetweenRests, 0L, 1);
         while (played < minutes * 60)
         {
-            var before = Clock.RealTime;
+            var (before, framesBefore) = (Clock.RealTime, Clock.FrameCount);
             Act();
             play.Run(random.NextSingle() * 0.6f);
             played += Clock.RealTime - before;
+            frames += Clock.FrameCount - framesBefore;
             if (App.QuitRequested)
             {
-                Start();
+                Start(scenes);
+                starts++;
             }
 
             if (played > nextCheck)
@@ -58,12 +64,54 @@ internal sealed class Monkey(Play play, int seed)
                 ExpectAWayOn();
             }
         }
+
+        var visits = string.Join(", ", scenes.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key} {pair.Value}"));
+        Console.WriteLine($"  {played / 60:0.0} minutes, {frames} frames, {starts} starts; scenes entered: {visits}");
     }
 
-    private void Start()
+    /// <summary>A start again from a saved game, as after a quit, or a first start.</summary>
+    private static Play Relaunched(Play play)
+    {
+        play.Launch();
+        return play;
+    }
+
+    /// <summary>A start again, at the first level, however far the save has got.</summary>
+    private static Play FirstLevel(Play play)
+    {
+        if (play.IsLaunched)
+        {
+            Preferences.SetInt(StaticVariables.numOfUnlockedLevels, 1);
+            Preferences.Save();
+        }
+
+        return play;
+    }
+
+    /// <summary>From the menu into the open world and into the car parked nearest home.</summary>
+    private static void AtTheWheel(Play play)
+    {
+        Roaming.Enter(play, takingOffers: true);
+        var car = Roaming.Parked("Car");
+        var controller = Roaming.Hub.OWController;
+        Roaming.WalkTo(play, () => car.Owner.Position, within: 1, seconds: 20, until: () => controller.triggeredVehicle == car && play.CanClick("Drive"));
+        play.Click("Drive");
+        play.RunUntil(() => Roaming.Hub.OwVehicleManager.ActiveVehicle is not null && play.CanClick("GetOut"), within: 3, "the car to be taken");
+    }
+
+    /// <summary>Starts, and counts the scene that it reaches and those entered from then on. A launch forgets listeners.</summary>
+    private void Start(Dictionary<string, int> scenes)
     {
         Starts[int.Abs(seed % Starts.Count)](play, random);
+        Scene.Loaded += Count;
+        if (Scene.Name is not "")
+        {
+            Count(Scene.Name);
+        }
+
         play.RunFrame();
+
+        void Count(string scene) => scenes[scene] = scenes.GetValueOrDefault(scene) + 1;
     }
 
     private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
