@@ -14,6 +14,9 @@ internal sealed class IslandFlightScenarios : IScenarioSource
     /// <summary>Metres above the sea or the ground under it that the circuit is flown at.</summary>
     private const float CircuitHeight = 80;
 
+    /// <summary>Metres: the height of the glide slope where the turn onto the final approach ends.</summary>
+    private const float BaseLegHeight = 40;
+
     /// <summary>Metres east of the origin of the runway's centre line.</summary>
     private static readonly float CentreLine = Island.Runway.Position.X;
 
@@ -56,7 +59,8 @@ internal sealed class IslandFlightScenarios : IScenarioSource
         pilot.Until(() => plane.Owner.Position.Z < -800, () => Cruise(pilot, 180), 120, "the west coast");
         play.Shot("over the west coast");
         TurnTo(pilot, 90, "the turn to the east");
-        pilot.Until(() => plane.Owner.Position.X > CentreLine - 200, () => Cruise(pilot, 90), 120, "the south coast");
+        // Down to the height of the glide slope's start along the south coast, so that the final approach is a glide.
+        pilot.Until(() => plane.Owner.Position.X > CentreLine - 200, () => Cruise(pilot, 90, BaseLegHeight), 120, "the south coast");
         play.Shot("over the south coast");
         TurnTo(pilot, 0, "the turn onto the final approach");
         play.Shot("the island ahead");
@@ -185,11 +189,11 @@ internal sealed class IslandFlightScenarios : IScenarioSource
         }, 40, "the aeroplane to leave the runway");
     }
 
-    private static void Cruise(PlanePilot pilot, float heading)
+    private static void Cruise(PlanePilot pilot, float heading, float height = CircuitHeight)
     {
         pilot.Throttle(0.7f);
         pilot.Steer(heading, 0.3f);
-        pilot.KeepClimb(Math.Clamp((CircuitHeight - pilot.Plane.Altitude) * 0.2f, -3, 6));
+        pilot.KeepClimb(Math.Clamp((height - pilot.Plane.Altitude) * 0.2f, -3, 6));
     }
 
     private static void TurnTo(PlanePilot pilot, float heading, string what) =>
@@ -203,15 +207,20 @@ internal sealed class IslandFlightScenarios : IScenarioSource
     }
 
     /// <summary>The climb in m/s that brings the aeroplane down at the aiming point, and a gentle one at the last.</summary>
+    /// <summary>
+    /// The climb, in metres a second, that keeps the aeroplane on a slope of four degrees down to the aiming point:
+    /// below the slope it holds its height until it meets it, above it it sinks faster, and over the runway it flares.
+    /// </summary>
     private static float GlidePath(RefactoredFlightController plane)
     {
-        var toGo = AimingPoint - plane.Owner.Position.Z;
+        const float Slope = 0.07f;
         if (plane.Altitude < 4)
         {
             return -1;
         }
 
-        return toGo < 60 ? -4 : Math.Clamp(-plane.Body.Velocity.Z * plane.Altitude / toGo, -6, -0.8f);
+        var onSlope = (AimingPoint - plane.Owner.Position.Z) * Slope;
+        return Math.Clamp(-plane.Body.Velocity.Z * Slope + (onSlope - plane.Altitude) * 0.3f, -6, 1);
     }
 
     internal static void LeftForTheWalker(Play play, DummyOW_Vehical parked)

@@ -87,7 +87,7 @@ internal sealed class OpenWorldScenarios : IScenarioSource
         play.Click("Drive");
         play.RunUntil(() => vehicles.ActiveVehicle is not null && play.CanClick("GetOut"), within: 3, "the car to be taken");
         play.Run(1);
-        play.ExpectEqual(1, PlayersCars, "the number of cars made");
+        play.ExpectEqual(1, Roaming.PlayersCars, "the number of cars made");
         play.Expect(!first.Owner.IsActive && !Roaming.Walker.IsActive, "the parked car and the walker to give way to the driven one");
         play.Shot("at the wheel");
         play.ExpectTidyScreen();
@@ -114,7 +114,7 @@ internal sealed class OpenWorldScenarios : IScenarioSource
         play.Tap(Key.X);
         play.RunUntil(() => vehicles.ActiveDummyRef == swapFor, within: 3, "the swap");
         play.Run(3);
-        play.ExpectEqual(1, PlayersCars, "the number of cars after a swap");
+        play.ExpectEqual(1, Roaming.PlayersCars, "the number of cars after a swap");
         play.Expect(left.IsDestroyed && first.Owner.IsActive, "the first car to be parked where it was left");
         play.Expect(first.Owner.Position.DistanceTo(leftAt) < 2, $"the first car to stand where it was left, not at {first.Owner.Position:0.0}");
         play.ExpectEqual(ControlsType.Car, Roaming.Hub.OWController.CurrentControls);
@@ -156,8 +156,6 @@ internal sealed class OpenWorldScenarios : IScenarioSource
     }
 
     /// <summary>The cars made for the player to drive, not the island's own.</summary>
-    private static int PlayersCars => Scene.FindAll<CarController>().Count(car => car.Owner.Tag == Tags.Player);
-
     /// <summary>Metres a second over the flat, while <paramref name="move"/> runs after <paramref name="begin"/>.</summary>
     private static float Measure(Play play, Action begin, Action move)
     {

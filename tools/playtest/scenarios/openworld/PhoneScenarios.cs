@@ -91,7 +91,7 @@ internal sealed class PhoneScenarios : IScenarioSource
         play.Expect(!play.IsShowing("Phone"), "no phone button at the wheel");
         new Driver(play).DriveTo(Driver.Car.Owner.PointToWorld(Vector3.Forward * 25));
         play.Shot("driving the brought car");
-        play.Expect(Scene.FindAll<CarController>().Count == 1, "one car driven");
+        play.ExpectEqual(1, Roaming.PlayersCars, "the number of cars driven");
 
         // Out again, the helicopter is brought from its pad to stand beside the walker, ready to be flown.
         play.Tap(Key.E);

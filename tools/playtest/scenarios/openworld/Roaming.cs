@@ -1,6 +1,8 @@
 using Wheelhouse.Content.Maps;
+using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Vehicles;
+using Wheelhouse.Kits.Car;
 
 namespace Wheelhouse.Playtest.Scenarios;
 
@@ -42,6 +44,9 @@ internal static class Roaming
     /// <summary>A parked car, by its object's name, whether it is showing or not.</summary>
     public static DummyOW_Vehical Parked(string name) =>
         Hub.OwVehicleManager.OW_Vehicles.Select(vehicle => vehicle.Dummy).Single(dummy => dummy.Owner.Name == name);
+
+    /// <summary>Cars that the player drives or has driven; the island's show cars and racers are not counted.</summary>
+    public static int PlayersCars => Scene.FindAll<CarController>().Count(car => car.Owner.Tag == Tags.Player);
 
     /// <summary>The heading, in degrees, that the walker's camera looks along.</summary>
     public static float CameraHeading => Hub.ChrCamera.Forward.Heading;
