@@ -34,6 +34,7 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
 
     private static OW_Controller Modes => Hub.OWController;
 
+    /// <summary>The mission is taken hovering over the pad, and the helicopter is found hovering there after it.</summary>
     private static void Helicopter(Play play)
     {
         Enter(play);
@@ -41,17 +42,26 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
         IslandRideScenarios.WalkUpTo(play, Island.HelipadArrival, parked);
         IslandRideScenarios.Board(play, parked, ControlsType.Helicopter);
         var flier = parked.Owner.Get<HelicopterController>();
-        var pad = flier.HelicopterModel.Position;
-        PlayMission(play, ControlsType.Helicopter, Hub.HeliCamera!, Hub.Helicopter!);
-        play.Expect(flier.HelicopterModel.Position.DistanceTo(pad) < 1, "the helicopter to stand on its pad as it was left");
+        var body = flier.HelicopterModel;
+        var pad = body.Position;
         play.Hold(Key.Space);
-        play.RunUntil(() => flier.EngineForce >= 18, within: 10, "the engine to rise again");
+        play.RunUntil(() => flier.EngineForce >= 16, within: 10, "the engine to rise");
         play.Release(Key.Space);
+        play.RunUntil(() => body.Position.Y > pad.Y + 20 && Math.Abs(body.Velocity.Y) < 0.5f, within: 40, "the helicopter to hover");
+        var hover = body.Position;
+        PlayMission(play, ControlsType.Helicopter, Hub.HeliCamera!, Hub.Helicopter!);
+        play.Expect(!flier.IsOnGround && body.Position.DistanceTo(hover) < 5,
+            $"the helicopter to hover where it was left, not {body.Position.DistanceTo(hover):0} m off");
         play.Expect(flier.HelicopterSound!.IsPlaying, "the rotor to be heard again");
+        play.Expect(!play.CanClick("GetOut"), "no way out in mid-air");
+        play.Hold(Key.C);
+        play.RunUntil(() => flier.EngineForce < 9, within: 10, "the engine to fall");
+        play.Release(Key.C);
+        play.RunUntil(() => flier.IsOnGround, within: 60, "the helicopter to touch down");
         play.Hold(Key.C);
         play.RunUntil(() => flier.EngineForce == 0, within: 10, "the engine to wind down");
         play.Release(Key.C);
-        play.RunUntil(() => play.CanClick("GetOut"), within: 5, "the way out on the pad");
+        play.RunUntil(() => play.CanClick("GetOut"), within: 5, "the way out once landed");
         IslandRideScenarios.Leave(play, parked);
     }
 
@@ -207,6 +217,9 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
     /// </summary>
     private static void PlayMission(Play play, ControlsType mode, SceneObject camera, SceneObject? ride)
     {
+        // An offer turned down on the way may have brought an ad.
+        play.RunUntil(() => !Roaming.IsInterrupted(play), within: 15, "the offer or ad turned down on the way to go");
+        play.CloseAnyAd();
         var icons = RideIcons();
         var minimap = Hub.MiniMapRendere.Camera;
         var centre = minimap?.Centre ?? default;
