@@ -15,8 +15,11 @@ namespace Wheelhouse.Playtest.Scenarios;
 /// </summary>
 internal sealed class MissionWhileRidingScenarios : IScenarioSource
 {
-    /// <summary>The mission taken from each ride: the shortest of the sequence, left to run out.</summary>
-    private const string Mission = "YardBox";
+    /// <summary>The mission taken from most rides: the shortest of the sequence, left to run out.</summary>
+    private const string ShortMission = "YardBox";
+
+    /// <summary>The mission taken from a bike, which hands the bike's view and controls to a bike of its own.</summary>
+    private const string BikeMission = "BikeRun";
 
     public IEnumerable<Scenario> Scenarios =>
     [
@@ -129,7 +132,7 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
     private static void Plane(Play play)
     {
         play.Launch();
-        Preferences.SetInt(OW_LevelsManager.NextMissionKey, MissionIndex);
+        Preferences.SetInt(OW_LevelsManager.NextMissionKey, IndexOf(ShortMission));
         var (pilot, parked) = IslandFlightScenarios.Board(play, stand: 0);
         var plane = pilot.Plane;
         PlayMission(play, ControlsType.Plane, Hub.PlaneCamera!, Hub.Plane!);
@@ -178,14 +181,14 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
 
     private static void Bike(Play play)
     {
-        Enter(play);
+        Enter(play, BikeMission);
         var parked = Roaming.Parked("SportsBike");
         Roaming.WalkTo(play, () => parked.Owner.Position, within: 1, until: () => Modes.triggeredVehicle == parked && play.CanClick("Drive"));
         play.Tap(Key.E);
         IslandBikeScenarios.GetOn(play, parked);
         var bike = Hub.OwVehicleManager.ActiveVehicle!;
         var ridden = bike.Find<KestruneBikeController>()!;
-        PlayMission(play, ControlsType.Bike, Hub.BikeCamera, ridden.bikeReferences.Rotator);
+        PlayMission(play, ControlsType.Bike, Hub.BikeCamera, ridden.bikeReferences.Rotator, BikeMission);
         play.Expect(Hub.BikeCanvas.kestruneBikeController == ridden && play.CanClick("Throttle"), "the bike's controls to drive the bike taken");
         play.Expect(ridden.bikeReferences.cameraController is { Owner.IsActive: true }, "the bike's own views back");
         var rider = new BikeRider(play, ridden);
@@ -201,13 +204,13 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
         play.Expect(parked.Owner.IsActive && Hub.OwVehicleManager.ActiveVehicle is null, "the bike parked again");
     }
 
-    private static int MissionIndex => IslandMissions.Sequence.Select(mission => mission.LevelName).ToList().IndexOf(Mission);
+    private static int IndexOf(string mission) => IslandMissions.Sequence.Select(level => level.LevelName).ToList().IndexOf(mission);
 
     /// <summary>Into free roam with the short mission next in the sequence. Offers are turned down on the way to the ride.</summary>
-    private static void Enter(Play play)
+    private static void Enter(Play play, string mission = ShortMission)
     {
         play.Launch();
-        Preferences.SetInt(OW_LevelsManager.NextMissionKey, MissionIndex);
+        Preferences.SetInt(OW_LevelsManager.NextMissionKey, IndexOf(mission));
         Roaming.Enter(play);
     }
 
@@ -215,7 +218,7 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
     /// From aboard a ride, takes the next offer, lets the mission run out and returns, and expects the ride's mode back
     /// as it was: its view, its controls and the minimap centred on it, with nothing of the mission left behind.
     /// </summary>
-    private static void PlayMission(Play play, ControlsType mode, SceneObject camera, SceneObject? ride)
+    private static void PlayMission(Play play, ControlsType mode, SceneObject camera, SceneObject? ride, string mission = ShortMission)
     {
         // An offer turned down on the way may have brought an ad.
         play.RunUntil(() => !Roaming.IsInterrupted(play), within: 15, "the offer or ad turned down on the way to go");
@@ -227,8 +230,8 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
         play.TurnsDownOffers = false;
         MissionScenarios.TakeNextOffer(play);
         play.RunUntil(() => Hub.OWLevelsManager.isRunning, within: 8, "the mission's clock");
-        play.ExpectEqual(IslandMissions.Sequence[MissionIndex], Hub.OWLevelsManager.Mission);
-        play.Expect(!camera.ActiveSelf && !Roaming.Walker.IsActive, "the ride's view and the walker away while the mission runs");
+        play.ExpectEqual(mission, Hub.OWLevelsManager.Mission?.LevelName);
+        play.Expect(!Roaming.Walker.IsActive && !(ride?.IsActive ?? camera.ActiveSelf), "the ride and the walker away while the mission runs");
         play.Shot("mission");
         MissionScenarios.WaitForTimeUp(play);
         MissionScenarios.Return(play, mode);
