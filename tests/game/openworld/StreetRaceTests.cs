@@ -1,4 +1,5 @@
 using Wheelhouse.Content.OpenWorld;
+using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Vehicles;
@@ -147,6 +148,43 @@ public sealed class StreetRaceTests : OpenWorldTest
         Assert.Empty(Scene.FindAll<CarAIController>());
         Assert.Equal(ControlsType.Car, Hub.OWController.CurrentControls);
         Assert.True((Vehicles.ActiveVehicle!.Position - IslandRace.TrackExit.Position).Flat.Length() < 1);
+    }
+
+    [Fact]
+    public void A_rider_races_on_its_own_bike_slowed_for_the_race_and_rides_it_away_afterwards()
+    {
+        Open(bikes: [new ParkedBike(Motorbikes.StreetBike, new Pose(new Vector3(-8, 0, 0)), Unlocked: true)]);
+        Walker.Position = new Vector3(-9.2f, 0, 0);
+        Host.Run(0.3f);
+        Interface.OnClickDriveVehicle();
+        Host.Run(1);
+        var bike = Vehicles.ActiveVehicle!;
+        var settings = bike.Get<KestruneBikeController>().bikeSettings;
+        var topSpeed = settings.maxSpeed;
+        bike.Get<KestruneBikeController>().bikeReferences.Rotator.LocalRotation = Rotation.Yaw(70);
+
+        Race.StartRace();
+        Host.RunUntil(() => Race.RaceCountDown);
+        Assert.Same(bike, Player.Car);
+        Assert.Equal(topSpeed - 3, settings.maxSpeed);
+        Assert.Equal(Quaternion.Identity, bike.Get<KestruneBikeController>().bikeReferences.Rotator.LocalRotation);
+        Assert.True(Hub.BikeCamera.IsActive && !Hub.CarCamera.IsActive && !Hub.BikeCanvas.Owner.IsActive);
+        Assert.All(Rivals, rival => Assert.Equal(rival.originalMaxSpeed * 0.01f, rival.aiController!.TopSpeed, 3));
+
+        Host.Run(ToTheStart);
+        Assert.True(Race.RaceStarted && Hub.BikeCanvas.Owner.IsActive);
+        Race.OnExitTrack();
+        Interface.ContinueOWafterFail();
+        Interface.ContinueOWafterFail();
+        Host.Run(2);
+
+        Assert.Equal(topSpeed, settings.maxSpeed);
+        Assert.False(Race.FromRace);
+        Assert.Same(bike, Vehicles.ActiveVehicle);
+        Assert.Equal(ControlsType.Bike, Hub.OWController.CurrentControls);
+        Assert.True(Hub.BikeCamera.IsActive && Hub.BikeCanvas.Owner.IsActive && !Hub.CarCanvas.IsActive);
+        Assert.True((bike.Position - IslandRace.TrackExit.Position).Flat.Length() < 1);
+        Assert.Equal(4, Race.cars.Count);
     }
 
     [Fact]

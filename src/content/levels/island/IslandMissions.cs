@@ -26,6 +26,7 @@ public static class IslandMissions
         ("RampRun", "The stunt park has ramps and wrecks. Jump them all!", 60, IslandYards.RampRun),
         ("BikeRun", "A dirt bike waits by the villa. Race it through town to the stunt park!", 50, IslandRuns.BikeRun),
         ("CheckpointRace", "Two rivals are racing to the station. Beat them through the gates!", 75, IslandRaces.CheckpointRace),
+        ("BikeRace", "Two rivals are racing to the stunt park. Beat them on the sports bike!", 75, IslandRaces.BikeCheckpointRace),
     ];
 
     public static IReadOnlyList<OWLevelsData> Sequence { get; } =

@@ -30,6 +30,20 @@ public static class IslandRaces
             .With(level => Rivals(level, [street.At(40 - RivalGap), street.At(40 - 2 * RivalGap)], Island.Station));
     }
 
+    /// <summary>From the suburbs through town to the stunt park, on the sports bike, through two gates, against two rivals.</summary>
+    public static SceneObject BikeCheckpointRace()
+    {
+        var street = Plan.EastOf(0, 2);
+        var goal = Island.StuntRuns[0].Moved(forward: -10, right: -20);
+        return Level.Within(Island.Map)
+            .Start(LevelStartingVehicle.SuperBike, at: street.At(40))
+            .Objective("Race the rivals through the gates to the stunt park!")
+            .Route(coins: 6, goal)
+            .With(level => Gates(level, level.Stretch, 2))
+            .Park(width: 6, length: 9)
+            .With(level => Rivals(level, [street.At(40 - RivalGap), street.At(40 - 3 * RivalGap)], goal));
+    }
+
     private static void Gates(Level level, Polyline route, int count)
     {
         for (var i = 1; i <= count; i++)

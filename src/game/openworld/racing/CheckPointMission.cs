@@ -54,9 +54,14 @@ public sealed class CheckPointMission : Component
             yield return Wait.Seconds(1);
         }
 
-        if (hub is not null && GameManager.Instance?.player?.Find<CarComponents>() is { ControlType: ControlsType.Car })
+        switch (hub is null ? null : GameManager.Instance?.player?.Find<CarComponents>()?.ControlType)
         {
-            hub.CarCanvas.SetActive(true);
+            case ControlsType.Bike:
+                hub!.BikeCanvas.Owner.SetActive(true);
+                break;
+            case ControlsType.Car:
+                hub!.CarCanvas.SetActive(true);
+                break;
         }
 
         RunningCountDown = false;

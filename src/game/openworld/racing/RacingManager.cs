@@ -22,7 +22,13 @@ public sealed partial class RacingManager : Component
     /// <summary>Checkpoints cleared at which the finish gate shows, however many there are.</summary>
     private const int ChecksToOpenFinish = 4;
 
+    /// <summary>How much slower than its own top speed a bike races.</summary>
+    private const float BikeTopSpeedCut = 3;
+
     private bool playerHasResult;
+
+    /// <summary>The bike whose top speed the race has cut, until it is given back.</summary>
+    private KestruneBikeController? slowedBike;
 
     /// <summary>The track's own objects, which show only near the player.</summary>
     public required SceneObject RacingTrack { get; init; }
@@ -168,7 +174,7 @@ public sealed partial class RacingManager : Component
             return;
         }
 
-        if (mode is not (ControlsType.Car or ControlsType.Humanoid))
+        if (mode is not (ControlsType.Car or ControlsType.Bike or ControlsType.Humanoid))
         {
             Log.Error($"Unsupported ControlsType: {mode}");
             return;
@@ -324,6 +330,11 @@ public sealed partial class RacingManager : Component
 
         FinishPoint.SetActive(false);
         HandleextraUi(true);
+        if (slowedBike is { } bike)
+        {
+            bike.bikeSettings.maxSpeed += BikeTopSpeedCut;
+            slowedBike = null;
+        }
     }
 
     /// <summary>Takes the AI cars away and puts the player back beside the track, as it came. Only after a race.</summary>
@@ -441,6 +452,15 @@ public sealed partial class RacingManager : Component
         config.Rigidbody.IsKinematic = true;
         Log.Info($"Racing in {config.Vehicle.Name}");
         config.Vehicle.SetPose(PlayerTrackPos.Position, PlayerTrackPos.Rotation);
+        if (InitialControlsType == ControlsType.Bike)
+        {
+            config.Vehicle.Find<KestruneBikeController>()?.bikeReferences.Rotator.LocalRotation = Quaternion.Identity;
+            foreach (var record in cars.Where(record => record.aiController is not null))
+            {
+                record.aiController!.TopSpeed = record.originalMaxSpeed * BikeSpeedReductionFactor;
+            }
+        }
+
         (player.PositionText, player.Car, player.PosCanvas) = (PlayerPOsText, config.Vehicle, PlayerPOsPanel);
         cars.Add(player);
         yield return Wait.Seconds(PlaceWait);
@@ -504,6 +524,12 @@ public sealed partial class RacingManager : Component
         {
             case ControlsType.Car when CarRegistry.ActivePlayerVehicle is { } car:
                 return new VehicleConfig(car.Owner, car.Body, Hub.CarCamera, Hub.CarCanvas);
+            case ControlsType.Bike when Hub.OwVehicleManager.ActiveVehicle is { } ridden
+                && ridden.Find<KestruneBikeController>() is { } bike:
+                Hub.CarCamera.SetActive(true);
+                bike.bikeSettings.maxSpeed -= BikeTopSpeedCut;
+                slowedBike = bike;
+                return new VehicleConfig(ridden, bike.bikeReferences.BikeRb, Hub.BikeCamera, Hub.BikeCanvas.Owner);
             case ControlsType.Humanoid:
                 var given = Scene.Spawn(carTemplate, PlayerTrackPos.Position, PlayerTrackPos.Rotation);
                 Hub.OwVehicleManager.TakeRaceCar(given);
@@ -567,7 +593,7 @@ public sealed partial class RacingManager : Component
         var exit = playerTrackExitPos;
         var moved = mode switch
         {
-            ControlsType.Car => config_?.Rigidbody,
+            ControlsType.Car or ControlsType.Bike => config_?.Rigidbody,
             ControlsType.Humanoid => Hub.ChrController.Find<Body>(),
             _ => null,
         };
@@ -575,6 +601,8 @@ public sealed partial class RacingManager : Component
         {
             moved.IsKinematic = true;
             moved.Owner.SetPose(exit.Position, exit.Rotation);
+            // A bike's heading is its rotator's, which would otherwise keep the way it faced at the line.
+            moved.Owner.Find<KestruneBikeController>()?.bikeReferences.Rotator.LocalRotation = Quaternion.Identity;
             yield return Wait.Seconds(ReturnHold);
 
             moved.IsKinematic = false;
@@ -583,6 +611,15 @@ public sealed partial class RacingManager : Component
                 Controller.SwitchControlls(ControlsType.Humanoid);
                 Hub.OwVehicleManager.LeaveRaceCar();
                 config_?.Vehicle.Destroy();
+            }
+            else if (mode == ControlsType.Bike)
+            {
+                if (Hub.CarCanvas.IsActive)
+                {
+                    Hub.CarCanvas.SetActive(false);
+                }
+
+                Controller.SwitchControlls(ControlsType.Bike);
             }
         }
 

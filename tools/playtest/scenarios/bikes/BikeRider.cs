@@ -1,5 +1,6 @@
 using Wheelhouse.Content.Maps;
 using Wheelhouse.Game.Career;
+using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Vehicles;
 
 namespace Wheelhouse.Playtest.Scenarios;
@@ -79,6 +80,34 @@ internal sealed class BikeRider(Play play, KestruneBikeController bike)
         {
             rider.Follow(stretch, speed: 26, until: () => CareerRun.IsOver);
         }
+    }
+
+    /// <summary>Waits on the line for the countdown, as the rivals do, then rides the race's gates to its end.</summary>
+    public static void RaceTheRivals(CareerRun run)
+    {
+        var start = Scene.FindAll<CheckPointMission>().Single();
+        run.Play.RunUntil(() => !start.RunningCountDown, within: 10, "the start signal");
+        var rivals = Scene.FindAll<DemoVehicleController>();
+        var grid = rivals.Select(rival => rival.Owner.Position).ToArray();
+        var (setOff, pictured) = (Clock.Time, false);
+        var rider = new BikeRider(run.Play, GameplayUIController.Required.BikeController!);
+        foreach (var stretch in CareerRun.Stretches)
+        {
+            rider.Follow(stretch, speed: 26, until: () =>
+            {
+                if (!pictured && Clock.Time - setOff > 5)
+                {
+                    pictured = true;
+                    run.Play.Shot("mid-race");
+                }
+
+                return CareerRun.IsOver;
+            });
+        }
+
+        var gone = rivals.Select((rival, i) => rival.Owner.Position.DistanceTo(grid[i])).ToArray();
+        Console.WriteLine($"  rivals drove {string.Join(", ", gone.Select(metres => $"{metres:0} m"))}");
+        run.Play.Expect(rivals.Count == 2 && gone.All(metres => metres > 50), "both rivals to race after the start signal");
     }
 
     /// <summary>Brakes to a stop.</summary>

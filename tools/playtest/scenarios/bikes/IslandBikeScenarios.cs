@@ -79,6 +79,16 @@ internal sealed class IslandBikeScenarios : IScenarioSource
             $"the engine to be heard revving, not at volume {engine.Volume:0.00} and pitch {engine.Pitch:0.00}");
         play.Shot("at the stunt park");
 
+        // The camera drone goes up from the bike as from a car, and comes down to it again.
+        rider.Stop();
+        play.Tap(Key.V);
+        play.RunUntil(() => Roaming.Hub.DroneController!.cancontrol, within: 6, "the drone to be ready to fly from the bike");
+        play.Expect(!play.IsShowing("GetOut"), "no way off the bike while the drone flies");
+        play.Run(0.5f);
+        play.Shot("drone from the bike");
+        play.Tap(Key.V);
+        play.RunUntil(() => play.CanClick("GetOut") && !Roaming.Hub.Drone!.IsActive, within: 2, "the bike's controls again");
+
         // In the stunt park: a wheelie on the run-up, then over the first pair of ramps.
         var bike = Ridden;
         rider.RideTo(new Vector3(-40, 0, 69), speed: 10);

@@ -28,6 +28,7 @@ internal sealed class MissionScenarios : IScenarioSource
         ["YardBox"] = ForkliftScripts.CarryAcross,
         ["LoadTheLorry"] = ForkliftScripts.LoadTheLorry,
         ["BikeRun"] = BikeRider.RideTheRun,
+        ["BikeRace"] = BikeRider.RaceTheRivals,
     };
 
     public IEnumerable<Scenario> Scenarios =>

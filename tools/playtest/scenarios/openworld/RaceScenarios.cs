@@ -16,6 +16,7 @@ internal sealed class RaceScenarios : IScenarioSource
     public IEnumerable<Scenario> Scenarios =>
     [
         new("race-win", Win), new("race-lose", Lose), new("race-leave", Leave), new("race-on-foot", OnFoot),
+        new("race-bike", OnABike),
     ];
 
     private static RacingManager Race => Roaming.Hub.RacingManager!;
@@ -105,6 +106,83 @@ internal sealed class RaceScenarios : IScenarioSource
         play.Expect(given.IsDestroyed, "the car given for the race to be taken away");
         play.Expect(Roaming.Walker.Position.DistanceTo(IslandRace.TrackExit.Position) < 3, "the walker beside the track");
         play.Shot("on foot again");
+    }
+
+    /// <summary>
+    /// A rider races on the street bike, slowed a little for the race, against rivals that crawl until it leads; after the
+    /// result it is back on the same bike beside the track, at its own top speed.
+    /// </summary>
+    private static void OnABike(Play play)
+    {
+        Roaming.Enter(play);
+        var parked = Roaming.Parked("StreetBike");
+        Roaming.WalkTo(play, () => parked.Owner.Position, within: 1, seconds: 20,
+            until: () => Roaming.Hub.OWController.triggeredVehicle == parked && play.CanClick("Drive"));
+        play.Tap(Key.E);
+        play.RunUntil(() => Roaming.Hub.OwVehicleManager.ActiveDummyRef == parked && play.CanClick("GetOut"), within: 3, "the bike");
+        play.Run(1);
+        var bike = Roaming.Hub.OwVehicleManager.ActiveVehicle!.Find<KestruneBikeController>()!;
+        var topSpeed = bike.bikeSettings.maxSpeed;
+        var rider = new BikeRider(play, bike);
+        rider.Follow(Island.Roads.Route(bike.bikeReferences.Rotator.Pose, Island.CircuitArrival), speed: 24, within: 240,
+            until: () => rider.Position.DistanceTo(Island.CircuitArrival.Position) < 25);
+        rider.RideTo(IslandRace.EntryPad.Position, speed: 6, until: () => play.CanClick("Race"));
+        rider.Stop();
+
+        play.RunUntil(() => play.CanClick("Race"), within: 3, "the question whether to race");
+        play.Tap(Key.Enter);
+        play.CloseAnyAd();
+        play.RunUntil(() => Race.CutsceneCamera.IsActive, within: 5, "the intro");
+        play.Expect(!play.IsShowing("Throttle"), "no bike controls over the intro");
+        play.ExpectEqual(topSpeed - 3, bike.bikeSettings.maxSpeed, "the bike's top speed in the race");
+        play.Expect(Race.cars.Take(4).All(car => car.aiController!.TopSpeed < car.originalMaxSpeed * 0.02f), "the rivals to crawl until the rider leads");
+        play.RunUntil(() => Race.RaceCountDown, within: 5, "the countdown");
+        play.Run(1.2f);
+        play.Shot("grid on the bike");
+        play.ExpectTidyScreen();
+        play.RunUntil(() => Race.RaceStarted, within: 6, "the start");
+        play.Expect(bike.Owner.Position.DistanceTo(IslandRace.Grid[4].Position) < 2, "the bike on the player's grid place");
+        play.Expect(play.CanClick("Throttle"), "the bike's controls at the start");
+
+        var (start, pictured, places) = (Clock.Time, false, new List<string>());
+        var fromTheGrid = IslandRace.Lap.DistanceNearest(IslandRace.Grid[4].Position) + 4;
+        // The lap ends where it starts, so it is ridden in pieces, each a line whose start is plainly its nearer end.
+        Polyline[] halves = [IslandRace.Lap.Slice(fromTheGrid, IslandRace.Lap.Length / 2), IslandRace.Lap.Slice(IslandRace.Lap.Length / 2, IslandRace.Lap.Length), IslandRace.Lap.Slice(0, 30)];
+        bool Finished()
+        {
+            if (places.Count == 0 || places[^1] != Race.PlayerPOsText.Text)
+            {
+                places.Add(Race.PlayerPOsText.Text);
+            }
+
+            if (!pictured && Clock.Time - start > 20)
+            {
+                pictured = true;
+                play.Shot("mid-race");
+            }
+
+            return Race.finishedCars.ContainsKey(bike.Owner) || play.IsShowing("Level failed");
+        }
+
+        foreach (var half in halves)
+        {
+            rider.Follow(half, speed: 30, within: LapWithin, until: Finished);
+        }
+
+        var won = Race.finishedCars.ContainsKey(bike.Owner);
+        Console.WriteLine($"  a lap by bike in {Clock.Time - start:0.0} s; places: {string.Join(' ', places)}; {(won ? "won" : "lost")}");
+        play.Expect(won, "the rider to win the race");
+        play.RunUntil(() => play.CanClick("Continue"), within: 15, "the result screen");
+        play.Run(1);
+        play.CloseAnyAd();
+        play.Shot("result on the bike");
+        play.ExpectEqual(topSpeed, bike.bikeSettings.maxSpeed, "the bike's top speed once the race is over");
+        play.Click("Continue");
+        ExpectReset(play, ControlsType.Bike);
+        play.Expect(Roaming.Hub.OwVehicleManager.ActiveVehicle == bike.Owner, "the rider on the bike it raced");
+        play.Expect((bike.Owner.Position - IslandRace.TrackExit.Position).Flat.Length() < 2, "the bike beside the track");
+        play.Expect(play.CanClick("Throttle") && !play.IsShowing("Gas"), "the bike's controls, and no car's");
+        play.Shot("back on the bike");
     }
 
     /// <summary>From home to the paddock in the car parked there, stopping in front of the race's pad.</summary>
