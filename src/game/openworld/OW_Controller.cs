@@ -194,6 +194,14 @@ public sealed class OW_Controller : Component
     public void GetPlayerState()
     {
         RecordState();
+
+        // A ride taken where it stands was put away with its parked marks, which forgets that the player's arrow stands
+        // for it on the minimap; without this its parked icon would come back under the arrow.
+        if (Hub.OwVehicleManager is { ActiveDummyRef: { } ridden, ActiveVehicle: { } vehicle } && ridden.Owner == vehicle)
+        {
+            MinimapIcons.Ride(vehicle, riding: true);
+        }
+
         switch (CurrentControls)
         {
             case ControlsType.Car when IsSailing:
@@ -248,6 +256,8 @@ public sealed class OW_Controller : Component
                 Hub.SkyWheelcanvas?.SetActive(true);
                 Hub.SkyWheelCam?.SetActive(true);
                 MuteWheel(false);
+                // The wheel's rider keeps the walker's view of the minimap, which a mission has meanwhile moved.
+                ShowOnMinimap(Hub.ChrCamera, Hub.ChrController);
                 break;
             case ControlsType.Balloon:
                 Hub.BalloonCamera?.SetActive(true);

@@ -37,12 +37,16 @@ public sealed class RideTakingTests : OpenWorldTest
         Assert.True(camera.IsActive && canvas.IsActive && Interface.ExitVehicleButton.IsActive);
         Assert.False(Walker.IsActive || Hub.ChrCanvas.IsActive || Interface.DriveCarButton.IsActive || ride.Funnel!.IsActive);
 
+        var minimap = Hub.MiniMapRendere.Camera;
         Modes.SavePlayerState();
         Assert.False(camera.IsActive || canvas.IsActive);
         Assert.True(DataManager.Instance!.UseSavedPlayerState);
         Assert.True(Sound(mode)?.Muted ?? true);
+        // A mission shows the minimap through the car camera meanwhile.
+        OW_Controller.ShowOnMinimap(Hub.CarCamera, null);
         Modes.GetPlayerState();
         Assert.True(camera.IsActive && canvas.IsActive);
+        Assert.Same(minimap, Hub.MiniMapRendere.Camera);
         Assert.False(Sound(mode)?.Muted ?? false);
 
         Host.Run(1);
@@ -78,6 +82,15 @@ public sealed class RideTakingTests : OpenWorldTest
         Assert.True(view.Owner.IsActive);
         Assert.Equal(ride.Owner.Position, view.Centre);
         Assert.True(arrow.Enabled && !icon.Enabled);
+
+        // Put away with the parked vehicles while a mission runs, and back after it.
+        Modes.SavePlayerState();
+        Hub.DummyCarParent.SetActive(false);
+        Host.Run(1);
+        Modes.GetPlayerState();
+        Hub.DummyCarParent.SetActive(true);
+        Host.Run(2);
+        Assert.True(arrow.Enabled && !icon.Enabled, "the arrow alone to stand for the ride after a mission");
 
         GetOut();
         Assert.Same(Hub.ChrCamera.Get<MinimapCamera>(), Hub.MiniMapRendere.Camera);

@@ -96,7 +96,7 @@ public sealed class HelicopterTests : WorldTest
     }
 
     [Fact]
-    public void The_rotor_sound_starts_with_effects_on_and_is_stopped_every_step_with_them_off()
+    public void The_rotor_sound_plays_whenever_effects_are_on_and_is_stopped_every_step_with_them_off()
     {
         var sound = new AudioSource { Clip = new AudioClip("Rotor", 1, _ => { }), Loops = true, Volume = 0 };
         var panel = new SceneObject("Panel");
@@ -113,5 +113,16 @@ public sealed class HelicopterTests : WorldTest
         sound.Play();
         Host.RunFrames(2);
         Assert.False(sound.IsPlaying);
+
+        Preferences.SetInt(StaticVariables.sfxState, 1);
+        Host.RunFrames(2);
+        Assert.True(sound.IsPlaying, "the rotor to be heard again once effects are back on");
+
+        // Hidden while a mission runs and shown again after it.
+        panel.SetActive(false);
+        Host.RunFrames(2);
+        panel.SetActive(true);
+        Host.RunFrames(2);
+        Assert.True(sound.IsPlaying, "the rotor to be heard again once the helicopter is back");
     }
 }

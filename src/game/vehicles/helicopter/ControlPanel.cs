@@ -58,7 +58,7 @@ public sealed class ControlPanel : Component
         {
             MusicSound.Stop();
         }
-        else if (MusicSound.Volume != 1)
+        else if (MusicSound.Volume != 1 || !MusicSound.IsPlaying)
         {
             MusicSound.Volume = 1;
             MusicSound.Play();

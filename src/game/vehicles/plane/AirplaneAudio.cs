@@ -73,6 +73,8 @@ public sealed class AirplaneAudio : Component
     {
         Clip = clip,
         Loops = true,
+        // The aeroplane is put away when it is left and while a mission runs, and heard again when it is back.
+        PlaysOnEnable = true,
         IsPositional = true,
         NearDistance = near,
         FarDistance = far,

@@ -264,7 +264,7 @@ internal sealed class IslandBikeScenarios : IScenarioSource
     }
 
     /// <summary>Waits for the walker to be on the parked bike, with its controls, views and dials up.</summary>
-    private static void GetOn(Play play, DummyOW_Vehical parked)
+    internal static void GetOn(Play play, DummyOW_Vehical parked)
     {
         play.RunUntil(() => Vehicles.ActiveDummyRef == parked && play.CanClick("GetOut"), within: 3, what: "the bike to be taken");
         play.Run(1);

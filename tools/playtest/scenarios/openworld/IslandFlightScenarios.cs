@@ -129,7 +129,7 @@ internal sealed class IslandFlightScenarios : IScenarioSource
     }
 
     /// <summary>From home to an aeroplane's stand on foot, and into it.</summary>
-    private static (PlanePilot Pilot, DummyOW_Vehical Parked) Board(Play play, int stand)
+    internal static (PlanePilot Pilot, DummyOW_Vehical Parked) Board(Play play, int stand)
     {
         Roaming.Enter(play);
         var hub = Roaming.Hub;
@@ -223,7 +223,7 @@ internal sealed class IslandFlightScenarios : IScenarioSource
         return Math.Clamp(-plane.Body.Velocity.Z * Slope + (onSlope - plane.Altitude) * 0.3f, -6, 1);
     }
 
-    private static void LeftForTheWalker(Play play, DummyOW_Vehical parked)
+    internal static void LeftForTheWalker(Play play, DummyOW_Vehical parked)
     {
         var hub = Roaming.Hub;
         play.RunUntil(() => Roaming.Walker.IsActive && Roaming.Motor.isGrounded, within: 12, "the walker to be out");

@@ -210,11 +210,11 @@ internal sealed class IslandRideScenarios : IScenarioSource
         RestartMidRide(play);
     }
 
-    private static DummyOW_Vehical Ride(OW_VehicleType kind) =>
+    internal static DummyOW_Vehical Ride(OW_VehicleType kind) =>
         Scene.FindAll<DummyOW_Vehical>().Single(dummy => dummy.VehicleTpe_ == kind);
 
     /// <summary>Walks from home along the roads to a place, then up to the ride until it is offered.</summary>
-    private static void WalkUpTo(Play play, Pose arrival, DummyOW_Vehical ride, params Vector3[] along)
+    internal static void WalkUpTo(Play play, Pose arrival, DummyOW_Vehical ride, params Vector3[] along)
     {
         // Out of the home yard by its drive, then along the roads.
         var drive = Island.Home.Moved(forward: 24);
@@ -244,7 +244,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
         play.Run(0.5f);
     }
 
-    private static void Board(Play play, DummyOW_Vehical ride, ControlsType mode)
+    internal static void Board(Play play, DummyOW_Vehical ride, ControlsType mode)
     {
         if (!play.CanClick("Drive") || Modes.triggeredVehicle != ride)
         {
@@ -259,7 +259,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
     }
 
     /// <summary>Gets off by the get-out key, and checks that the walker stands on the ground and the ride is parked.</summary>
-    private static void Leave(Play play, DummyOW_Vehical ride)
+    internal static void Leave(Play play, DummyOW_Vehical ride)
     {
         play.Tap(Key.E);
         play.RunUntil(() => Roaming.Walker.IsActive && Roaming.Motor.isGrounded, within: 4, "the walker to get off");

@@ -50,6 +50,12 @@ internal sealed class MissionScenarios : IScenarioSource
         Preferences.SetInt(OW_LevelsManager.NextMissionKey, index);
         Roaming.Enter(play, takingOffers: true);
         play.Expect(!play.IsShowing("Mission offer"), "no offer straight away");
+        TakeNextOffer(play);
+    }
+
+    /// <summary>Waits for the periodic offer, which may be a full wait away, and accepts it.</summary>
+    internal static void TakeNextOffer(Play play)
+    {
         play.RunUntil(() => play.CanClick("Accept"), within: OfferWithin, "the mission offer");
         play.Run(0.5f);
         play.Shot("offer");
@@ -209,7 +215,7 @@ internal sealed class MissionScenarios : IScenarioSource
         ReturnToFreeRoam(play);
     }
 
-    private static void WaitForTimeUp(Play play)
+    internal static void WaitForTimeUp(Play play)
     {
         CareerRun.Begin(play);
         play.RunUntil(() => play.IsShowing("Time up"), within: Missions.Mission!.Leveltime + 10, "the mission's time to run out");
@@ -222,15 +228,21 @@ internal sealed class MissionScenarios : IScenarioSource
     /// <summary>Presses the result's way back, and expects free roam on foot, as it was left.</summary>
     private static void ReturnToFreeRoam(Play play, ControlsType mode = ControlsType.Humanoid)
     {
+        Return(play, mode);
+        play.Expect(mode == ControlsType.Car ? play.CanClick("Gas") && play.CanClick("GetOut") : Roaming.Walker.IsActive, $"to be back in free roam by {mode}");
+        play.Shot("free roam");
+        play.ExpectTidyScreen();
+    }
+
+    /// <summary>Presses the result's way back, and expects free roam in the mode that the mission was taken in.</summary>
+    internal static void Return(Play play, ControlsType mode)
+    {
         play.ClickWhenReady("Return");
         play.RunUntil(() => !Missions.IsInMission, within: 5, "free roam again");
         play.Run(1.5f);
         play.ExpectEqual(GameMode.OpenWorld, GameManager.Required.CurrentMode);
         play.ExpectEqual(mode, Roaming.Hub.OWController.CurrentControls);
-        play.Expect(mode == ControlsType.Car ? play.CanClick("Gas") && play.CanClick("GetOut") : Roaming.Walker.IsActive, $"to be back in free roam by {mode}");
         play.Expect(Roaming.Hub.DummyCarParent.IsActive, "the parked cars to be back");
         play.Expect(GameManager.Required.level is null, "the mission's level to be gone");
-        play.Shot("free roam");
-        play.ExpectTidyScreen();
     }
 }

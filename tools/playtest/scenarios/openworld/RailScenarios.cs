@@ -8,23 +8,26 @@ namespace Wheelhouse.Playtest.Scenarios;
 /// <summary>On foot to the island's train and pump car, round the rail loop on each, and off again.</summary>
 internal sealed class RailScenarios : IScenarioSource
 {
+    /// <summary>Round the station to the ramp at the platform's east end.</summary>
+    internal static readonly Vector3[] ToTheTrain = [new(72, 0, -48), new(74, 0, -27), new(45, 1, -24)];
+
+    /// <summary>Off the road north at the level crossing, to the car's south side.</summary>
+    internal static readonly Vector3[] ToThePumpCar = [new(-106, 0, 178)];
+
     public IEnumerable<Scenario> Scenarios => [new("ride-train", Train), new("ride-pumpcar", PumpCar)];
 
     private static void Train(Play play)
     {
         Roaming.Enter(play);
         var train = Roaming.Hub.Train!.Get<TrainManager>();
-        // Round the station to the ramp at the platform's east end.
-        Ride(play, train, ControlsType.Train, "Train controls", minimum: 600,
-            new Vector3(72, 0, -48), new Vector3(74, 0, -27), new Vector3(45, 1, -24));
+        Ride(play, train, ControlsType.Train, "Train controls", minimum: 600, ToTheTrain);
     }
 
     private static void PumpCar(Play play)
     {
         Roaming.Enter(play);
         var pumpCar = Roaming.Hub.PumpCar!.Get<TrainManager>();
-        // Off the road north at the level crossing, to the car's south side.
-        Ride(play, pumpCar, ControlsType.PumpCar, "Pump car controls", minimum: 500, new Vector3(-106, 0, 178));
+        Ride(play, pumpCar, ControlsType.PumpCar, "Pump car controls", minimum: 500, ToThePumpCar);
         play.Expect(Roaming.Hub.PumpCarDriver is { IsActive: false }, "the figure at the lever to go with the rider");
     }
 
@@ -35,8 +38,8 @@ internal sealed class RailScenarios : IScenarioSource
         return (items.Single(item => !item.TurnsWithObject), items.Single(item => item.TurnsWithObject));
     }
 
-    private static void Ride(
-        Play play, TrainManager vehicle, ControlsType mode, string controls, float minimum, params Vector3[] last)
+    /// <summary>Walks from home to a rail vehicle's step, the last of the way through <paramref name="last"/>, and boards it.</summary>
+    internal static DummyOW_Vehical Board(Play play, TrainManager vehicle, ControlsType mode, string controls, params Vector3[] last)
     {
         var hub = Roaming.Hub;
         var boarding = vehicle.Owner.FindAllInChildren<DummyOW_Vehical>().Single();
@@ -47,12 +50,27 @@ internal sealed class RailScenarios : IScenarioSource
         play.Click("Drive");
         play.RunUntil(() => hub.OWController.CurrentControls == mode && play.CanClick("GetOut"), within: 3, "boarding");
         play.Run(1);
+        ExpectAboard(play, vehicle, boarding, controls);
+        play.Shot("aboard");
+        play.ExpectTidyScreen();
+        return boarding;
+    }
+
+    /// <summary>The rider's controls are up, and the minimap follows the rail vehicle with the player's arrow on it.</summary>
+    internal static void ExpectAboard(Play play, TrainManager vehicle, DummyOW_Vehical boarding, string controls)
+    {
         play.Expect(play.IsShowing(controls) && !Roaming.Walker.IsActive, "the rider's controls in place of the walker");
         var (icon, arrow) = Icons(boarding);
         play.Expect(!icon.IsRunning && arrow.IsRunning, "the player's arrow in place of the vehicle's icon on the minimap");
-        play.Expect(hub.MiniMapRendere.Camera?.Centre.DistanceTo(vehicle.Cars[0].Waggon.Owner.Position) < 10, "the minimap to follow the ride");
-        play.Shot("aboard");
-        play.ExpectTidyScreen();
+        play.Expect(Roaming.Hub.MiniMapRendere.Camera?.Centre.DistanceTo(vehicle.Cars[0].Waggon.Owner.Position) < 10, "the minimap to follow the ride");
+    }
+
+    private static void Ride(
+        Play play, TrainManager vehicle, ControlsType mode, string controls, float minimum, params Vector3[] last)
+    {
+        var hub = Roaming.Hub;
+        var boarding = Board(play, vehicle, mode, controls, last);
+        var (icon, arrow) = Icons(boarding);
 
         var track = vehicle.Spline;
         var from = vehicle.Cars[0].Position;
