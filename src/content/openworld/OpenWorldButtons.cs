@@ -24,7 +24,7 @@ public sealed record OpenWorldButtons(
             "GetOut", Icons.Door, "Get out", Widget.At(Anchor.TopRight, -Theme.Margin - 90, -Theme.Margin, 190, 66),
             Theme.Danger, () => Interface.OnClickExitVehicle(), Key.E);
         var exchange = canvas.AddButton(
-            "Swap", Icons.Car, "Swap car", Widget.At(Anchor.Right, -Theme.Margin, 40, 210, 76), Theme.Special,
+            "Swap", Icons.Car, "Swap", Widget.At(Anchor.Right, -Theme.Margin, 40, 200, 76), Theme.Special,
             () => Interface.OnClickExchangeVehicle(), Key.X);
         var pause = canvas.AddIconButton(
             "Pause", Icons.Pause, Widget.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, 66, 66), Theme.Secondary,
