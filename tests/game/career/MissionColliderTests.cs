@@ -74,6 +74,18 @@ public sealed class MissionColliderTests : CareerTest
         Assert.True(Player.Get<Body>().IsKinematic);
     }
 
+    [Fact]
+    public void In_free_roam_a_pedestrian_is_knocked_down_and_nothing_fails()
+    {
+        GameManager.Instance!.CurrentMode = GameMode.OpenWorld;
+        Meet(Tags.NPCRagdoll);
+
+        Host.Run(2);
+
+        Assert.True(Interface.IsInPlay);
+        Assert.False(Player.Get<Body>().IsKinematic);
+    }
+
     /// <summary>Notes the name of every event that the dispatcher raises.</summary>
     private sealed class Listener(List<string> raised) : Component
     {

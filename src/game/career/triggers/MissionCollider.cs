@@ -214,7 +214,8 @@ public sealed class MissionCollider : Component
             mover.Destroy();
         }
 
-        if (isNPCHit)
+        // Free roam has no level to fail: the one knocked down lies where they fell, and the drive goes on.
+        if (isNPCHit || GameManager.Instance is { CurrentMode: GameMode.OpenWorld })
         {
             return;
         }
