@@ -1,5 +1,4 @@
 using Wheelhouse.Content.Art;
-using Wheelhouse.Content.Effects;
 using Wheelhouse.Content.Screens;
 using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.Career;
@@ -15,9 +14,6 @@ public sealed record ParkedCar(LevelStartingVehicle Kind, Pose At, bool Unlocked
 {
     /// <summary>Metres beyond the car's sides within which the walker can get in.</summary>
     private const float Reach = 1.6f;
-
-    private static readonly Color Unlocks = Color.Hex(0x4BD7F5);
-    private static readonly Color ForAnAd = Color.Hex(0xFFB23D);
 
     /// <summary>The parked placeholder, frozen where it stands, with its reach and its markers.</summary>
     public DummyOW_Vehical Build()
@@ -40,23 +36,9 @@ public sealed record ParkedCar(LevelStartingVehicle Kind, Pose At, bool Unlocked
             Center = new Vector3(wheels.Center.X, bottom / 2 + 0.01f, wheels.Center.Z),
             Size = new Vector3(wheels.Size.X * 0.8f, bottom - 0.02f, wheels.Size.Z * 0.7f),
         });
-        var reach = root.AddChild("Reach");
-        reach.Add(new BoxCollider { Center = wheels.Center, Size = wheels.Size + new Vector3(Reach * 2, 1, Reach * 2), IsTrigger = true });
-
-        var marker = GoalMarker.Circle(MathF.Max(wheels.Size.X, wheels.Size.Z) / 2 + 0.8f, Unlocked ? Unlocks : ForAnAd, arrowHeight: 0);
-        var funnel = root.AddChild(marker.Root);
-        funnel.Name = "Funnel";
-        marker.Arrow.SetParent(root, keepWorldPose: false);
-        marker.Arrow.LocalPosition = Vector3.Up * (wheels.Max.Y + 1.6f);
-        NavigationScreens.AddMinimapIcon(root, Icons.Car, Unlocked ? Theme.Secondary : Theme.Reward, metres: 12);
-        return root.Add(new DummyOW_Vehical
-        {
-            VehicleTpe_ = OW_VehicleType.Car,
-            Unlocked = Unlocked,
-            Funnel = funnel,
-            ArrowPoint = marker.Arrow,
-            RaycastInitPoint = root.AddChild("Cast origin", Vector3.Up * 1),
-        });
+        return ParkedMarkings.Mark(
+            root, OW_VehicleType.Car, Unlocked, (wheels.Center, wheels.Size + new Vector3(Reach * 2, 1, Reach * 2)),
+            MathF.Max(wheels.Size.X, wheels.Size.Z) / 2 + 0.8f, wheels.Max.Y + 1.6f, Icons.Car);
     }
 
     /// <summary>Metres across and along the shade under a car: a little more than its solid boxes.</summary>

@@ -1,0 +1,36 @@
+using Wheelhouse.Content.Effects;
+using Wheelhouse.Content.Screens;
+using Wheelhouse.Game.OpenWorld;
+
+namespace Wheelhouse.Content.OpenWorld;
+
+/// <summary>What every parked car and bike carries: the walker's reach, the glowing ring, the arrow and the map icon.</summary>
+internal static class ParkedMarkings
+{
+    private static readonly Color Unlocks = Color.Hex(0x4BD7F5);
+    private static readonly Color ForAnAd = Color.Hex(0xFFB23D);
+
+    /// <param name="reach">The box, in the vehicle's frame, within which the walker can take it.</param>
+    /// <param name="ringRadius">Metres across half the ring on the ground.</param>
+    /// <param name="arrowHeight">Metres above the vehicle's origin that the arrow hangs.</param>
+    public static DummyOW_Vehical Mark(
+        SceneObject root, OW_VehicleType type, bool unlocked, (Vector3 Center, Vector3 Size) reach, float ringRadius,
+        float arrowHeight, Sprite icon)
+    {
+        root.AddChild("Reach").Add(new BoxCollider { Center = reach.Center, Size = reach.Size, IsTrigger = true });
+        var marker = GoalMarker.Circle(ringRadius, unlocked ? Unlocks : ForAnAd, arrowHeight: 0);
+        var funnel = root.AddChild(marker.Root);
+        funnel.Name = "Funnel";
+        marker.Arrow.SetParent(root, keepWorldPose: false);
+        marker.Arrow.LocalPosition = Vector3.Up * arrowHeight;
+        NavigationScreens.AddMinimapIcon(root, icon, unlocked ? Theme.Secondary : Theme.Reward, metres: 12);
+        return root.Add(new DummyOW_Vehical
+        {
+            VehicleTpe_ = type,
+            Unlocked = unlocked,
+            Funnel = funnel,
+            ArrowPoint = marker.Arrow,
+            RaycastInitPoint = root.AddChild("Cast origin", Vector3.Up * 1),
+        });
+    }
+}
