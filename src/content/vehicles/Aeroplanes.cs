@@ -101,6 +101,7 @@ public static class Aeroplanes
         controls.Instruments.flightController = plane;
         controls.Hints.Plane = plane;
         root.Add(new FlightHandler { controller = plane });
+        root.Add(new AircraftControllerNew());
         root.Add(new FlightUserInput { flightConfigs = LightPlaneFlight });
         root.Add(new AirplaneAudio { m_EngineSound = PlaneSounds.Propeller, m_WindSound = WorldSounds.Wind });
         root.Add(new FlightControlSurfaceAnimator
