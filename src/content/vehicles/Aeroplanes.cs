@@ -102,7 +102,8 @@ public static class Aeroplanes
         controls.Hints.Plane = plane;
         root.Add(new FlightHandler { controller = plane });
         root.Add(new AircraftControllerNew());
-        root.Add(new FlightUserInput { flightConfigs = LightPlaneFlight });
+        var input = root.Add(new FlightUserInput { flightConfigs = LightPlaneFlight });
+        controls.Lever.Changed += input.OnThrottleValueUpdate;
         root.Add(new AirplaneAudio { m_EngineSound = PlaneSounds.Propeller, m_WindSound = WorldSounds.Wind });
         root.Add(new FlightControlSurfaceAnimator
         {
