@@ -318,6 +318,15 @@ public sealed partial class OW_UiManager : Component
         HideToolStick();
         if (wasOn)
         {
+            ShowDroneButtonAgain();
+        }
+    }
+
+    /// <summary>A tool mode gives the drone back as it ends, except to a mission, which has no drone.</summary>
+    private void ShowDroneButtonAgain()
+    {
+        if (GameManager.Instance is not { CurrentMode: GameMode.OW_Mission })
+        {
             DroneButton?.SetActive(true);
         }
     }
@@ -355,7 +364,14 @@ public sealed partial class OW_UiManager : Component
             HideToolStick();
         }
 
-        DroneButton?.SetActive(!on);
+        if (on)
+        {
+            DroneButton?.SetActive(false);
+        }
+        else
+        {
+            ShowDroneButtonAgain();
+        }
     }
 
     protected override void OnFirstFrame() => Preferences.SetInt(StaticVariables.OWMode, MainMenuManager.OpenWorldMode);

@@ -35,6 +35,8 @@ public sealed class BikeTakingTests : OpenWorldTest
         Assert.Equal(30, bike.bikeReferences.Rotator.Forward.Flat.Heading, 1);
         Assert.Same(Hub.BikeCamera.Get<MinimapCamera>(), Hub.MiniMapRendere.Camera);
         Assert.Equal(bike.bikeReferences.Rotator.Position, Hub.MiniMapRendere.Camera!.Centre);
+        Assert.Same(bike.Owner, Hub.TrafficSpawner!.target);
+        Assert.True(Interface.DroneButton!.IsActive);
 
         bike.Owner.Position += new Vector3(0, 0, 12);
         Host.Run(0.5f);
