@@ -87,6 +87,9 @@ public sealed partial class OW_UiManager : Component
 
     public bool isjoystickEnable { get; private set; }
 
+    /// <summary>A tool's action button was showing when pause was pressed, and comes back on resume.</summary>
+    public bool isPushBtnEnable { get; private set; }
+
     public bool isLevelFailed { get; private set; }
 
     private static OW_RefrenceManager Hub => OW_RefrenceManager.Instance!;
@@ -241,6 +244,9 @@ public sealed partial class OW_UiManager : Component
         var stick = GameplayUIController.Instance?.joystick.Owner;
         isjoystickEnable = stick?.ActiveSelf ?? false;
         stick?.SetActive(false);
+        var push = ReferenceManager.Instance?.pickDropBttn.Owner;
+        isPushBtnEnable = push?.ActiveSelf ?? false;
+        push?.SetActive(false);
         OnPause?.Invoke();
         Clock.TimeScale = 0;
         Log.Info($"Time scale {Clock.TimeScale}");
@@ -256,6 +262,12 @@ public sealed partial class OW_UiManager : Component
         {
             GameplayUIController.Instance?.joystick.Owner.SetActive(true);
             isjoystickEnable = false;
+        }
+
+        if (isPushBtnEnable)
+        {
+            ReferenceManager.Instance?.pickDropBttn.Owner.SetActive(true);
+            isPushBtnEnable = false;
         }
 
         OnResume?.Invoke();

@@ -61,6 +61,12 @@ public sealed class FreeRoamTowTests : OpenWorldTest
         Assert.Same(wreck, Boom.accidentedCar);
         Assert.True(ReferenceManager.Required.pickDropBttn.Owner.IsActive);
 
+        // Pause takes the pick button away with the stick, and resuming gives it back.
+        Interface.OnPauseClicked();
+        Assert.False(ReferenceManager.Required.pickDropBttn.Owner.IsActive);
+        Interface.OnClickResume();
+        Assert.True(ReferenceManager.Required.pickDropBttn.Owner.IsActive);
+
         Boom.OnPickButtonClicked();
         Host.Run(4);
         Assert.Same(Boom.accCarParent_Line, wreck.Parent);
