@@ -53,6 +53,29 @@ public sealed class BikeTakingTests : OpenWorldTest
         Assert.Equal(heading, parked.Owner.Forward.Flat.Heading, 1);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_portals_banner_measures_to_the_walker_and_then_to_the_bike_that_it_rides(bool checkpoint)
+    {
+        OpenWithBikes();
+        var at = Scene.Add(new SceneObject("Portal") { Position = new Vector3(-8, 0, 40) });
+        var portal = at.Add(new TriggerEffect
+        {
+            portal = at.AddChild("Ring"),
+            CanvasTransform = at.AddChild("Banner"),
+            POrtalActiveRange = 80,
+            IsCheckPoint = checkpoint,
+        });
+        Host.Run(0.2f);
+        Assert.Same(checkpoint ? null : Walker, portal.Player);
+
+        TakeBike(ParkedBike(Motorbikes.StreetBike.Name));
+        Host.Run(0.2f);
+        Assert.Same(Hub.BikeCamera, portal.Player);
+        Assert.Equal(at.Position.DistanceTo(Hub.BikeCamera.Position), portal.distanceToPlayer, 0.5f);
+    }
+
     [Fact]
     public void Swapping_bikes_parks_the_one_ridden_and_keeps_the_bike_controls_on_the_new_one()
     {
