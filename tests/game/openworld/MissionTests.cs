@@ -254,13 +254,17 @@ public sealed class MissionTests : OpenWorldTest
     }
 
     [Fact]
-    public void Returning_brings_back_the_car_that_was_being_driven()
+    public void Returning_brings_back_the_car_that_was_being_driven_even_from_under_the_drone()
     {
         OpenWithMissions();
         DriveFreeCar();
         var driven = Vehicles.ActiveVehicle!;
+        var drag = driven.Get<Body>().Drag;
+        Interface.OnClickDroneButton();
+        Host.Run(1);
         AcceptAndPlay();
-        Assert.False(driven.IsActive);
+        Assert.False(driven.IsActive || Hub.Drone!.IsActive || Interface.DroneStatus || Interface.DroneButton!.IsActive);
+        Assert.Equal(drag, driven.Get<Body>().Drag);
         Assert.Equal(LevelStartingVehicle.Car, GameManager.Required.PlayerComponents!.vehicleName);
         Win();
         var missionCar = GameManager.Required.player!;
@@ -268,7 +272,7 @@ public sealed class MissionTests : OpenWorldTest
         Host.Run(1);
         Assert.True(driven.IsActive && missionCar.IsDestroyed);
         Assert.Equal(ControlsType.Car, Hub.OWController.CurrentControls);
-        Assert.True(Hub.CarCanvas.IsActive && Interface.ExitVehicleButton.IsActive);
+        Assert.True(Hub.CarCanvas.IsActive && Interface.ExitVehicleButton.IsActive && Interface.DroneButton.IsActive);
     }
 
     [Fact]
