@@ -105,7 +105,7 @@ public static class Landmarks
         station.Solid(platform, new Vector3(110, 0.8f, 13));
         foreach (var x in (float[])[-40, -20, 0, 20, 40])
         {
-            station.Canopy(platform + new Vector3(x, 0.8f, 0), new Vector2(19.5f, 8), Palette.Maroon, height: 4.2f);
+            PlatformCanopy(station, platform + new Vector3(x, 0.8f, 0), new Vector2(19.5f, 8), Palette.Maroon, 4.2f);
             station.Add(StreetFurniture.Bench, platform + new Vector3(x, 0.8f, 0), yaw: 180);
         }
     });
@@ -125,6 +125,43 @@ public static class Landmarks
             terminal.Sign(gate, Palette.Yellow, new Vector3(x * 0.55f, 8, -22.2f), 11, -Vector3.Forward);
         }
     });
+
+    /// <summary>
+    /// An umbrella roof over a platform: a shallow ridge along the track under a white valance, held up by brackets
+    /// on two columns down the platform's middle, which leaves its edges clear.
+    /// </summary>
+    private static void PlatformCanopy(Model station, Vector3 foot, Vector2 plan, Color color, float height)
+    {
+        const float Rise = 0.8f;
+        var half = plan / 2;
+        using (station.Body.At(foot + Vector3.Up * height))
+        {
+            Vector2[] roof = [new(-half.Y, -0.25f), new(-half.Y, 0), new(0, Rise), new(half.Y, 0), new(half.Y, -0.25f),
+                new(0, Rise - 0.3f)];
+            station.Body.ExtrudeX(roof, -half.X, half.X, Finish.Satin(color));
+            station.Body.Panel(new Vector3(0, Rise - 0.32f, 0), new Vector2(plan.X - 1, 1.2f), Vector3.Down,
+                Finish.Lamp(Palette.White, 0.4f));
+            station.Body.BothSides(() => station.Body.Box(new Vector3(half.X, -0.35f, 0), new Vector3(0.1f, 0.25f, plan.Y),
+                Palette.White));
+            foreach (var side in (float[])[-1, 1])
+            {
+                station.Body.Box(new Vector3(0, -0.35f, side * half.Y), new Vector3(plan.X, 0.35f, 0.1f), Palette.White);
+            }
+        }
+
+        foreach (var x in (float[])[-plan.X / 4, plan.X / 4])
+        {
+            var column = foot + Vector3.Right * x;
+            station.Body.Cylinder(column, column + Vector3.Up * (height + Rise - 0.3f), 0.2f, Palette.White, sides: 6);
+            foreach (var side in (float[])[-1, 1])
+            {
+                station.Body.Beam(column + Vector3.Up * (height - 1.4f),
+                    column + new Vector3(0, height + Rise * 0.2f, side * half.Y * 0.6f), 0.14f, Palette.White);
+            }
+
+            station.Solid(column, new Vector3(0.4f, height, 0.4f));
+        }
+    }
 
     /// <summary>
     /// A walkway that reaches 13 m out from a terminal's back wall at <paramref name="root"/>: a glazed tube in two
