@@ -1,5 +1,3 @@
-using Wheelhouse.Content.Art;
-
 namespace Wheelhouse.Content.Screens;
 
 /// <summary>Round buttons for the rides, each holding its key down in <see cref="VirtualInput"/> while pressed.</summary>
