@@ -26,8 +26,6 @@ public static class Input
 
     public static bool PointerPressed => PointerHeld && !pointerWasHeld;
 
-    public static bool PointerReleased => !PointerHeld && pointerWasHeld;
-
     public static bool IsHeld(Key key) => Keys[(int)key];
 
     public static bool WasPressed(Key key) => Keys[(int)key] && !KeysBefore[(int)key];
