@@ -30,8 +30,6 @@ public static class Input
 
     public static bool WasPressed(Key key) => Keys[(int)key] && !KeysBefore[(int)key];
 
-    public static bool WasReleased(Key key) => !Keys[(int)key] && KeysBefore[(int)key];
-
     internal static void BeginFrame(InputDevices devices)
     {
         Keys.CopyTo(KeysBefore, 0);
