@@ -25,22 +25,10 @@ internal sealed class OddSave : IScenarioSource
 
         // The level is kept in range at first, so that the town can be reached by winning it.
         Spoil(play, keys, odd, except: StaticVariables.numOfUnlockedLevels);
-        GoEverywhere(Relaunch(play));
+        GoEverywhere(CareerRun.Relaunch(play));
 
         Spoil(play, keys, odd);
-        GoEverywhere(Relaunch(play), win: false);
-    }
-
-    private static CareerRun Relaunch(Play play)
-    {
-        play.Launch();
-        play.PassStartUp();
-        if (GameManager.Instance is not { isMainMenu: false })
-        {
-            MenuPath.ToCareer(play);
-        }
-
-        return CareerRun.Begin(play);
+        GoEverywhere(CareerRun.Relaunch(play), win: false);
     }
 
     /// <summary>Through the level that is loaded, the town when <paramref name="win"/>, the open world and the menu.</summary>
