@@ -142,7 +142,7 @@ public static class OpenWorldScene
 
         var drone = CameraDrone.Build(scene, walker);
         var droneButton = buttons.Canvas.AddIconButton(
-            "Drone", Icons.Camera, Widget.At(Anchor.TopRight, -Theme.Margin - 90, -Theme.Margin - 84, 66, 66), Theme.Special,
+            "Drone", Icons.Camera, Widget.At(Anchor.TopRight, -Theme.Margin - 86, -Theme.Margin - 84, 66, 66), Theme.Special,
             () => Interface.OnClickDroneButton(), Key.V);
 
         var follower = scene.AddChild("Traffic follower").Add(new SmoothFollow { target = walker });
