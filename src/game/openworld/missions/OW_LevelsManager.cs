@@ -337,7 +337,16 @@ public sealed class OW_LevelsManager : Component
         IsInMission = true;
         wonFrom = null;
         missionCompleted = TimeUp = TimedOut = isRunning = false;
+        Hub.FakeShadow?.SetActive(false);
         StartRoutine(FakeLoading());
+
+        // The drone lands first, so that the mode it was launched from is the one put away and brought back.
+        if (Interface.DroneStatus)
+        {
+            Interface.OnClickDroneButton();
+        }
+
+        Interface.DroneButton?.SetActive(false);
         var game = GameManager.Required;
         game.CurrentMode = GameMode.OW_Mission;
         Hub.OWController.SavePlayerState();
@@ -416,6 +425,8 @@ public sealed class OW_LevelsManager : Component
         Hub.DummyCarParent.SetActive(shown);
         Hub.MissionTriggers.SetActive(shown);
         Hub.Stunts.SetActive(shown);
+
+        // No street race can be entered while a mission runs.
         Hub.RacingManager?.EnterTriggersStatus(shown);
     }
 }
