@@ -142,7 +142,7 @@ public static class OpenWorldScene
 
         var drone = CameraDrone.Build(scene, walker);
         var droneButton = buttons.Canvas.AddIconButton(
-            "Drone", Icons.Camera, Widget.At(Anchor.Right, -Theme.Margin - 244, 40, 76, 76), Theme.Special,
+            "Drone", Icons.Camera, Widget.At(Anchor.TopRight, -Theme.Margin - 90, -Theme.Margin - 84, 66, 66), Theme.Special,
             () => Interface.OnClickDroneButton(), Key.V);
 
         var follower = scene.AddChild("Traffic follower").Add(new SmoothFollow { target = walker });
@@ -167,7 +167,7 @@ public static class OpenWorldScene
         marker.KeepClearOf =
         [
             .. marker.KeepClearOf, buttons.Pause.Owner, buttons.Exit.Owner, buttons.Drive.Owner, buttons.Exchange.Owner,
-            respawn.Owner, screens.TimerPanel.Descendant("Plate"),
+            respawn.Owner, droneButton.Owner, screens.TimerPanel.Descendant("Plate"),
         ];
         var triggers = scene.AddChild("Mission zones");
         foreach (var zone in zones ?? [])

@@ -254,7 +254,7 @@ public sealed class MissionTests : OpenWorldTest
     }
 
     [Fact]
-    public void Returning_brings_back_the_car_that_was_being_driven_even_from_under_the_drone()
+    public void Returning_brings_back_the_car_that_was_being_driven_and_the_race_entry_even_from_under_the_drone()
     {
         OpenWithMissions();
         DriveFreeCar();
@@ -263,14 +263,16 @@ public sealed class MissionTests : OpenWorldTest
         Interface.OnClickDroneButton();
         Host.Run(1);
         AcceptAndPlay();
-        Assert.False(driven.IsActive || Hub.Drone!.IsActive || Interface.DroneStatus || Interface.DroneButton!.IsActive);
+        var raceEntry = Hub.RacingManager!.EnterTrackTriggers[0];
+        Assert.False(driven.IsActive || raceEntry.IsActive || Hub.Drone!.IsActive || Interface.DroneStatus);
+        Assert.False(Interface.DroneButton!.IsActive);
         Assert.Equal(drag, driven.Get<Body>().Drag);
         Assert.Equal(LevelStartingVehicle.Car, GameManager.Required.PlayerComponents!.vehicleName);
         Win();
         var missionCar = GameManager.Required.player!;
         Results.OnClickReturnToOpenWorld();
         Host.Run(1);
-        Assert.True(driven.IsActive && missionCar.IsDestroyed);
+        Assert.True(driven.IsActive && missionCar.IsDestroyed && raceEntry.IsActive);
         Assert.Equal(ControlsType.Car, Hub.OWController.CurrentControls);
         Assert.True(Hub.CarCanvas.IsActive && Interface.ExitVehicleButton.IsActive && Interface.DroneButton.IsActive);
     }

@@ -4,7 +4,6 @@ using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Services;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
-using Wheelhouse.Kits.Car;
 using Wheelhouse.Kits.Services;
 
 namespace Wheelhouse.Tests.Game;

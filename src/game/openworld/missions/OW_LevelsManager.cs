@@ -419,7 +419,7 @@ public sealed class OW_LevelsManager : Component
         ByteBrewCustom.ModeProgressionCustomEvent(ByteBrewCustom.Mode.OpenWorld, LevelStatusType.level_failed, CurrentMission, "0");
     }
 
-    /// <summary>The parked vehicles, the zones and the stunts, which stay away while a mission runs.</summary>
+    /// <summary>The parked vehicles, the zones, the race's entry and the stunts, which stay away while a mission runs.</summary>
     private static void ShowFreeRoam(bool shown)
     {
         Hub.DummyCarParent.SetActive(shown);
