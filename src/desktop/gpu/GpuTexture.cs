@@ -108,5 +108,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.TexSubImage2D(Gl.Texture2D, 0, 0, first, texture.Width, end - first, Gl.Rgba, Gl.UnsignedByte, premultiplied);
         NativeMemory.Free(premultiplied);
         version = texture.Version;
+
+        // Most pictures never change, and the card's copy is all that is drawn from.
+        texture.ReleasePixels();
     }
 }

@@ -46,6 +46,21 @@ public sealed class Texture(int width, int height, Action<byte[]>? paint = null)
         Version++;
     }
 
+    /// <summary>
+    /// For the renderer, once it holds a copy: lets go of the picture if painting it again would give it back as it was,
+    /// and says whether it did. It is painted again if it is asked for.
+    /// </summary>
+    public bool ReleasePixels()
+    {
+        if (paint is null || Version != 0 || pixels is null)
+        {
+            return false;
+        }
+
+        pixels = null;
+        return true;
+    }
+
     /// <summary>For the renderer: the rows changed since it last asked.</summary>
     public (int First, int End) TakeChangedRows()
     {
