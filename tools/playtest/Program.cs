@@ -48,9 +48,10 @@ monkey.SetAction(given =>
 var bench = new Command("bench", "Measure frame times, scene builds and memory.") { only, quality };
 bench.SetAction(given => Bench.Run(given.GetValue(only) ?? [], given.GetValue(quality)));
 
-var spend = new Command(Kills.SpendCommand, "Spend coins until killed.") { directory };
+var way = new Argument<string>("way") { Description = "How to spend." };
+var spend = new Command(Kills.SpendCommand, "Spend coins until killed.") { directory, way };
 spend.Hidden = true;
-spend.SetAction(given => Kills.SpendForEver(given.GetRequiredValue(directory)));
+spend.SetAction(given => Kills.SpendForEver(given.GetRequiredValue(directory), given.GetRequiredValue(way)));
 
 try
 {
