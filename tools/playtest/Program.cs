@@ -53,9 +53,14 @@ var spend = new Command(Kills.SpendCommand, "Spend coins until killed.") { direc
 spend.Hidden = true;
 spend.SetAction(given => Kills.SpendForEver(given.GetRequiredValue(directory), given.GetRequiredValue(way)));
 
+var culture = new Option<string>("--culture") { Description = "The culture to play in.", DefaultValueFactory = _ => "" };
+var sample = new Command(Locales.SampleCommand, "Play a stretch in a culture and print what it left.") { culture };
+sample.Hidden = true;
+sample.SetAction(given => Locales.PlaySample(given.GetRequiredValue(culture)));
+
 try
 {
-    var root = new RootCommand("Plays Wheelhouse through keys and the pointer.") { list, run, watch, gallery, monkey, bench, spend };
+    var root = new RootCommand("Plays Wheelhouse through keys and the pointer.") { list, run, watch, gallery, monkey, bench, spend, sample };
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
 catch (WindowException fault)
