@@ -306,7 +306,7 @@ internal sealed class Monkey(Play play, int seed)
         }
 
         Note(hub.OwVehicleManager.ActiveDummyRef?.Owner.Name ?? "on foot");
-        if (hub.RacingManager is { RaceStarted: true })
+        if (hub.RacingManager is { InRace: true } or { RaceCountDown: true } or { RaceStarted: true })
         {
             Note("racing");
         }
