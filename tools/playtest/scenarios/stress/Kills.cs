@@ -43,8 +43,9 @@ internal sealed class Kills : IScenarioSource
         ["balance"] = (SpendTheBalance, 30),
     };
 
-    /// <summary>Runs of rounds, side by side, each in a folder of its own; the town takes longest to reach, so it has two.</summary>
-    private static readonly (string Way, int Rounds)[] Chains = [("balance", 40), ("skins", 25), ("wheel", 20), ("pad", 8), ("pad", 7)];
+    /// <summary>Runs of rounds, side by side, each in a folder of its own. All but the plain spend take seconds a round.</summary>
+    private static readonly (string Way, int Rounds)[] Chains =
+        [("balance", 40), ("skins", 13), ("skins", 12), ("wheel", 10), ("wheel", 10), ("pad", 8), ("pad", 7)];
 
     public IEnumerable<Scenario> Scenarios => [new("kills", Script)];
 
