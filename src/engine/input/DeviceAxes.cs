@@ -27,12 +27,6 @@ public static class DeviceAxes
         _ => throw new ArgumentException($"There is no axis named {name}.", nameof(name)),
     };
 
-    public static bool IsHeld(string button) => button switch
-    {
-        "Jump" => Input.IsHeld(Key.Space),
-        _ => throw new ArgumentException($"There is no button named {button}.", nameof(button)),
-    };
-
     internal static void BeginFrame()
     {
         horizontal = Eased(horizontal, KeyAxis.Sideways.Value);

@@ -26,13 +26,9 @@ public static class Input
 
     public static bool PointerPressed => PointerHeld && !pointerWasHeld;
 
-    public static bool PointerReleased => !PointerHeld && pointerWasHeld;
-
     public static bool IsHeld(Key key) => Keys[(int)key];
 
     public static bool WasPressed(Key key) => Keys[(int)key] && !KeysBefore[(int)key];
-
-    public static bool WasReleased(Key key) => !Keys[(int)key] && KeysBefore[(int)key];
 
     internal static void BeginFrame(InputDevices devices)
     {

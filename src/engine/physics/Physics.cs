@@ -10,10 +10,6 @@ public static partial class Physics
         set => Simulation.Current.Gravity = value;
     }
 
-    /// <summary>Colliders on these two layers neither collide nor trigger each other, for the rest of the run.</summary>
-    public static void IgnoreLayers(int first, int second, bool ignore = true) =>
-        Simulation.Current.Rules.IgnoreLayers(first, second, ignore);
-
     public static void IgnoreCollision(Collider first, Collider second, bool ignore = true)
     {
         first.Ignore(second, ignore);

@@ -41,8 +41,6 @@ internal sealed class Simulation
 
     public ColliderTree Tree { get; } = new();
 
-    public CollisionRules Rules { get; } = new();
-
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
     public List<Body> Moved { get; } = [];

@@ -122,13 +122,6 @@ public sealed partial class SceneObject
     public void Turn(float pitch = 0, float yaw = 0, float roll = 0) =>
         LocalRotation *= Engine.Rotation.FromAngles(pitch, yaw, roll);
 
-    /// <summary>Swings the object about a world axis through <paramref name="pivot"/>.</summary>
-    public void TurnAround(Vector3 pivot, Vector3 axis, float degrees)
-    {
-        var turn = Engine.Rotation.Around(axis, degrees);
-        SetPose(pivot + turn * (Position - pivot), turn * Rotation);
-    }
-
     public void LookAt(Vector3 point, Vector3? up = null) => Rotation = Engine.Rotation.Look(point - Position, up);
 
     private Quaternion RotationUnderParent(Quaternion rotation) =>

@@ -38,8 +38,6 @@ public sealed class Terrain : Component
     /// <summary>The width and height of a detail layer, which has a count for each cell.</summary>
     public int DetailResolution => Data.Cells;
 
-    public float HeightAt(Vector3 point) => Data.HeightAt(point);
-
     /// <summary>A copy of a layer's counts, indexed [x, z].</summary>
     public byte[,] GetDetailLayer(int layer) => (byte[,])Layer(layer).Clone();
 

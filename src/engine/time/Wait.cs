@@ -37,6 +37,4 @@ public readonly struct Wait
 
     /// <summary>Runs <paramref name="steps"/> as a part of this routine, starting at once.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new() { Steps = steps };
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }

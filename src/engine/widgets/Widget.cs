@@ -80,9 +80,6 @@ public sealed class Widget : Component
         return strip;
     }
 
-    /// <summary>Puts this pivot on the other's, whatever their parents are.</summary>
-    public void MoveTo(Widget other) => ScreenPosition = other.ScreenPosition;
-
     /// <summary>Takes the other's anchors, pivot and offset, and so keeps its place when the window is resized.</summary>
     public void TakePlaceOf(Widget other) =>
         (AnchorMin, AnchorMax, Pivot, Offset) = (other.AnchorMin, other.AnchorMax, other.Pivot, other.Offset);

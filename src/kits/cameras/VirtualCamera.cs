@@ -51,9 +51,6 @@ public sealed class VirtualCamera : Component
         }
     }
 
-    /// <summary>Jumps straight to where the view should be on the next frame, without gliding there.</summary>
-    public void Snap() => placed = false;
-
     /// <summary>Moves the view on by a frame and returns it.</summary>
     public Pose Place(float deltaTime)
     {

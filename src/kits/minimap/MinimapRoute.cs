@@ -76,9 +76,18 @@ public sealed class MinimapRoute : Component
     }
 
     /// <summary>A disabled road point is left out of every route found from now on. An unknown point is ignored.</summary>
-    public void DisablePoint(int point) => SetDisabled(point, true);
+    public void DisablePoint(int point)
+    {
+        if (point < 0 || point >= Roads.PointCount)
+        {
+            Log.Warning($"{this} has no road point {point} to disable.");
+            return;
+        }
 
-    public void EnablePoint(int point) => SetDisabled(point, false);
+        Router.SetDisabled(point, true);
+        found.Clear();
+        sinceCheck = CheckEvery;
+    }
 
     protected override void OnLateFrame()
     {
@@ -109,19 +118,6 @@ public sealed class MinimapRoute : Component
         {
             Trace();
         }
-    }
-
-    private void SetDisabled(int point, bool isDisabled)
-    {
-        if (point < 0 || point >= Roads.PointCount)
-        {
-            Log.Warning($"{this} has no road point {point} to {(isDisabled ? "disable" : "enable")}.");
-            return;
-        }
-
-        Router.SetDisabled(point, isDisabled);
-        found.Clear();
-        sinceCheck = CheckEvery;
     }
 
     private void Find()

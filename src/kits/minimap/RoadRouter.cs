@@ -27,8 +27,6 @@ public sealed class RoadRouter
     /// <summary>A disabled point is never passed through, nor joined or left from.</summary>
     public void SetDisabled(int point, bool isDisabled) => disabled[point] = isDisabled;
 
-    public bool IsDisabled(int point) => disabled[point];
-
     /// <summary>
     /// Fills <paramref name="route"/> with the way from <paramref name="from"/> to <paramref name="to"/>: the two places
     /// themselves at its ends, and the roads between. Where either lies nearer the other than the roads, as across a

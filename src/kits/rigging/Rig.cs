@@ -8,8 +8,6 @@ public sealed class Rig : Component
     private readonly List<RigConstraint> constraints = [];
     private Animator? animator;
 
-    public IReadOnlyList<RigConstraint> Constraints => constraints;
-
     /// <summary>Scales every constraint's weight.</summary>
     public float Weight { get; set; } = 1;
 

@@ -2,7 +2,6 @@ using Wheelhouse.Content.Screens;
 using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Kits.Cameras;
 using Wheelhouse.Game.Career;
-using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Vehicles;
 
 namespace Wheelhouse.Tests.Content;

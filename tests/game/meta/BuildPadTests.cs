@@ -1,5 +1,4 @@
 using Wheelhouse.Game.Meta;
-using Wheelhouse.Game.Services;
 using Wheelhouse.Game.Shell;
 
 namespace Wheelhouse.Tests.Game;

@@ -3,7 +3,6 @@ using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Services;
 using Wheelhouse.Game.Vehicles;
-using Wheelhouse.Kits.Car;
 using Wheelhouse.Kits.Services;
 
 namespace Wheelhouse.Tests.Game;

@@ -1,5 +1,4 @@
 using Wheelhouse.Content.Maps;
-using Wheelhouse.Content.Modelling;
 using Wheelhouse.Game.Career;
 
 namespace Wheelhouse.Content.Levels;

@@ -4,7 +4,6 @@ using Wheelhouse.Content.OpenWorld;
 using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
-using Wheelhouse.Game.OpenWorld.Palvern;
 using Wheelhouse.Kits.Splines;
 
 namespace Wheelhouse.Content.Levels;

@@ -63,7 +63,4 @@ public static class RoadPieces
         road.Add(new UnlaidSlabs { ShowsAbove = HiddenHeight + 0.25f });
         return road;
     }
-
-    /// <summary>Metres that the top of a slab at a local height stands over the bed.</summary>
-    public static float HeightOverBed(float height) => RolledAboveBed + HeightScale * (height - Roller.RolledHeight);
 }

@@ -2,7 +2,6 @@ using Wheelhouse.Content.Art;
 using Wheelhouse.Content.Maps;
 using Wheelhouse.Content.Modelling;
 using Wheelhouse.Content.People;
-using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Kits.PathMover;
 using Wheelhouse.Kits.Traffic;

@@ -1,15 +1,11 @@
-using Wheelhouse.Content.Art;
-
 namespace Wheelhouse.Content.Screens;
 
 /// <summary>Round buttons for the rides, each holding its key down in <see cref="VirtualInput"/> while pressed.</summary>
 public static class RideButtons
 {
-    public const float Side = 88;
-
     extension(SceneObject parent)
     {
-        /// <summary>A round button about <see cref="Side"/> across, with its key on a cap.</summary>
+        /// <summary>A round button with its key on a cap.</summary>
         public HoldButton AddKeyButton(string name, Sprite icon, Widget place, Color color, Key key) =>
             parent.AddControl(name, new HoldButton { Keys = [key], VirtualKey = key }, place, color, icon, round: true);
 

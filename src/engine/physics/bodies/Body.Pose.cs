@@ -48,9 +48,7 @@ public sealed partial class Body
     /// <summary>How far the solver moved the body in this step.</summary>
     internal Vector3 Travel { get; private set; }
 
-    /// <summary>Moves smoothly. A kinematic body gets there over the next step, carrying and pushing what it touches.</summary>
-    public void MovePosition(Vector3 position) => Move((target ?? Pose) with { Position = RequireFinite(position) });
-
+    /// <summary>Turns smoothly. A kinematic body gets there over the next step, carrying and pushing what it touches.</summary>
     public void MoveRotation(Quaternion rotation) => Move((target ?? Pose) with { Rotation = rotation.Normalized });
 
     internal override void OnMoved(SceneObject origin, bool reparented)

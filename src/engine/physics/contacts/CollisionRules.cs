@@ -1,15 +1,9 @@
 namespace Wheelhouse.Engine;
 
 /// <summary>Which colliders take notice of each other.</summary>
-internal sealed class CollisionRules
+internal static class CollisionRules
 {
-    private readonly bool[,] ignoredLayers = new bool[LayerMask.LayerCount, LayerMask.LayerCount];
-
-    public void IgnoreLayers(int first, int second, bool ignore) =>
-        ignoredLayers[first, second] = ignoredLayers[second, first] = ignore;
-
-    public bool MayMeet(Collider first, Collider second) =>
-        first != second && !ignoredLayers[first.Owner.Layer, second.Owner.Layer] && !first.Ignores(second);
+    public static bool MayMeet(Collider first, Collider second) => first != second && !first.Ignores(second);
 
     /// <summary>A kinematic load that rides on a body would otherwise shove its carrier along for ever.</summary>
     public static bool MayPush(Body body, Body? other) =>

@@ -7,5 +7,5 @@ internal readonly record struct QueryFilter(LayerMask? Layers, bool HitTriggers,
         (HitTriggers || !collider.IsTrigger)
         && (Layers?.Contains(collider.Owner.Layer) ?? true)
         && (Ignore is null || collider.AttachedBody != Ignore)
-        && (Asker is null || Simulation.Current.Rules.MayMeet(Asker, collider));
+        && (Asker is null || CollisionRules.MayMeet(Asker, collider));
 }

@@ -1,4 +1,3 @@
-using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Outline;
 

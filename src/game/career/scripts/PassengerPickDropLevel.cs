@@ -1,4 +1,3 @@
-using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
 
 namespace Wheelhouse.Game.Career;

@@ -14,9 +14,6 @@ public sealed class WaypointContainer : Component
 
     public Vector3 this[int index] => Owner.Children[index].Position;
 
-    /// <summary>The index after another, wrapping on a loop and stopping at the end otherwise.</summary>
-    public int After(int index) => IsLoop ? (index + 1) % Math.Max(Count, 1) : Math.Min(index + 1, Count - 1);
-
     /// <summary>A dormant container with one child at each pose, each facing along the line.</summary>
     public static SceneObject Lay(string name, IReadOnlyList<Vector3> points, bool loop = true)
     {

@@ -38,13 +38,14 @@ internal sealed class CareerRun(Play play)
             Preferences.SetInt(StaticVariables.numOfUnlockedLevels, level);
         }
 
-        play.PassStartUp();
-        if (GameManager.Instance is not { isMainMenu: false })
-        {
-            MenuPath.ToCareer(play);
-        }
+        return Resume(play);
+    }
 
-        return Begin(play);
+    /// <summary>Launches again with the save as it stands, and goes back to the level that it has reached.</summary>
+    public static CareerRun Relaunch(Play play)
+    {
+        play.Launch();
+        return Resume(play);
     }
 
     /// <summary>Waits until the level that is loading can be played.</summary>
@@ -53,6 +54,18 @@ internal sealed class CareerRun(Play play)
         play.RunUntil(() => GameplayUIController.Instance is { IsInPlay: true }, what: "play to begin");
         play.Run(1.5f);
         return new CareerRun(play);
+    }
+
+    /// <summary>From a launch, through start-up and, unless the game went straight into a level, the menu.</summary>
+    private static CareerRun Resume(Play play)
+    {
+        play.PassStartUp();
+        if (GameManager.Instance is not { isMainMenu: false })
+        {
+            MenuPath.ToCareer(play);
+        }
+
+        return Begin(play);
     }
 
     /// <summary>Drives the next stretch, until its end, the level's end, or the game takes the controls away.</summary>

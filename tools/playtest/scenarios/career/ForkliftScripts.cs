@@ -1,6 +1,5 @@
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Vehicles;
-using Wheelhouse.Kits.Car;
 
 namespace Wheelhouse.Playtest.Scenarios;
 

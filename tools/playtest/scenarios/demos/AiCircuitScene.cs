@@ -64,7 +64,8 @@ internal static class AiCircuitScene
         {
             map.Scenery.Strip(Surfaces.Asphalt, Palette.Teal.Lighter(0.15f), side.Rail(HalfWidth), side.Rail(BarrierOffset));
             map.Scenery.Mark(side.Shifted(HalfWidth - 0.3f), 0.3f, Palette.White);
-            Barrier(map, side.Shifted(BarrierOffset));
+            StripedWall.Lay(
+                map, side.Shifted(BarrierOffset), (8, 0.7f, 0.9f), solidHeight: 1.2f, Palette.White, Palette.Red);
         }
 
         var start = Lap.Start;
@@ -78,21 +79,5 @@ internal static class AiCircuitScene
         map.Scatter([.. Greenery.Broadleaves, .. Greenery.Pines], attempts: 900,
             spot => Lap.GapTo(spot) > BarrierOffset + 6 && spot.Length() < 300, scale: 1.2f);
         return map;
-    }
-
-    /// <summary>A low wall in stretches of two colours, solid to the cars.</summary>
-    private static void Barrier(Map map, Polyline line)
-    {
-        var wall = line.Divided(8);
-        foreach (var (i, (from, to)) in wall.Points.Zip(wall.Points.Skip(1)).Index())
-        {
-            var mesh = map.Scenery.At(from);
-            var middle = (from + to) / 2;
-            using var _ = mesh.At(middle, (to - from).Heading);
-            mesh.Box(Vector3.Up * 0.45f, new Vector3(0.7f, 0.9f, from.DistanceTo(to) + 0.05f),
-                i % 2 == 0 ? Palette.White : Palette.Red);
-        }
-
-        map.Scenery.Wall(line, height: 1.2f);
     }
 }

@@ -35,7 +35,7 @@ internal static class BrawlerScene
         map.Pave(new Pose(Vector3.Zero), new Vector2(HalfSize * 2, HalfSize * 2), Surfaces.Paving, Palette.Concrete);
         var fence = new Polyline([new(-HalfSize, 0, -HalfSize), new(-HalfSize, 0, HalfSize), new(HalfSize, 0, HalfSize),
             new(HalfSize, 0, -HalfSize), new(-HalfSize, 0, -HalfSize)]);
-        Wall(map, fence);
+        StripedWall.Lay(map, fence, (6, 0.8f, 1.2f), solidHeight: 1.5f, Palette.Amber, Palette.White);
         map.Pave(new Pose(new Vector3(10, 0, -60)), new Vector2(140, 12), Surfaces.Asphalt, Palette.Asphalt);
         map.Scatter([.. Greenery.Broadleaves, .. Greenery.Pines], attempts: 700,
             spot => Math.Max(MathF.Abs(spot.X), MathF.Abs(spot.Z)) is > 60 and < 250 && MathF.Abs(spot.Z + 60) > 12, scale: 1.2f);
@@ -99,19 +99,5 @@ internal static class BrawlerScene
             maximumSpeed = 40,
         });
         return model.Root;
-    }
-
-    private static void Wall(Map map, Polyline line)
-    {
-        var wall = line.Divided(6);
-        foreach (var (i, (from, to)) in wall.Points.Zip(wall.Points.Skip(1)).Index())
-        {
-            var mesh = map.Scenery.At(from);
-            using var _ = mesh.At((from + to) / 2, (to - from).Heading);
-            var color = i % 2 == 0 ? Palette.Amber : Palette.White;
-            mesh.Box(Vector3.Up * 0.6f, new Vector3(0.8f, 1.2f, from.DistanceTo(to) + 0.05f), color);
-        }
-
-        map.Scenery.Wall(line, height: 1.5f);
     }
 }

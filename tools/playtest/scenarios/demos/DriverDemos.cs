@@ -1,4 +1,3 @@
-using Wheelhouse.Content.Maps;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Kits.Car;
 

@@ -1,4 +1,3 @@
-using Wheelhouse.Content.Art;
 using Wheelhouse.Content.Maps;
 using Wheelhouse.Content.Modelling;
 using Wheelhouse.Content.Vehicles;

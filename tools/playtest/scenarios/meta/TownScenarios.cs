@@ -57,14 +57,7 @@ internal sealed class TownScenarios : IScenarioSource
         LeaveByTheGate(play);
 
         // After a restart, the next level won brings the player back to the town as they left it.
-        play.Launch();
-        play.PassStartUp();
-        if (GameManager.Instance is not { isMainMenu: false })
-        {
-            MenuPath.ToCareer(play);
-        }
-
-        Strolling.FromResults(CareerRun.Begin(play), PrefsManager.CurrentLevel);
+        Strolling.FromResults(CareerRun.Relaunch(play), PrefsManager.CurrentLevel);
         play.Shot("back again");
         foreach (var built in new[] { Bakery, Garage, ChangeCharacter.PadName })
         {

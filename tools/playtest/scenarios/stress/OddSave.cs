@@ -20,31 +20,19 @@ internal sealed class OddSave : IScenarioSource
     {
         // A first round writes every value that the scenes keep.
         var run = CareerRun.Enter(play, 1);
-        GoEverywhere(play, run);
+        GoEverywhere(run);
         var keys = Stored(play).Select(pair => pair.Key).ToList();
 
         // The level is kept in range at first, so that the town can be reached by winning it.
         Spoil(play, keys, odd, except: StaticVariables.numOfUnlockedLevels);
-        GoEverywhere(play, Relaunch(play));
+        GoEverywhere(CareerRun.Relaunch(play));
 
         Spoil(play, keys, odd);
-        GoEverywhere(play, Relaunch(play), win: false);
-    }
-
-    private static CareerRun Relaunch(Play play)
-    {
-        play.Launch();
-        play.PassStartUp();
-        if (GameManager.Instance is not { isMainMenu: false })
-        {
-            MenuPath.ToCareer(play);
-        }
-
-        return CareerRun.Begin(play);
+        GoEverywhere(CareerRun.Relaunch(play), win: false);
     }
 
     /// <summary>Through the level that is loaded, the town when <paramref name="win"/>, the open world and the menu.</summary>
-    private static void GoEverywhere(Play play, CareerRun run, bool win = true)
+    private static void GoEverywhere(CareerRun run, bool win = true)
     {
         if (win)
         {
