@@ -5,6 +5,8 @@ public static class Icons
 {
     public static readonly Sprite Back = Artwork.Sticker("icons/back");
     public static readonly Sprite Balloon = Artwork.Sticker("icons/balloon");
+    public static readonly Sprite Beach = Artwork.Sticker("icons/beach");
+    public static readonly Sprite BigWheel = Artwork.Sticker("icons/big-wheel");
     public static readonly Sprite Board = Artwork.Sticker("icons/board");
     public static readonly Sprite Boat = Artwork.Sticker("icons/boat");
     public static readonly Sprite Bolt = Artwork.Sticker("icons/bolt");
@@ -43,6 +45,7 @@ public static class Icons
     public static readonly Sprite Pause = Artwork.Sticker("icons/pause");
     public static readonly Sprite Phone = Artwork.Sticker("icons/phone");
     public static readonly Sprite Pin = Artwork.Sticker("icons/pin");
+    public static readonly Sprite PumpCar = Artwork.Sticker("icons/pump-car");
     public static readonly Sprite Plane = Artwork.Sticker("icons/plane");
     public static readonly Sprite Play = Artwork.Sticker("icons/play");
     public static readonly Sprite Plus = Artwork.Sticker("icons/plus");

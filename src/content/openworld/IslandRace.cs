@@ -5,6 +5,7 @@ using Wheelhouse.Content.Screens;
 using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
+using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Car;
 
 namespace Wheelhouse.Content.OpenWorld;
@@ -74,7 +75,10 @@ public static class IslandRace
         aiCars.SetActive(false);
         var dummies = root.AddChild("Grid cars");
         var waypointsParent = root.AddChild("Track line");
-        foreach (var (i, point) in Lap.Divided(10).Points.SkipLast(1).Index())
+
+        // From the first point past the line round to the line itself, so that a car coming up to the finish is nearest
+        // the end of the lap rather than its start, and keeps its place to the line.
+        foreach (var (i, point) in Lap.Divided(10).Points.Skip(1).Index())
         {
             waypointsParent.AddChild(new SceneObject($"Point {i}") { Position = point });
         }
@@ -120,6 +124,7 @@ public static class IslandRace
             waypointTwo = lines.Two,
             carTemplate = PlayerVehicles.Templates[LevelStartingVehicle.GTR_R34],
             CheckpointsTiggers = [.. checks, finish],
+            Destination = [finishLine],
             PlayerPOsPanel = hud.PlayerPlace,
             PlayerPOsText = hud.PlayerPlaceText,
             TimerText = hud.Timer,
@@ -173,7 +178,7 @@ public static class IslandRace
         CarBuilder.Build(model, handling, new CarController { ExternalControl = true, CanControl = false });
         var root = model.Root;
         (root.Name, root.Tag, root.Layer) = (rival.Name, FinishTrigger.AiTag, FinishTrigger.AiLayer);
-        root.Add(new CarAIController { TopSpeed = rival.TopSpeed, RoadRoom = Island.CircuitHalfWidth - LineOffset - 1.6f });
+        root.Add(new CarPhysicsAIController { TopSpeed = rival.TopSpeed, RoadRoom = Island.CircuitHalfWidth - LineOffset - 1.6f });
         root.Add(new CarLapData());
         var label = root.AddChild("Place", Vector3.Up * (model.Bounds.Max.Y + 1.3f));
         label.Add(new WorldCanvas(200, 120) { FacesCamera = true, MetresPerUnit = 0.008f });

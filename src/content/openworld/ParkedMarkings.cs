@@ -10,6 +10,9 @@ internal static class ParkedMarkings
     private static readonly Color Unlocks = Color.Hex(0x4BD7F5);
     private static readonly Color ForAnAd = Color.Hex(0xFFB23D);
 
+    /// <summary>The minimap draws parked vehicles that stand together, as at home, as one icon.</summary>
+    public const string Crowd = "Parked vehicles";
+
     /// <param name="reach">The box, in the vehicle's frame, within which the walker can take it.</param>
     /// <param name="ringRadius">Metres across half the ring on the ground.</param>
     /// <param name="arrowHeight">Metres above the vehicle's origin that the arrow hangs.</param>
@@ -23,7 +26,7 @@ internal static class ParkedMarkings
         funnel.Name = "Funnel";
         marker.Arrow.SetParent(root, keepWorldPose: false);
         marker.Arrow.LocalPosition = Vector3.Up * arrowHeight;
-        NavigationScreens.AddMinimapIcon(root, icon, unlocked ? Theme.Secondary : Theme.Reward, metres: 12);
+        NavigationScreens.AddMinimapIcon(root, icon, unlocked ? Theme.Secondary : Theme.Reward, metres: 12).Crowd = Crowd;
         return root.Add(new DummyOW_Vehical
         {
             VehicleTpe_ = type,

@@ -1,5 +1,6 @@
 using Wheelhouse.Content.Art;
 using Wheelhouse.Content.Screens;
+using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 
 namespace Wheelhouse.Content.OpenWorld;
@@ -13,7 +14,7 @@ public static class Phone
     public const float SlideSeconds = 0.35f;
 
     /// <summary>The vehicles that the phone's screen has room for.</summary>
-    public const int Deliveries = 6;
+    public const int Deliveries = 9;
 
     private const float Width = 340;
     private const float Height = 610;
@@ -31,14 +32,14 @@ public static class Phone
     private static readonly (string Code, string Name, Sprite Icon, Color Color)[] Places =
     [
         (PhonePlaces.Home, "Home", Icons.Home, Theme.Primary),
-        (PhonePlaces.Beach, "Beach", Icons.Drop, Theme.Secondary),
-        (PhonePlaces.SkyWheel, "Big wheel", Icons.Wheel, Theme.Special),
-        (PhonePlaces.Airport, "Airport", Icons.Globe, Theme.Secondary),
-        (PhonePlaces.Helicopter, "Helipad", Icons.Up, Theme.Danger),
+        (PhonePlaces.Beach, "Beach", Icons.Beach, Theme.Secondary),
+        (PhonePlaces.SkyWheel, "Big wheel", Icons.BigWheel, Theme.Special),
+        (PhonePlaces.Airport, "Airport", Icons.Plane, Theme.Secondary),
+        (PhonePlaces.Helicopter, "Helipad", Icons.Helicopter, Theme.Danger),
         (PhonePlaces.RacingTrack, "Circuit", Icons.Flag, Theme.Ink),
-        (PhonePlaces.AirBalloon, "Balloon", Icons.Flame, Theme.Reward),
-        (PhonePlaces.Train, "Station", Icons.Clock, Theme.Special),
-        (PhonePlaces.PumpCar, "Pump car", Icons.Hand, Theme.Primary),
+        (PhonePlaces.AirBalloon, "Balloon", Icons.Balloon, Theme.Reward),
+        (PhonePlaces.Train, "Station", Icons.Train, Theme.Special),
+        (PhonePlaces.PumpCar, "Pump car", Icons.PumpCar, Theme.Primary),
     ];
 
     private static readonly Key[] Digits =
@@ -78,14 +79,8 @@ public static class Phone
 
         var cars = screen.Owner.AddGroup("Vehicles", active: false);
         cars.AddTitle("Title", "Bring a vehicle", Widget.Across(Anchor.Top, -14, 44), size: 32);
-        var list = cars.AddColumn("List", Widget.Fill(18, 70, 18, 96), spacing: 10, alignment: Anchor.Top);
-        for (var i = 0; i < Math.Min(deliverable.Count, Deliveries); i++)
-        {
-            var vehicle = deliverable[i];
-            list.AddButton(
-                vehicle.Owner.Name, IconOf(vehicle), Spoken(vehicle.Owner.Name), Widget.Sized(280, 54), Theme.Secondary,
-                () => Controller.InstantiateCar(vehicle), Digits[i]);
-        }
+        AddApps(cars, [.. deliverable.Take(Deliveries).Select(vehicle =>
+            new App(vehicle.Owner.Name, Spoken(vehicle.Owner.Name), IconOf(vehicle), ColourOf(vehicle), () => Controller.InstantiateCar(vehicle)))]);
 
         cars.AddButton(
             "Back", Icons.Back, "Back", Widget.At(Anchor.Bottom, 0, 24, 200, 58), Theme.Muted,
@@ -121,11 +116,30 @@ public static class Phone
         return words.Length == 0 ? words : words[..1] + words[1..].ToLowerInvariant();
     }
 
-    private static Sprite IconOf(DummyOW_Vehical vehicle) => vehicle.VehicleTpe_ switch
+    /// <summary>A button of one of the phone's screens, with its name beneath it.</summary>
+    private sealed record App(string Name, string Label, Sprite Icon, Color Color, Action Pressed);
+
+    // The working vehicles are told apart by their tools, as their buttons on the road are.
+    private static Sprite IconOf(DummyOW_Vehical vehicle) => (vehicle.VehicleTpe_, vehicle.Owner.Name) switch
     {
-        OW_VehicleType.Helicopter => Icons.Helicopter,
-        OW_VehicleType.AirBalloon => Icons.Balloon,
+        (OW_VehicleType.Helicopter, _) => Icons.Helicopter,
+        (OW_VehicleType.AirBalloon, _) => Icons.Balloon,
+        (OW_VehicleType.Bike, _) => Icons.Motorbike,
+        (_, nameof(LevelStartingVehicle.FireTruck)) => Icons.Drop,
+        (_, nameof(LevelStartingVehicle.TowTruck)) => Icons.Hook,
+        (_, nameof(LevelStartingVehicle.PoliceCar)) => Icons.Siren,
         _ => Icons.Car,
+    };
+
+    private static Color ColourOf(DummyOW_Vehical vehicle) => (vehicle.VehicleTpe_, vehicle.Owner.Name) switch
+    {
+        (OW_VehicleType.Helicopter, _) => Theme.Danger,
+        (OW_VehicleType.AirBalloon, _) => Theme.Reward,
+        (OW_VehicleType.Bike, _) => Theme.Special,
+        (_, nameof(LevelStartingVehicle.FireTruck)) => Theme.Danger,
+        (_, nameof(LevelStartingVehicle.TowTruck)) => Theme.Reward,
+        (_, nameof(LevelStartingVehicle.PoliceCar)) => Theme.Ink,
+        _ => Theme.Secondary,
     };
 
     private static void AddStatusBar(SceneObject body)
@@ -135,21 +149,23 @@ public static class Phone
         bar.AddImage("Signal", Icons.Wifi, Widget.At(Anchor.Right, 0, 0, 22, 22));
     }
 
-    private static void AddPlaces(SceneObject home)
+    private static void AddPlaces(SceneObject home) =>
+        AddApps(home, [.. Places.Select(place => new App("App", place.Name, place.Icon, place.Color, () => Controller.ChangePlayerPos(place.Code)))]);
+
+    /// <summary>Lays buttons out three to a row, as on a phone's home screen, with the number keys in reading order.</summary>
+    private static void AddApps(SceneObject screen, IReadOnlyList<App> apps)
     {
-        var grid = home.AddColumn("Places", Widget.Fill(10, 66, 10, 100), spacing: 16, alignment: Anchor.Top);
-        for (var row = 0; row < 3; row++)
+        var grid = screen.AddColumn("Places", Widget.Fill(4, 66, 4, 100), spacing: 16, alignment: Anchor.Top);
+        for (var row = 0; row * 3 < apps.Count; row++)
         {
-            var line = grid.AddRow($"Row{row}", Widget.Sized(300, AppSide + 30), spacing: 18);
-            for (var column = 0; column < 3; column++)
+            var line = grid.AddRow($"Row{row}", Widget.Sized(312, AppSide + 30), spacing: 12);
+            for (var index = row * 3; index < Math.Min(apps.Count, row * 3 + 3); index++)
             {
-                var index = row * 3 + column;
-                var (code, name, icon, color) = Places[index];
-                var app = line.AddChild(name, Widget.Sized(AppSide + 10, AppSide + 30));
-                app.AddIconButton(
-                    "App", icon, Widget.At(Anchor.Top, 0, 0, AppSide, AppSide), color,
-                    () => Controller.ChangePlayerPos(code), Digits[index]);
-                app.AddTitle("Name", name, Widget.Across(Anchor.Bottom, 0, 24), size: 17);
+                var app = apps[index];
+                var tile = line.AddChild(app.Label, Widget.Sized(AppSide + 18, AppSide + 30));
+                tile.AddIconButton(
+                    app.Name, app.Icon, Widget.At(Anchor.Top, 0, 0, AppSide, AppSide), app.Color, app.Pressed, Digits[index]);
+                tile.AddTitle("Name", app.Label, Widget.Across(Anchor.Bottom, 0, 24), size: 17);
             }
         }
     }

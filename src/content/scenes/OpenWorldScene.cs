@@ -30,6 +30,9 @@ public static class OpenWorldScene
     private const int TrafficCars = 16;
     private const int LowEndTrafficCars = 3;
 
+    /// <summary>How many of the free bikes the phone can bring.</summary>
+    private const int BikesBrought = 2;
+
     /// <summary>Metres above the walker that the minimap sees from: closer in than from a car, which covers ground faster.</summary>
     private const float WalkingMinimapHeight = 130;
 
@@ -139,7 +142,7 @@ public static class OpenWorldScene
 
         var drone = CameraDrone.Build(scene, walker);
         var droneButton = buttons.Canvas.AddIconButton(
-            "Drone", Icons.Camera, Widget.At(Anchor.Right, -Theme.Margin - 244, 40, 76, 76), Theme.Special,
+            "Drone", Icons.Camera, Widget.At(Anchor.TopRight, -Theme.Margin - 90, -Theme.Margin - 84, 66, 66), Theme.Special,
             () => Interface.OnClickDroneButton(), Key.V);
 
         var follower = scene.AddChild("Traffic follower").Add(new SmoothFollow { target = walker });
@@ -164,7 +167,7 @@ public static class OpenWorldScene
         marker.KeepClearOf =
         [
             .. marker.KeepClearOf, buttons.Pause.Owner, buttons.Exit.Owner, buttons.Drive.Owner, buttons.Exchange.Owner,
-            respawn.Owner, screens.TimerPanel.Descendant("Plate"),
+            respawn.Owner, droneButton.Owner, screens.TimerPanel.Descendant("Plate"),
         ];
         var triggers = scene.AddChild("Mission zones");
         foreach (var zone in zones ?? [])
@@ -321,7 +324,8 @@ public static class OpenWorldScene
 
     /// <summary>
     /// What the phone can bring, as many as its screen holds: the working vehicles among the free cars, or the first
-    /// free cars where there are none, then the rides that stand on the ground and fly from where they are put.
+    /// free cars where there are none, then the first free bikes, then the rides that stand on the ground and fly from
+    /// where they are put.
     /// </summary>
     private static List<DummyOW_Vehical> Deliverable(
         IReadOnlyList<ParkedCar> parked, IReadOnlyList<OW_VehicleData> records, IslandRides? rides)
@@ -332,7 +336,13 @@ public static class OpenWorldScene
         var cars = free.Take(1).Concat(free.Skip(1).Where(pair => working.Contains(pair.First.Kind))).ToList();
         cars = cars.Count > 1 ? cars : free;
         DummyOW_Vehical[] flying = rides is null ? [] : [rides.Helicopter.Get<DummyOW_Vehical>(), rides.Balloon.Owner.Get<DummyOW_Vehical>()];
-        return [.. cars.Select(pair => pair.Second.Dummy).Take(Phone.Deliveries - flying.Length), .. flying];
+
+        // The first free bikes, for which the list keeps room after the cars.
+        var bikes = records.Select(record => record.Dummy)
+            .Where(dummy => dummy is { VehicleTpe_: OW_VehicleType.Bike, Unlocked: true })
+            .Take(BikesBrought)
+            .ToList();
+        return [.. cars.Select(pair => pair.Second.Dummy).Take(Phone.Deliveries - flying.Length - bikes.Count), .. bikes, .. flying];
     }
 
     private static void AddWater(SceneObject map)

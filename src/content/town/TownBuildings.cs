@@ -125,8 +125,9 @@ public static class TownBuildings
     {
         var top = shop.Walls(Foot, Plan, 1, Facades.Shopfront, wall);
         Architecture.Awning(shop.Body, new Vector3(0, 3.1f, -0.5f), Plan.X - 1, accent);
-        shop.Body.Box(new Vector3(0, 3.9f, -0.4f), new Vector3(5.2f, 1.4f, 0.2f), accent);
-        shop.Sign(name, accent, new Vector3(0, 3.9f, -0.28f), 5);
+        // The board stands proud of the cornice, which would otherwise hide the bottom of the lettering.
+        shop.Body.Box(new Vector3(0, 3.9f, 0.05f), new Vector3(5.2f, 1.4f, 0.2f), accent);
+        shop.Sign(name, accent, new Vector3(0, 3.9f, 0.17f), 5);
         return top;
     }
 }

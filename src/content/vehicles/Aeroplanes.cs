@@ -101,7 +101,9 @@ public static class Aeroplanes
         controls.Instruments.flightController = plane;
         controls.Hints.Plane = plane;
         root.Add(new FlightHandler { controller = plane });
-        root.Add(new FlightUserInput { flightConfigs = LightPlaneFlight });
+        root.Add(new AircraftControllerNew());
+        var input = root.Add(new FlightUserInput { flightConfigs = LightPlaneFlight });
+        controls.Lever.Changed += input.OnThrottleValueUpdate;
         root.Add(new AirplaneAudio { m_EngineSound = PlaneSounds.Propeller, m_WindSound = WorldSounds.Wind });
         root.Add(new FlightControlSurfaceAnimator
         {

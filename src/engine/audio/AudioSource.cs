@@ -28,6 +28,12 @@ public sealed class AudioSource : Component
     /// <summary>Metres beyond which a positional source is silent.</summary>
     public float FarDistance { get; set; } = 120;
 
+    /// <summary>
+    /// How far a positional source's pitch rises while it closes on the listener and falls while it draws away: 1 as
+    /// sound does in air, 0 not at all.
+    /// </summary>
+    public float DopplerLevel { get; set; }
+
     public bool IsPlaying => voice is { IsOver: false };
 
     public void Play()

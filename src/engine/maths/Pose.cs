@@ -7,6 +7,8 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 
     public Vector3 Forward => Rotation * Vector3.UnitZ;
 
+    public Vector3 Right => Rotation * Vector3.UnitX;
+
     public static Pose Lerp(Pose from, Pose to, float t) =>
         new(Maths.Lerp(from.Position, to.Position, t), Maths.Lerp(from.Rotation, to.Rotation, t));
 

@@ -41,10 +41,15 @@ public sealed class OW_Controller : Component
             case ControlsType.Car:
                 Hub.CarCamera.SetActive(status);
                 Hub.CarCanvas.SetActive(status);
+                Interface.DroneButton?.SetActive(true);
                 Hub.TrafficSpawner?.target = Hub.OwVehicleManager.ActiveVehicle;
                 if (InMission)
                 {
                     Interface.ExitVehicleButton.SetActive(status);
+                    if (Hub.OwVehicleManager.ActiveVehicle is { } car)
+                    {
+                        Hub.CarCamera.SetPose(car.Position, car.Rotation);
+                    }
                 }
 
                 ShowOnMinimap(Hub.CarCamera, Hub.OwVehicleManager.ActiveVehicle);
@@ -54,6 +59,7 @@ public sealed class OW_Controller : Component
                 Hub.ChrCamera.SetActive(status);
                 Hub.ChrCanvas.SetActive(status);
                 Interface.ExitVehicleButton.SetActive(!status);
+                Interface.DroneButton?.SetActive(true);
                 Hub.TrafficSpawner?.target = Hub.ChrController;
                 ShowOnMinimap(Hub.ChrCamera, Hub.ChrController);
                 break;
@@ -65,6 +71,8 @@ public sealed class OW_Controller : Component
 
                 Hub.BikeCamera.SetActive(status);
                 Hub.BikeCanvas.Owner.SetActive(status);
+                Interface.DroneButton?.SetActive(true);
+                Hub.TrafficSpawner?.target = Hub.OwVehicleManager.ActiveVehicle;
                 if (InMission)
                 {
                     Interface.ExitVehicleButton.SetActive(status);
@@ -79,15 +87,18 @@ public sealed class OW_Controller : Component
             case ControlsType.PumpCar:
                 SetActive(status, Hub.PumpCarCamera, Hub.PumpCarDriver, Hub.PumpCarCanvas);
                 Interface.ExitVehicleButton.SetActive(status);
+                Interface.DroneButton?.SetActive(false);
                 ShowRideOnMinimap(Hub.PumpCarCamera, Hub.OwVehicleManager.ActiveVehicle);
                 break;
             case ControlsType.Train:
                 SetActive(status, Hub.TrainCamera, Hub.TRainCanvas);
                 Interface.ExitVehicleButton.SetActive(status);
+                Interface.DroneButton?.SetActive(false);
                 ShowRideOnMinimap(Hub.TrainCamera, Hub.OwVehicleManager.ActiveVehicle);
                 break;
             case ControlsType.Plane:
                 SetActive(status, Hub.PlaneCanvas, Hub.Plane, Hub.PlaneCamera);
+                Interface.DroneButton?.SetActive(false);
                 if (!status && Hub.PlaneController is { Destroyed: true } plane)
                 {
                     plane.ClearWreck();
@@ -99,12 +110,14 @@ public sealed class OW_Controller : Component
                 Hub.HeliCamera?.SetActive(status);
                 Hub.HeliCanvas?.SetActive(status);
                 Interface.ExitVehicleButton.SetActive(status);
+                Interface.DroneButton?.SetActive(false);
                 ShowRideOnMinimap(Hub.HeliCamera, Hub.Helicopter);
                 break;
             case ControlsType.SkyWheel:
                 Hub.SkyWheelcanvas?.SetActive(status);
                 Hub.SkyWheelCam?.SetActive(status);
                 Interface.ExitVehicleButton.SetActive(status);
+                Interface.DroneButton?.SetActive(false);
                 if (!status)
                 {
                     Hub.SkyWheelSecondCam?.SetActive(false);
@@ -115,6 +128,7 @@ public sealed class OW_Controller : Component
                 Hub.BalloonCamera?.SetActive(status);
                 Hub.balloonCanvas?.SetActive(status);
                 Interface.ExitVehicleButton.SetActive(status);
+                Interface.DroneButton?.SetActive(false);
                 ShowRideOnMinimap(Hub.BalloonCamera, Hub.Baloon?.Owner);
                 break;
         }
@@ -133,6 +147,7 @@ public sealed class OW_Controller : Component
 
         Hub.BoatCanvas?.SetActive(status);
         Interface.ExitVehicleButton.SetActive(status);
+        Interface.DroneButton?.SetActive(true);
         ShowRideOnMinimap(Hub.BoatCamera?.Owner, Hub.OwVehicleManager.ActiveVehicle);
     }
 
@@ -217,12 +232,15 @@ public sealed class OW_Controller : Component
                     ReferenceManager.Required.ChaseCamera.PlayerCar = car;
                 }
 
+                Interface.DroneButton?.SetActive(true);
+                Hub.TrafficSpawner?.target = Hub.OwVehicleManager.ActiveVehicle;
                 ShowOnMinimap(Hub.CarCamera, Hub.OwVehicleManager.ActiveVehicle);
                 break;
             case ControlsType.Humanoid:
                 Hub.ChrController.SetActive(true);
                 Hub.ChrCamera.SetActive(true);
                 Hub.ChrCanvas.SetActive(true);
+                Interface.DroneButton?.SetActive(true);
                 ShowOnMinimap(Hub.ChrCamera, Hub.ChrController);
                 break;
             case ControlsType.Bike:
@@ -231,6 +249,8 @@ public sealed class OW_Controller : Component
                 Hub.BikeCamera.SetActive(true);
                 BindBike();
                 Hub.BikeCanvas.Owner.SetActive(true);
+                Interface.DroneButton?.SetActive(true);
+                Hub.TrafficSpawner?.target = Hub.OwVehicleManager.ActiveVehicle;
                 ShowOnMinimap(Hub.BikeCamera, RiddenBike?.bikeReferences.Rotator);
                 break;
             case ControlsType.PumpCar:

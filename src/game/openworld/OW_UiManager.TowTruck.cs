@@ -44,6 +44,7 @@ public sealed partial class OW_UiManager
         // Its key is the pick button's too, and the truck is not left with its boom out.
         exitBeforeBoom = ExitVehicleButton.ActiveSelf;
         ExitVehicleButton.SetActive(false);
+        DroneButton?.SetActive(false);
         TowTruckIcon?.Sprite = TowTruckOff;
     }
 
@@ -53,6 +54,7 @@ public sealed partial class OW_UiManager
         if (Towtruckenabled)
         {
             ExitVehicleButton.SetActive(exitBeforeBoom);
+            ShowDroneButtonAgain();
         }
 
         Towtruckenabled = false;

@@ -87,6 +87,9 @@ public sealed partial class OW_UiManager : Component
 
     public bool isjoystickEnable { get; private set; }
 
+    /// <summary>A tool's action button was showing when pause was pressed, and comes back on resume.</summary>
+    public bool isPushBtnEnable { get; private set; }
+
     public bool isLevelFailed { get; private set; }
 
     private static OW_RefrenceManager Hub => OW_RefrenceManager.Instance!;
@@ -241,6 +244,9 @@ public sealed partial class OW_UiManager : Component
         var stick = GameplayUIController.Instance?.joystick.Owner;
         isjoystickEnable = stick?.ActiveSelf ?? false;
         stick?.SetActive(false);
+        var push = ReferenceManager.Instance?.pickDropBttn.Owner;
+        isPushBtnEnable = push?.ActiveSelf ?? false;
+        push?.SetActive(false);
         OnPause?.Invoke();
         Clock.TimeScale = 0;
         Log.Info($"Time scale {Clock.TimeScale}");
@@ -256,6 +262,12 @@ public sealed partial class OW_UiManager : Component
         {
             GameplayUIController.Instance?.joystick.Owner.SetActive(true);
             isjoystickEnable = false;
+        }
+
+        if (isPushBtnEnable)
+        {
+            ReferenceManager.Instance?.pickDropBttn.Owner.SetActive(true);
+            isPushBtnEnable = false;
         }
 
         OnResume?.Invoke();
@@ -318,6 +330,15 @@ public sealed partial class OW_UiManager : Component
         HideToolStick();
         if (wasOn)
         {
+            ShowDroneButtonAgain();
+        }
+    }
+
+    /// <summary>A tool mode gives the drone back as it ends, except to a mission, which has no drone.</summary>
+    private void ShowDroneButtonAgain()
+    {
+        if (GameManager.Instance is not { CurrentMode: GameMode.OW_Mission })
+        {
             DroneButton?.SetActive(true);
         }
     }
@@ -355,7 +376,14 @@ public sealed partial class OW_UiManager : Component
             HideToolStick();
         }
 
-        DroneButton?.SetActive(!on);
+        if (on)
+        {
+            DroneButton?.SetActive(false);
+        }
+        else
+        {
+            ShowDroneButtonAgain();
+        }
     }
 
     protected override void OnFirstFrame() => Preferences.SetInt(StaticVariables.OWMode, MainMenuManager.OpenWorldMode);

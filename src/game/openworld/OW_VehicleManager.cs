@@ -432,7 +432,11 @@ public sealed partial class OW_VehicleManager : Component
                 flight.TargetCar = null;
                 break;
             case ControlsType.Car or ControlsType.Bike when ActiveVehicle is { } vehicle:
-                drone.SetPose(Hub.CarCamera.Position, Hub.CarCamera.Rotation);
+                // It takes off from the view the player had, which for a bike or a boat is not the chase camera's.
+                var view = TempStoreControltype == ControlsType.Bike ? Hub.BikeCamera
+                    : ActiveDummyRef is { isBoat: true } && Hub.BoatCamera is { } boat ? boat.Owner
+                    : Hub.CarCamera;
+                drone.SetPose(view.Position, view.Rotation);
                 ShowSpecificControls(vehicle, false);
                 if (vehicle.Find<Body>() is { } body)
                 {
@@ -530,6 +534,7 @@ public sealed partial class OW_VehicleManager : Component
             Hub.OwUiManager.SpecificControlls(components.VehicleSpecificControls, false);
         }
 
+        vehicle.Find<TowTruckController>()?.SetDownHeldCar();
         vehicle.Destroy();
         dummy.Owner.SetActive(true);
         dummy.AlignVehicle();

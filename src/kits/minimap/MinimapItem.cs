@@ -23,6 +23,12 @@ public sealed class MinimapItem : Component
     /// <summary>Stays in sight at the rim when its object is off the map, as a destination does.</summary>
     public bool KeepsToRim { get; set; }
 
+    /// <summary>
+    /// Icons of one crowd that would cover each other are drawn once, by the first of them: a row of parked cars shows
+    /// as one car rather than a smudge of overlapping badges. None: always drawn.
+    /// </summary>
+    public string? Crowd { get; set; }
+
     /// <summary>Drawn after the others, over them.</summary>
     public bool OnTop { get; set; }
 

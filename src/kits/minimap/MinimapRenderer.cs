@@ -16,6 +16,12 @@ public sealed class MinimapRenderer : Graphic
     private const int RimSteps = 64;
     private const int JoinSteps = 8;
 
+    /// <summary>Share of two icons' mean width within which icons of a crowd count as covering each other.</summary>
+    private const float CrowdedOverlap = 0.8f;
+
+    /// <summary>The crowded icons drawn so far this paint: their crowd, middle and width.</summary>
+    private readonly List<(string Crowd, Vector2 At, float Width)> crowded = [];
+
     public required MinimapPicture Picture { get; set; }
 
     /// <summary>
@@ -70,6 +76,7 @@ public sealed class MinimapRenderer : Graphic
             PaintRoute(route, width, route.Color);
         }
 
+        crowded.Clear();
         PaintItems(onTop: false);
         PaintItems(onTop: true);
         if (StandInArrow is { } arrow && !HasOwnArrow(camera.Follow))
@@ -127,6 +134,11 @@ public sealed class MinimapRenderer : Graphic
                     at = centre + (at - centre) * limit / gap;
                 }
 
+                if (item.Crowd is { } crowd && !TakeRoom(crowd, at, extent.X))
+                {
+                    continue;
+                }
+
                 // Rasterised in coarse steps of size, so that zooming does not paint a new picture every frame.
                 var steps = extent / IconSizeStep;
                 var patch = list.PatchOf(item.Icon, new Vector2(MathF.Ceiling(steps.X), MathF.Ceiling(steps.Y)) * IconSizeStep);
@@ -134,6 +146,21 @@ public sealed class MinimapRenderer : Graphic
                 Icon(list, patch, at, extent, turn, item.Color);
             }
         }
+    }
+
+    /// <summary>Whether an icon of a crowd has room at a point, clear of those of its crowd already drawn; if so it takes it.</summary>
+    private bool TakeRoom(string crowd, Vector2 at, float width)
+    {
+        foreach (var other in crowded)
+        {
+            if (other.Crowd == crowd && (other.At - at).Length() < (other.Width + width) / 2 * CrowdedOverlap)
+            {
+                return false;
+            }
+        }
+
+        crowded.Add((crowd, at, width));
+        return true;
     }
 
     /// <summary>Whether a turning icon is shown on the object or below it.</summary>

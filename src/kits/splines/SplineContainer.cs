@@ -5,6 +5,9 @@ public sealed class SplineContainer : Component
 {
     public required Spline Spline { get; set; }
 
+    /// <summary>The junction settings of the knots that have any, by knot number.</summary>
+    public IReadOnlyDictionary<int, JunctionControl> Junctions { get; init; } = new Dictionary<int, JunctionControl>();
+
     /// <summary>The point at a fraction of the length.</summary>
     public Vector3 EvaluatePosition(float fraction) => Owner.PointToWorld(Spline.PointAt(fraction * Spline.Length));
 

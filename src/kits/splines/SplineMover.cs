@@ -8,6 +8,9 @@ public sealed class SplineMover : Component
 
     public SplineContainer? Spline { get; set; }
 
+    /// <summary>How it takes a junction: 0 passes junctions by, 2 turns off where the track has one.</summary>
+    public int JunctionMode { get; set; }
+
     /// <summary>Metres per second; negative backs up.</summary>
     public float Speed { get; set; }
 

@@ -129,6 +129,22 @@ public class AeroplaneTests : WorldTest
         Assert.False(jet.Get<FlightController>().m_Immobilized);
     }
 
+    [Fact]
+    public void The_follow_camera_moves_on_to_the_player_who_is_out_when_its_own_is_put_away()
+    {
+        var first = Scene.Add(new SceneObject("First") { Tag = "Player", Position = new Vector3(0, 0, 50) });
+        var camera = Spawn(new FlightAutoCam { m_UpdateType = UpdateType.LateUpdate });
+        Host.RunFrames(1);
+        Assert.Same(first, camera.m_Target);
+
+        first.SetActive(false);
+        var second = Scene.Add(new SceneObject("Second") { Tag = "Player", Position = new Vector3(300, 0, 0) });
+        Host.Run(3);
+
+        Assert.Same(second, camera.m_Target);
+        Assert.True(camera.Owner.Position.DistanceTo(second.Position) < 5);
+    }
+
     private RefactoredFlightController Place(Vector3 position, float forwardSpeed)
     {
         var (root, _) = Aeroplanes.LightPlane();

@@ -52,6 +52,30 @@ public sealed class AudioTests : WorldTest
         Assert.Equal(0, Listen().X, 0.001f);
     }
 
+    [Theory]
+    [InlineData(0, -34.3f, 1)]
+    [InlineData(1, -34.3f, 0.9f)]
+    [InlineData(1, 34.3f, 1.1f)]
+    [InlineData(0.5f, -34.3f, 0.95f)]
+    public void A_source_closing_on_the_listener_sounds_higher_and_one_drawing_away_lower(
+        float level, float metresPerSecond, float seconds)
+    {
+        var source = Spawn(
+            new AudioSource { Clip = Level, IsPositional = true, DopplerLevel = level, PlaysOnEnable = true },
+            new Vector3(0, 0, 60));
+
+        // The one-second clip plays out sooner the higher it sounds.
+        var heard = 0f;
+        while (source.IsPlaying && heard < 2)
+        {
+            source.Owner.Position += Vector3.UnitZ * (metresPerSecond * Clock.RealDeltaTime);
+            Host.RunFrame();
+            heard += Clock.RealDeltaTime;
+        }
+
+        Assert.Equal(seconds, heard, 0.03f);
+    }
+
     private Vector2 Listen()
     {
         Host.RunFrame();

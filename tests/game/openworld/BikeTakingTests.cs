@@ -35,6 +35,8 @@ public sealed class BikeTakingTests : OpenWorldTest
         Assert.Equal(30, bike.bikeReferences.Rotator.Forward.Flat.Heading, 1);
         Assert.Same(Hub.BikeCamera.Get<MinimapCamera>(), Hub.MiniMapRendere.Camera);
         Assert.Equal(bike.bikeReferences.Rotator.Position, Hub.MiniMapRendere.Camera!.Centre);
+        Assert.Same(bike.Owner, Hub.TrafficSpawner!.target);
+        Assert.True(Interface.DroneButton!.IsActive);
 
         bike.Owner.Position += new Vector3(0, 0, 12);
         Host.Run(0.5f);
@@ -49,6 +51,29 @@ public sealed class BikeTakingTests : OpenWorldTest
         Assert.InRange(parked.Owner.Position.Flat.DistanceTo(stoppedAt.Flat), 0, 0.5f);
         Assert.True(parked.Owner.Up.Y > 0.99f, "the bike to be parked upright");
         Assert.Equal(heading, parked.Owner.Forward.Flat.Heading, 1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_portals_banner_measures_to_the_walker_and_then_to_the_bike_that_it_rides(bool checkpoint)
+    {
+        OpenWithBikes();
+        var at = Scene.Add(new SceneObject("Portal") { Position = new Vector3(-8, 0, 40) });
+        var portal = at.Add(new TriggerEffect
+        {
+            portal = at.AddChild("Ring"),
+            CanvasTransform = at.AddChild("Banner"),
+            POrtalActiveRange = 80,
+            IsCheckPoint = checkpoint,
+        });
+        Host.Run(0.2f);
+        Assert.Same(checkpoint ? null : Walker, portal.Player);
+
+        TakeBike(ParkedBike(Motorbikes.StreetBike.Name));
+        Host.Run(0.2f);
+        Assert.Same(Hub.BikeCamera, portal.Player);
+        Assert.Equal(at.Position.DistanceTo(Hub.BikeCamera.Position), portal.distanceToPlayer, 0.5f);
     }
 
     [Fact]

@@ -15,7 +15,14 @@ public sealed class DroneTests : OpenWorldTest
         Host.Run(1);
         Assert.False(Drone.cancontrol);
         Assert.True(Walker.IsActive && Walker.Get<WalkerInput>().lockInput);
-        Host.Run(4);
+
+        // The walker holds it up, and lets go where the launch's animation opens the hand.
+        var walker = Walker.Get<WalkerController>();
+        Assert.Equal("flyDrone", walker.animator!.State);
+        Assert.True(Drone.DummyDrone.IsWithin(Walker), "the drone still in the hand");
+        Host.Run(1.3f);
+        Assert.False(Drone.DummyDrone.IsWithin(Walker), "the drone let go of");
+        Host.Run(2.7f);
         Assert.True(Drone.cancontrol && Hub.DroneCanvas!.IsActive);
         Assert.False(Drone.DummyDrone.IsActive);
 

@@ -55,13 +55,28 @@ public sealed class FreeRoamTowTests : OpenWorldTest
 
         other.Destroy();
         var wreck = AddCar("Wreck", under, towable: true);
+        var home = wreck.Parent;
         Host.Run(0.5f);
         Assert.Same(wreck, Boom.accidentedCar);
+        Assert.True(ReferenceManager.Required.pickDropBttn.Owner.IsActive);
+
+        // Pause takes the pick button away with the stick, and resuming gives it back.
+        Interface.OnPauseClicked();
+        Assert.False(ReferenceManager.Required.pickDropBttn.Owner.IsActive);
+        Interface.OnClickResume();
         Assert.True(ReferenceManager.Required.pickDropBttn.Owner.IsActive);
 
         Boom.OnPickButtonClicked();
         Host.Run(4);
         Assert.Same(Boom.accCarParent_Line, wreck.Parent);
+
+        // Left with the car in tow, the truck is parked and the car is set down where it hung, to be towed again.
+        var hung = wreck.Position;
+        GetOut();
+        Assert.False(wreck.IsDestroyed);
+        Assert.Same(home, wreck.Parent);
+        Assert.Equal(0, wreck.Position.Y, 0.05f);
+        Assert.True(hung.Flat.DistanceTo(wreck.Position.Flat) < 0.01f && wreck.Up.Y > 0.999f);
     }
 
     /// <summary>A car-sized box across the ray, tagged as a crash; only a towable one says that it is there to be towed.</summary>

@@ -254,21 +254,27 @@ public sealed class MissionTests : OpenWorldTest
     }
 
     [Fact]
-    public void Returning_brings_back_the_car_that_was_being_driven()
+    public void Returning_brings_back_the_car_that_was_being_driven_and_the_race_entry_even_from_under_the_drone()
     {
         OpenWithMissions();
         DriveFreeCar();
         var driven = Vehicles.ActiveVehicle!;
+        var drag = driven.Get<Body>().Drag;
+        Interface.OnClickDroneButton();
+        Host.Run(1);
         AcceptAndPlay();
-        Assert.False(driven.IsActive);
+        var raceEntry = Hub.RacingManager!.EnterTrackTriggers[0];
+        Assert.False(driven.IsActive || raceEntry.IsActive || Hub.Drone!.IsActive || Interface.DroneStatus);
+        Assert.False(Interface.DroneButton!.IsActive);
+        Assert.Equal(drag, driven.Get<Body>().Drag);
         Assert.Equal(LevelStartingVehicle.Car, GameManager.Required.PlayerComponents!.vehicleName);
         Win();
         var missionCar = GameManager.Required.player!;
         Results.OnClickReturnToOpenWorld();
         Host.Run(1);
-        Assert.True(driven.IsActive && missionCar.IsDestroyed);
+        Assert.True(driven.IsActive && missionCar.IsDestroyed && raceEntry.IsActive);
         Assert.Equal(ControlsType.Car, Hub.OWController.CurrentControls);
-        Assert.True(Hub.CarCanvas.IsActive && Interface.ExitVehicleButton.IsActive);
+        Assert.True(Hub.CarCanvas.IsActive && Interface.ExitVehicleButton.IsActive && Interface.DroneButton.IsActive);
     }
 
     [Fact]

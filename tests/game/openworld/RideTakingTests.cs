@@ -36,6 +36,9 @@ public sealed class RideTakingTests : OpenWorldTest
         var (camera, canvas) = SetOf(mode);
         Assert.True(camera.IsActive && canvas.IsActive && Interface.ExitVehicleButton.IsActive);
         Assert.False(Walker.IsActive || Hub.ChrCanvas.IsActive || Interface.DriveCarButton.IsActive || ride.Funnel!.IsActive);
+        // No drone goes up from a ride, and the traffic keeps to where the walker boarded.
+        Assert.False(Interface.DroneButton!.IsActive);
+        Assert.Same(Walker, Hub.TrafficSpawner!.target);
 
         var minimap = Hub.MiniMapRendere.Camera;
         Modes.SavePlayerState();
@@ -56,7 +59,7 @@ public sealed class RideTakingTests : OpenWorldTest
         Assert.True(Walker.IsActive && Walker.Parent == home && Walker.Up.Y > 0.99f);
         Assert.Equal(0, Walker.Position.Y, 0.2f);
         Assert.False(camera.IsActive || canvas.IsActive || Interface.ExitVehicleButton.IsActive);
-        Assert.True(ride.Funnel.IsActive);
+        Assert.True(ride.Funnel.IsActive && Interface.DroneButton.IsActive);
         Assert.Null(Vehicles.ActiveVehicle);
 
         // The walker was hidden in reach and comes back out of it; walking up again offers the ride again.

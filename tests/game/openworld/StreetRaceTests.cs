@@ -4,6 +4,7 @@ using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Car;
+using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Tests.Game;
 
@@ -185,6 +186,43 @@ public sealed class StreetRaceTests : OpenWorldTest
         Assert.True(Hub.BikeCamera.IsActive && Hub.BikeCanvas.Owner.IsActive && !Hub.CarCanvas.IsActive);
         Assert.True((bike.Position - IslandRace.TrackExit.Position).Flat.Length() < 1);
         Assert.Equal(4, Race.cars.Count);
+    }
+
+    [Fact]
+    public void The_minimap_widens_for_the_race_and_a_lost_race_gives_the_island_back()
+    {
+        Open();
+        DriveFreeCar();
+        var view = Hub.CarCamera.FindInChildren<MinimapCamera>(includeInactive: true)!;
+        var arrow = Vehicles.ActiveVehicle!.FindAllInChildren<MinimapItem>().Single(item => item.TurnsWithObject);
+        var (fov, size, line) = (view.FieldOfView, arrow.Size, Hub.MinimapRoutes.LineWidth);
+
+        Race.StartRace();
+        Host.RunUntil(() => Race.CutsceneCamera.IsActive);
+        Assert.False(Hub.MiniMapRendere.Owner.Parent!.IsActive);
+        Assert.True(Hub.MinimapRoutes.IsRouting);
+        Host.Run(ToTheStart);
+        Assert.True(Race.RaceStarted && Hub.MiniMapRendere.Owner.Parent!.IsActive);
+        Assert.Equal((fov + 35, size + new Vector2(3), line + 3), (view.FieldOfView, arrow.Size, Hub.MinimapRoutes.LineWidth));
+
+        Race.OnExitTrack();
+        Assert.False(Interface.MainCanvas!.IsActive || Hub.CarCanvas.IsActive);
+        Assert.True(Hub.MissionPopup.StopPopUp);
+        Interface.ContinueOWafterFail();
+        Host.Run(2);
+        Assert.Equal((fov, size, line), (view.FieldOfView, arrow.Size, Hub.MinimapRoutes.LineWidth));
+        Assert.False(Hub.MinimapRoutes.IsRouting);
+        Assert.True(Interface.MainCanvas.IsActive && Hub.CarCanvas.IsActive);
+        Assert.False(Hub.MissionPopup.StopPopUp);
+    }
+
+    [Fact]
+    public void A_car_coming_up_to_the_line_keeps_its_place_to_the_finish()
+    {
+        StartARaceByCar();
+        Player.Car!.Position = IslandRace.Lap.PointAt(IslandRace.Lap.Length - 3);
+        Host.RunFrame();
+        Assert.Equal("1st", Player.PositionText!.Text);
     }
 
     [Fact]

@@ -173,9 +173,39 @@ public sealed class TrainTests : WorldTest
         Near.Equal(Vector3.UnitZ, camera.Owner.Forward, 0.01f);
     }
 
-    private static (FreightTrain Train, SplineContainer Track) Train(Spline spline)
+    [Fact]
+    public void Each_axle_takes_the_junction_mode_of_the_last_knot_it_passed()
     {
-        var track = Spawn(new SplineContainer { Spline = spline });
+        // Knot 2 keeps movers on their spline; every other knot, with a junction or without, sends them its way.
+        var junctions = new Dictionary<int, JunctionControl> { [2] = new(UseJunction: false), [3] = new(UseJunction: true) };
+        var (train, track) = Train(Loop, junctions);
+        Host.RunFrames(2);
+        var movers = train.Manager.Cars.SelectMany(car => new[] { car.Waggon, car.FrontAxis, car.BackAxis }).ToList();
+        train.Manager.Speed = 20;
+        train.Manager.slider!.Value = 1;
+
+        var seen = movers.ToDictionary(mover => mover, _ => new HashSet<(int Knot, int Mode)>());
+        Host.RunUntil(() =>
+        {
+            foreach (var mover in movers)
+            {
+                seen[mover].Add((track.Spline.KnotBefore(mover.AbsolutePosition), mover.JunctionMode));
+            }
+
+            return seen.Values.All(pairs => pairs.Contains((4, 2)));
+        }, within: 30);
+
+        Assert.All(seen.Values, pairs =>
+        {
+            Assert.Contains((2, 0), pairs);
+            Assert.Contains((3, 2), pairs);
+            Assert.DoesNotContain((3, 0), pairs);
+        });
+    }
+
+    private static (FreightTrain Train, SplineContainer Track) Train(Spline spline, Dictionary<int, JunctionControl>? junctions = null)
+    {
+        var track = Spawn(new SplineContainer { Spline = spline, Junctions = junctions ?? [] });
         var train = FreightTrain.Build(track, Front, Palette.Red);
         var controls = new SceneObject("Throttle");
         train.Manager.slider = controls.Add(new Slider());

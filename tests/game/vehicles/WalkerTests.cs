@@ -66,6 +66,22 @@ public sealed class WalkerTests : WorldTest
         Assert.Equal(walker.freeSpeed.runningSpeed, walker._rigidbody.Velocity.Flat.Length(), 0.3f);
     }
 
+    [Fact]
+    public void A_wall_behind_the_walker_keeps_the_view_on_this_side_of_it()
+    {
+        const float behind = 1.2f;
+        var camera = Scene.Find<WalkerCamera>()!;
+        var back = -walker.Owner.Forward.Flat.Normalized;
+        var wall = new SceneObject("Wall") { Position = walker.Owner.Position + back * (behind + 0.1f) + Vector3.Up * 2 };
+        wall.Rotation = Rotation.Look(back);
+        wall.Add(new BoxCollider { Size = new Vector3(12, 4, 0.2f) });
+        Scene.Add(wall);
+        Host.Run(2);
+
+        var side = Vector3.Dot(camera.Owner.Position - walker.Owner.Position, back);
+        Assert.InRange(side, 0.2f, behind);
+    }
+
     /// <summary>Presses the key of an on-screen button, and holds it for now.</summary>
     private void Press(Key key)
     {

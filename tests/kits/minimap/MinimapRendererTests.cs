@@ -73,6 +73,26 @@ public class MinimapRendererTests : WorldTest
     }
 
     [Fact]
+    public void Icons_of_a_crowd_that_would_cover_each_other_are_drawn_once_and_others_as_they_are()
+    {
+        var ground = Triangles();
+        var icon = new Sprite(8, 8, _ => { });
+
+        // 12 m icons on a map of 1 unit a metre: two cars 3 m apart cover each other, a third 30 m off does not.
+        foreach (var x in (float[])[100, 103, 130])
+        {
+            Spawn(new MinimapItem { Icon = icon, Crowd = "Parked" }, At(x, 0));
+        }
+
+        Assert.Equal(ground + 2 * 2, Triangles());
+
+        // Outside the crowd, icons are drawn wherever they stand.
+        Spawn(new MinimapItem { Icon = icon }, At(101, 0));
+        Spawn(new MinimapItem { Icon = icon, Crowd = "Landmarks" }, At(102, 0));
+        Assert.Equal(ground + 4 * 2, Triangles());
+    }
+
+    [Fact]
     public void What_the_camera_follows_gets_the_stand_in_arrow_only_when_it_has_none_of_its_own()
     {
         var arrow = new Sprite(8, 8, _ => { });
@@ -84,12 +104,12 @@ public class MinimapRendererTests : WorldTest
 
         camera.Follow.AddChild("Roof").Add(new MinimapItem { Icon = arrow, TurnsWithObject = true });
         Assert.Equal(ground + 2, Triangles());
+    }
 
-        int Triangles()
-        {
-            var list = new DrawList();
-            Host.World.RunFrame(0.016f, list.PaintScreen);
-            return list.Mesh.Indices.Count / 3;
-        }
+    private int Triangles()
+    {
+        var list = new DrawList();
+        Host.World.RunFrame(0.016f, list.PaintScreen);
+        return list.Mesh.Indices.Count / 3;
     }
 }

@@ -124,16 +124,55 @@ internal sealed class Earthworks(Landscape land, Scenery scenery)
 
         foreach (var (mouth, end) in new[] { (bore.Start, 0), (bore.End, rails[0].Length - 1) })
         {
+            // The cutting round the mouth is turfed in the colour of the hill it goes into.
             var skyline = rails.Select(rail => rail[end]);
             Vector3[] face =
                 [.. Section(mouth, [.. vault, new(-lid, -0.5f)]), .. skyline, mouth.Moved(lid, -0.5f).Position];
-            mesh.PolygonFacing(mouth.Forward * (end == 0 ? -1 : 1), face, Palette.Rock.Lighter(0.2f));
-            var rim = Section(mouth, vault);
-            foreach (var (from, to) in rim.Zip(rim.Skip(1)))
-            {
-                mesh.Cylinder(from, to, 0.7f, Palette.Cream, sides: 4);
-            }
+            var outward = end == 0 ? -1 : 1;
+            var cut = land.Paint(mouth.Position + Vector3.Up * TunnelHeight, 0).Darker(0.12f);
+            mesh.PolygonFacing(mouth.Forward * outward, face, cut);
+            Portal(mesh, mouth, vault, reach, outward);
         }
+    }
+
+    /// <summary>
+    /// A stone headwall that stands out from the cutting round a tunnel's mouth, framed by piers under a coping, with
+    /// a ring of pale arch stones and a keystone. <paramref name="outward"/> is 1 or −1 along the mouth's forward.
+    /// </summary>
+    private static void Portal(MeshBuilder mesh, Pose mouth, Vector2[] vault, float reach, float outward)
+    {
+        const float Proud = 0.8f;
+        var stone = Color.Lerp(Palette.Cream, Palette.Sand, 0.45f);
+        var dressed = Color.Lerp(Palette.Cream, Palette.Rock, 0.45f);
+        var (width, top) = (reach + 2.6f, TunnelHeight + 1.6f);
+        var front = mouth.Moved(forward: outward * Proud);
+        Vector2[] wall =
+            [new(width, -0.5f), new(width, top), new(-width, top), new(-width, -0.5f), .. Enumerable.Reverse(vault)];
+        mesh.PolygonFacing(mouth.Forward * outward, Section(front, wall), stone);
+
+        // The reveal: the arch's soffit from the headwall's face back to the mouth.
+        var (outer, inner) = (Section(front, vault), Section(mouth, vault));
+        var axis = mouth.Moved(up: TunnelHeight / 2).Position;
+        for (var i = 0; i < vault.Length - 1; i++)
+        {
+            var middle = (outer[i] + outer[i + 1] + inner[i] + inner[i + 1]) / 4;
+            mesh.PolygonFacing(axis - middle, [outer[i], outer[i + 1], inner[i + 1], inner[i]], dressed);
+        }
+
+        var rim = Section(front.Moved(forward: outward * 0.05f), vault);
+        foreach (var (from, to) in rim.Zip(rim.Skip(1)))
+        {
+            mesh.Cylinder(from, to, 0.7f, Palette.Cream, sides: 4);
+        }
+
+        using var _ = mesh.At(mouth);
+        var depth = outward * Proud / 2;
+        mesh.Box(new Vector3(0, top + 0.3f, depth + outward * 0.15f), new Vector3(2 * width + 0.8f, 0.6f, Proud + 0.6f),
+            dressed);
+        mesh.BothSides(() => mesh.Box(new Vector3(width - 0.5f, (top - 0.5f) / 2, depth + outward * 0.15f),
+            new Vector3(1.3f, top + 0.5f, Proud + 0.3f), dressed, bottom: false));
+        mesh.Box(new Vector3(0, TunnelHeight + 0.25f, outward * (Proud + 0.25f)), new Vector3(1.3f, 1.9f, 0.5f),
+            Palette.Cream);
     }
 
     private static Vector3[] Section(Pose pose, Vector2[] profile) =>

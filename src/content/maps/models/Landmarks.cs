@@ -105,7 +105,7 @@ public static class Landmarks
         station.Solid(platform, new Vector3(110, 0.8f, 13));
         foreach (var x in (float[])[-40, -20, 0, 20, 40])
         {
-            station.Canopy(platform + new Vector3(x, 0.8f, 0), new Vector2(19.5f, 8), Palette.Maroon, height: 4.2f);
+            PlatformCanopy(station, platform + new Vector3(x, 0.8f, 0), new Vector2(19.5f, 8), Palette.Maroon, 4.2f);
             station.Add(StreetFurniture.Bench, platform + new Vector3(x, 0.8f, 0), yaw: 180);
         }
     });
@@ -120,13 +120,74 @@ public static class Landmarks
         foreach (var (gate, x) in new[] { ("GATE 1", 30f), ("GATE 2", -30f) })
         {
             terminal.Door(Vector3.Right * x / 2, Palette.Navy, width: 3);
-            terminal.Body.Box(new Vector3(x, 4.6f, -28), new Vector3(3, 2.8f, 12), Palette.Silver);
-            terminal.Body.Box(new Vector3(x, 4.6f, -35), new Vector3(4.4f, 3.4f, 3), Palette.Orange);
-            terminal.Body.Box(new Vector3(x, 1.6f, -33), new Vector3(1, 3.2f, 1), Palette.Slate);
+            BoardingBridge(terminal, new Vector3(x, 0, -22));
             terminal.Solid(new Vector3(x, 0, -33), new Vector3(1, 4, 1));
             terminal.Sign(gate, Palette.Yellow, new Vector3(x * 0.55f, 8, -22.2f), 11, -Vector3.Forward);
         }
     });
+
+    /// <summary>
+    /// An umbrella roof over a platform: a shallow ridge along the track under a white valance, held up by brackets
+    /// on two columns down the platform's middle, which leaves its edges clear.
+    /// </summary>
+    private static void PlatformCanopy(Model station, Vector3 foot, Vector2 plan, Color color, float height)
+    {
+        const float Rise = 0.8f;
+        var half = plan / 2;
+        using (station.Body.At(foot + Vector3.Up * height))
+        {
+            Vector2[] roof = [new(-half.Y, -0.25f), new(-half.Y, 0), new(0, Rise), new(half.Y, 0), new(half.Y, -0.25f),
+                new(0, Rise - 0.3f)];
+            station.Body.ExtrudeX(roof, -half.X, half.X, Finish.Satin(color));
+            station.Body.Panel(new Vector3(0, Rise - 0.32f, 0), new Vector2(plan.X - 1, 1.2f), Vector3.Down,
+                Finish.Lamp(Palette.White, 0.4f));
+            station.Body.BothSides(() => station.Body.Box(new Vector3(half.X, -0.35f, 0), new Vector3(0.1f, 0.25f, plan.Y),
+                Palette.White));
+            foreach (var side in (float[])[-1, 1])
+            {
+                station.Body.Box(new Vector3(0, -0.35f, side * half.Y), new Vector3(plan.X, 0.35f, 0.1f), Palette.White);
+            }
+        }
+
+        foreach (var x in (float[])[-plan.X / 4, plan.X / 4])
+        {
+            var column = foot + Vector3.Right * x;
+            station.Body.Cylinder(column, column + Vector3.Up * (height + Rise - 0.3f), 0.2f, Palette.White, sides: 6);
+            foreach (var side in (float[])[-1, 1])
+            {
+                station.Body.Beam(column + Vector3.Up * (height - 1.4f),
+                    column + new Vector3(0, height + Rise * 0.2f, side * half.Y * 0.6f), 0.14f, Palette.White);
+            }
+
+            station.Solid(column, new Vector3(0.4f, height, 0.4f));
+        }
+    }
+
+    /// <summary>
+    /// A walkway that reaches 13 m out from a terminal's back wall at <paramref name="root"/>: a glazed tube in two
+    /// telescoping sections, a cab with a rubber hood for the aircraft door, and a leg on a pair of wheels.
+    /// </summary>
+    private static void BoardingBridge(Model terminal, Vector3 root)
+    {
+        var mesh = terminal.Body;
+        using var _ = mesh.At(root);
+        mesh.Cylinder(new Vector3(0, 0, -1.8f), new Vector3(0, 6.4f, -1.8f), 1.7f, Palette.Silver, sides: 8);
+        mesh.BevelledBox(new Vector3(0, 4.6f, -5.2f), new Vector3(3.2f, 3, 5), 0.25f, Finish.Satin(Palette.Silver));
+        mesh.BevelledBox(new Vector3(0, 4.55f, -9.6f), new Vector3(2.9f, 2.7f, 4.6f), 0.25f, Finish.Satin(Palette.White));
+        mesh.Box(new Vector3(0, 4.6f, -7.6f), new Vector3(3.3f, 3.1f, 0.3f), Palette.Steel);
+        mesh.BothSides(() =>
+        {
+            mesh.Panel(new Vector3(1.61f, 4.9f, -5.2f), new Vector2(4.4f, 0.8f), Vector3.Right, Finish.Glass);
+            mesh.Panel(new Vector3(1.46f, 4.85f, -9.6f), new Vector2(4, 0.7f), Vector3.Right, Finish.Glass);
+            mesh.Cylinder(new Vector3(0.7f, 0.45f, -10.6f), new Vector3(0.7f, 3.2f, -10.6f), 0.16f, Palette.Slate, 6);
+            mesh.Cylinder(new Vector3(0.55f, 0.45f, -10.6f), new Vector3(1.05f, 0.45f, -10.6f), 0.45f, Finish.Rubber, 8);
+        });
+        mesh.Box(new Vector3(0, 0.75f, -10.6f), new Vector3(1.3f, 0.5f, 1.2f), Palette.Yellow);
+        mesh.BevelledBox(new Vector3(0, 4.6f, -13), new Vector3(4, 3.4f, 2.4f), 0.3f, Finish.Satin(Palette.White));
+        mesh.Box(new Vector3(0, 3.3f, -13), new Vector3(4.05f, 0.35f, 2.45f), Palette.Orange);
+        mesh.BothSides(() => mesh.Panel(new Vector3(2.01f, 5.1f, -13), new Vector2(1.6f, 1), Vector3.Right, Finish.Glass));
+        mesh.Box(new Vector3(0, 4.6f, -14.5f), new Vector3(3.2f, 3, 0.7f), Palette.Charcoal);
+    }
 
     public static Model ControlTower => new(tower =>
     {

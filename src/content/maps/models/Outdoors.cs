@@ -91,10 +91,11 @@ public static class Outdoors
         pennant.Body.ExtrudeZ([new(0, 4.2f), new(1.6f, 3.7f), new(0, 3.1f)], -0.02f, 0.02f, color);
     });
 
-    /// <summary>A lettered arch to drive through.</summary>
+    /// <summary>A lettered arch to drive through, with room under its board for the tallest vehicle.</summary>
     public static Model Gateway(string text, Color color, float span = 14) => new(gate =>
     {
-        const float Height = 8;
+        // Low enough to read under the objective at the top of the screen from a level's start.
+        const float Height = 6.6f;
         foreach (var foot in (Vector3[])[new(-span / 2, -1, 0), new(span / 2, -1, 0)])
         {
             gate.Body.Cylinder(foot, foot with { Y = Height + 1.2f }, 0.45f, color, sides: 6);

@@ -67,12 +67,30 @@ public static class StreetFurniture
     public static Model Fountain { get; } = new(fountain =>
     {
         var water = Finish.Lamp(Palette.Sky, glow: 0.3f);
+        var spray = Finish.Lamp(Palette.Sky.Lighter(0.6f), glow: 0.5f);
         fountain.Body.Lathe([new(4.6f, -0.3f), new(4.6f, 0.7f), new(4, 0.7f), new(4, 0.4f)], Palette.Cream);
         fountain.Body.Disc(Vector3.Up * 0.5f, 4.1f, Vector3.Up, water);
-        fountain.Trim.Lathe([new(0.8f, 0.4f), new(0.4f, 1.8f), new(2, 2.4f), new(0.3f, 2.3f), new(0.25f, 3.4f),
-            new(1, 3.8f), new(0, 3.8f)], Palette.Cream, sides: 8);
-        fountain.Trim.Lathe(
-            [new(1.3f, 2.3f), new(1.1f, 3.9f), new(0.3f, 4.3f), new(0, 5.2f)], water.Lighter(0.5f), sides: 8);
+
+        // A fluted stem with a wide bowl and a small cup above it; water stands in both.
+        fountain.Trim.Lathe([new(0.9f, 0.4f), new(0.55f, 0.8f), new(0.4f, 1.9f), new(2.1f, 2.3f), new(2.2f, 2.6f),
+            new(1.9f, 2.6f)], Palette.Cream, sides: 10);
+        fountain.Trim.Disc(Vector3.Up * 2.5f, 1.95f, Vector3.Up, water, sides: 10);
+        fountain.Trim.Lathe([new(0.3f, 2.5f), new(0.22f, 3.5f), new(0.9f, 3.8f), new(0.95f, 4), new(0.8f, 4)],
+            Palette.Cream, sides: 8);
+        fountain.Trim.Disc(Vector3.Up * 3.95f, 0.82f, Vector3.Up, water, sides: 8);
+
+        // A jet out of the cup, a crown of arcs into the bowl and curtains from the bowl's lip into the basin.
+        fountain.Trim.Cone(Vector3.Up * 3.9f, Vector3.Up * 5.4f, 0.16f, 0.05f, spray, sides: 5, caps: false);
+        for (var i = 0; i < 8; i++)
+        {
+            var (cos, sin) = (Maths.Cos(i * 45 + 22.5f), Maths.Sin(i * 45 + 22.5f));
+            Vector3 Out(float radius, float height) => new(cos * radius, height, sin * radius);
+            fountain.Trim.Tube([Out(0, 5.3f), Out(0.6f, 5.5f), Out(1.1f, 5), Out(1.4f, 3.9f), Out(1.5f, 2.7f)], 0.07f,
+                spray, sides: 3, caps: false);
+            fountain.Trim.Tube([Out(2.2f, 2.55f), Out(2.7f, 2.3f), Out(3.1f, 1.5f), Out(3.25f, 0.5f)], 0.1f, spray,
+                sides: 3, caps: false);
+        }
+
         fountain.Solid(Vector3.Zero, new Vector3(7.4f, 1.2f, 7.4f));
     });
 

@@ -268,7 +268,8 @@ public static class PlayerBikes
         return wreck;
     }
 
-    // Three views around the bike; the middle one is live at the start.
+    // Three views around the bike; the middle one is live at the start. A mission moves on one, to the far view, which
+    // shows more of the way ahead.
     private static CameraController Views(SceneObject root, SceneObject rotator, KestruneBikeController bike)
     {
         var look = rotator.AddChild("Camera look", new Vector3(0, 1.1f, 1.6f));
@@ -284,8 +285,8 @@ public static class PlayerBikes
         return holder.Add(new CameraController
         {
             bikeController = bike,
-            cameras = [View("Far view", new Vector3(0, 3f, -8f), 8), View("Chase view", new Vector3(0, 1.9f, -4.6f), 14),
-                View("Side view", new Vector3(2.6f, 1.1f, -2.4f), 14)],
+            cameras = [View("Side view", new Vector3(2.6f, 1.1f, -2.4f), 14), View("Chase view", new Vector3(0, 1.9f, -4.6f), 14),
+                View("Far view", new Vector3(0, 3f, -8f), 8)],
             speedThresholdForShake = bike.bikeSettings.maxSpeed * 0.7f,
             minFOV = 58,
             maxFOV = 74,

@@ -107,8 +107,8 @@ public sealed partial class GameplayUIController
     }
 
     /// <summary>
-    /// Starts a mission's play on its bike, if it has one: the bike's view and the bike's controls in place of the car's,
-    /// and, outside a checkpoint race, a livelier bike. False for anything else.
+    /// Starts a mission's play on its bike, if it has one: the bike's view, moved on one, and the bike's controls in
+    /// place of the car's, and, outside a checkpoint race, a livelier bike. False for anything else.
     /// </summary>
     private bool RideMissionBike()
     {
@@ -123,6 +123,7 @@ public sealed partial class GameplayUIController
         hub.BikeCamera.SetActive(true);
         OW_Controller.ShowOnMinimap(hub.BikeCamera, bike.bikeReferences.Rotator);
         hub.BikeCanvas.kestruneBikeController = bike;
+        bike.bikeReferences.cameraController?.SwitchCamera();
         if (Game.LevelControl is not { IsCheckPOintLevel: true })
         {
             bike.bikeSettings.maxSpeed += MissionBikeSpeed;

@@ -337,7 +337,16 @@ public sealed class OW_LevelsManager : Component
         IsInMission = true;
         wonFrom = null;
         missionCompleted = TimeUp = TimedOut = isRunning = false;
+        Hub.FakeShadow?.SetActive(false);
         StartRoutine(FakeLoading());
+
+        // The drone lands first, so that the mode it was launched from is the one put away and brought back.
+        if (Interface.DroneStatus)
+        {
+            Interface.OnClickDroneButton();
+        }
+
+        Interface.DroneButton?.SetActive(false);
         var game = GameManager.Required;
         game.CurrentMode = GameMode.OW_Mission;
         Hub.OWController.SavePlayerState();
@@ -410,11 +419,14 @@ public sealed class OW_LevelsManager : Component
         ByteBrewCustom.ModeProgressionCustomEvent(ByteBrewCustom.Mode.OpenWorld, LevelStatusType.level_failed, CurrentMission, "0");
     }
 
-    /// <summary>The parked vehicles, the zones and the stunts, which stay away while a mission runs.</summary>
+    /// <summary>The parked vehicles, the zones, the race's entry and the stunts, which stay away while a mission runs.</summary>
     private static void ShowFreeRoam(bool shown)
     {
         Hub.DummyCarParent.SetActive(shown);
         Hub.MissionTriggers.SetActive(shown);
         Hub.Stunts.SetActive(shown);
+
+        // No street race can be entered while a mission runs.
+        Hub.RacingManager?.EnterTriggersStatus(shown);
     }
 }

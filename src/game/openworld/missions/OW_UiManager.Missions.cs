@@ -36,6 +36,11 @@ public sealed partial class OW_UiManager
     public void Ow_MissionStart()
     {
         ShowTowTruckButton(false);
+        if (DrivenCar is { } driven)
+        {
+            SpecificControlls(driven.VehicleSpecificControls, false);
+        }
+
         DriveCarButton.SetActive(false);
         ExitButtonisActive = ExitVehicleButton.ActiveSelf;
         ExitVehicleButton.SetActive(false);
@@ -58,16 +63,20 @@ public sealed partial class OW_UiManager
         ExitVehicleButton.SetActive(ExitButtonisActive);
         SoundManager.Instance?.PlayRandomGameplayMusic();
         Clock.TimeScale = 1;
-        if (Vehicles.ActiveVehicle?.Find<CarComponents>() is { } driven)
+        if (DrivenCar is { } driven)
         {
             if (driven.specificAudioSource is not null)
             {
                 EnableSirenButton();
             }
 
-            ShowTowTruckButton(driven.VehicleSpecificControls is Vehicle.TowTruck);
+            SpecificControlls(driven.VehicleSpecificControls, true);
         }
     }
+
+    /// <summary>The car or truck being driven in free roam, if the player is driving one.</summary>
+    private static CarComponents? DrivenCar =>
+        Vehicles is { ActiveDummyRef.VehicleTpe_: OW_VehicleType.Car, ActiveVehicle: { } vehicle } ? vehicle.Find<CarComponents>() : null;
 
     /// <summary>The zone pop-up's start button.</summary>
     public void OnClickStartTriggeredMission()

@@ -147,14 +147,16 @@ public sealed class TriggerEffect : Component
 
     private void ChoosePlayer()
     {
+        // A rider is measured from the bike's camera, as a bike is not the car registry's player vehicle.
         var driven = CarRegistry.ActivePlayerVehicle?.Owner;
+        var hub = OW_RefrenceManager.Instance;
         if (IsCheckPoint)
         {
-            Player = driven ?? Player;
+            Player = hub?.BikeCamera is { IsActive: true } riding ? riding : driven ?? Player;
             return;
         }
 
-        if (OW_RefrenceManager.Instance is not { } hub)
+        if (hub is null)
         {
             return;
         }
@@ -163,6 +165,7 @@ public sealed class TriggerEffect : Component
         {
             ControlsType.Car => driven ?? Player,
             ControlsType.Humanoid => hub.ChrController,
+            ControlsType.Bike => hub.BikeCamera,
             _ => Player,
         };
     }

@@ -28,7 +28,7 @@ public sealed class MobilePhoneController : Component
     /// </summary>
     private const float DeliveryAhead = 7;
 
-    /// <summary>Metres above the ground at which a brought vehicle is let fall.</summary>
+    /// <summary>Metres above the ground at which a brought vehicle is let fall. One that floats is set down on it.</summary>
     private const float DeliveryDrop = 5;
 
     /// <summary>Metres that the room test is lifted off the ground, so that the ground itself does not count.</summary>
@@ -180,7 +180,8 @@ public sealed class MobilePhoneController : Component
             return;
         }
 
-        Vehical.Owner.SetPose(new Vector3(probe.X, ground.Point.Y + DeliveryDrop, probe.Z), facing);
+        var drop = vehicleBody is { UseGravity: false } ? 0 : DeliveryDrop;
+        Vehical.Owner.SetPose(new Vector3(probe.X, ground.Point.Y + drop, probe.Z), facing);
         Vehical.AlignVehicle();
         OnClickBAckToHomeScreen();
         EnableDisableMob();

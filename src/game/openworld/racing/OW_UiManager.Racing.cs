@@ -2,7 +2,8 @@ using Wheelhouse.Game.Career;
 
 namespace Wheelhouse.Game.OpenWorld;
 
-// The races' countdown, and the way back to free roam from a lost race.
+// The races' countdown, and the way back to free roam from a lost race: the island's buttons, the car's controls and
+// the mission offers again.
 public sealed partial class OW_UiManager
 {
     /// <summary>The countdown's picture, which races put their pictures on.</summary>
@@ -17,6 +18,8 @@ public sealed partial class OW_UiManager
         }
 
         MainCanvas?.SetActive(true);
+        Hub.CarCanvas.SetActive(true);
+        Hub.MissionPopup.ContinuePopUp();
         if (Hub.RacingManager is { } race)
         {
             race.RaceLevelOver();

@@ -1,4 +1,5 @@
 using Wheelhouse.Game.Career;
+using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Car;
 
 namespace Wheelhouse.Game.OpenWorld;
@@ -72,9 +73,9 @@ public sealed class FinishTrigger : Component
         var owner = other.Body?.Owner ?? other.Owner;
         if (owner.Tag == AiTag && owner.Layer == AiLayer)
         {
-            if (RM.RaceStarted && owner.Find<CarAIController>() is { } driver && HasDrivenItsLap(driver))
+            if (RM.RaceStarted && owner.Find<CarPhysicsAIController>() is { } driver && HasDrivenItsLap(driver))
             {
-                driver.Car.CanControl = false;
+                driver.StopAi();
                 RM.OnAIEnterFinishLine(owner);
             }
         }

@@ -1,4 +1,4 @@
-using Wheelhouse.Kits.Car;
+using Wheelhouse.Game.Vehicles;
 
 namespace Wheelhouse.Game.OpenWorld;
 
@@ -14,7 +14,7 @@ public sealed class RacingCar
     public SceneObject? Car { get => field.OrNull(); set; }
 
     /// <summary>The AI driver; none for the player's record.</summary>
-    public CarAIController? aiController { get; set; }
+    public CarPhysicsAIController? aiController { get; set; }
 
     /// <summary>The track's line, along which progress is measured.</summary>
     public IReadOnlyList<SceneObject> waypoints { get; set; } = [];

@@ -2,6 +2,7 @@ using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Services;
 using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Car;
+using Wheelhouse.Kits.Minimap;
 
 namespace Wheelhouse.Game.OpenWorld;
 
@@ -19,6 +20,9 @@ public sealed partial class RacingManager : Component
     private const float FadeWait = 0.15f;
     private const float ReturnHold = 0.5f;
 
+    /// <summary>Seconds from a change of the race's look to the minimap's widening or narrowing.</summary>
+    private const float MinimapWait = 1.5f;
+
     /// <summary>Checkpoints cleared at which the finish gate shows, however many there are.</summary>
     private const int ChecksToOpenFinish = 4;
 
@@ -29,6 +33,9 @@ public sealed partial class RacingManager : Component
 
     /// <summary>The bike whose top speed the race has cut, until it is given back.</summary>
     private KestruneBikeController? slowedBike;
+
+    /// <summary>The minimap view and arrow that the race has widened, until they are narrowed again.</summary>
+    private (MinimapCamera View, MinimapItem? Arrow)? widened;
 
     /// <summary>The track's own objects, which show only near the player.</summary>
     public required SceneObject RacingTrack { get; init; }
@@ -131,7 +138,19 @@ public sealed partial class RacingManager : Component
     /// <summary>What the scene does as the race starts, such as building the standings.</summary>
     public Action? OnRaceStart { get; init; }
 
+    /// <summary>Points that the route on the minimap leads to from the grid.</summary>
+    public IReadOnlyList<SceneObject> Destination { get; init; } = [];
+
     public RacingCar? playercarref { get; private set; }
+
+    /// <summary>Degrees added to the minimap's view during a race, so that more of the track shows.</summary>
+    public int minimapFov { get; init; } = 35;
+
+    /// <summary>Metres added to the player's arrow on the minimap during a race, each way.</summary>
+    public int sizeonminimap { get; init; } = 3;
+
+    /// <summary>Metres added to the minimap's route line during a race.</summary>
+    public int minimaplineWidth { get; init; } = 3;
 
     /// <summary>The stopwatch runs.</summary>
     public bool InRace { get; private set; }
@@ -143,6 +162,9 @@ public sealed partial class RacingManager : Component
     private static OW_RefrenceManager Hub => OW_RefrenceManager.Instance!;
 
     private static OW_Controller Controller => Hub.OWController;
+
+    /// <summary>The minimap in its frame.</summary>
+    private static SceneObject? MinimapDisplay => Hub.OwUiManager.MiniMap ?? Hub.MiniMapRendere.Owner.Parent;
 
     /// <summary>The vehicle that races for the player, its camera and its controls.</summary>
     public sealed record VehicleConfig(SceneObject Vehicle, Body Rigidbody, SceneObject Camera, SceneObject Canvas);
@@ -187,7 +209,7 @@ public sealed partial class RacingManager : Component
             var record = cars[i];
             var car = Scene.Spawn(record.carTemplate!, record.CarStartPOs, record.CarStartRot, AiCarsParent);
             record.Car = car;
-            record.aiController = car.Get<CarAIController>();
+            record.aiController = car.Get<CarPhysicsAIController>();
             var label = car.Get<refrences>();
             (record.PosCanvas, record.PositionText) = (label.POsCanvas, label.POsText);
             record.originalMaxSpeed = record.aiController.TopSpeed;
@@ -291,6 +313,7 @@ public sealed partial class RacingManager : Component
 
     public void DisplayLevelFail()
     {
+        Hub.OwUiManager.MainCanvas?.SetActive(false);
         config_?.Canvas.SetActive(false);
         if (GameplayUIController.Instance is { } screens)
         {
@@ -369,7 +392,6 @@ public sealed partial class RacingManager : Component
 
         RaceStarted = RaceCompleted = false;
         FinishPoint.SetActive(true);
-        EnterTriggersStatus(true);
         StartRoutine(BackBesideTrack());
     }
 
@@ -461,6 +483,7 @@ public sealed partial class RacingManager : Component
             }
         }
 
+        Hub.NaviagationPath.StartPath(Destination, PlayerTrackPos, EnableHud: false);
         (player.PositionText, player.Car, player.PosCanvas) = (PlayerPOsText, config.Vehicle, PlayerPOsPanel);
         cars.Add(player);
         yield return Wait.Seconds(PlaceWait);
@@ -475,6 +498,7 @@ public sealed partial class RacingManager : Component
         Hub.MissionPopup.StopPopup();
         config.Canvas.SetActive(false);
         AiCarsParent.SetActive(true);
+        MinimapDisplay?.SetActive(false);
         yield return Wait.Seconds(IntroSeconds);
 
         Hub.OwUiManager.FadeInFadeOut(0.1f, 0.5f);
@@ -482,6 +506,7 @@ public sealed partial class RacingManager : Component
 
         CutsceneCamera.SetActive(false);
         config.Camera.SetActive(true);
+        MinimapDisplay?.SetActive(true);
         RaceStartImage_.Owner.SetActive(true);
         RaceCountDown = true;
         foreach (var sprite in RaceStartElements)
@@ -554,6 +579,38 @@ public sealed partial class RacingManager : Component
         }
 
         Hub.DummyCarParent.SetActive(status);
+        StartRoutine(Setminimap(config_?.Camera, widen: !status));
+        if (status)
+        {
+            Hub.NaviagationPath.DisablePath();
+        }
+    }
+
+    /// <summary>
+    /// Shortly after, widens the minimap of a race camera, so that more of the track shows, with its arrow and route line
+    /// drawn larger; or narrows back the view and the arrow that were widened, whatever has become of the camera since.
+    /// </summary>
+    private IEnumerable<Wait> Setminimap(SceneObject? camera, bool widen)
+    {
+        yield return Wait.Seconds(MinimapWait);
+        if (widen && widened is null && camera?.FindInChildren<MinimapCamera>(includeInactive: true) is { } view)
+        {
+            var arrow = view.Follow?.FindAllInChildren<MinimapItem>(includeInactive: true).FirstOrDefault(item => item.TurnsWithObject);
+            widened = (view, arrow);
+            Widen(view, arrow, 1);
+        }
+        else if (!widen && widened is ({ } was, var itsArrow))
+        {
+            widened = null;
+            Widen(was, itsArrow, -1);
+        }
+    }
+
+    private void Widen(MinimapCamera view, MinimapItem? arrow, int sign)
+    {
+        view.FieldOfView += sign * minimapFov;
+        arrow?.Size += new Vector2(sign * sizeonminimap);
+        Hub.MinimapRoutes.LineWidth += sign * minimaplineWidth;
     }
 
     private IEnumerable<Wait> Stopwatch()
@@ -634,5 +691,9 @@ public sealed partial class RacingManager : Component
         PlayerCanvas?.Destroy();
         PlayerCanvas = null;
         config_ = null;
+
+        // Only now that the player stands beside the track: one who left it through the gate is on the entry pad, and
+        // would be asked at once to race again.
+        EnterTriggersStatus(true);
     }
 }

@@ -50,8 +50,10 @@ public sealed class AirplaneAudio : Component
         m_Plane = Owner.Get<RefactoredFlightController>();
         m_Rigidbody = Owner.Get<Body>();
         var settings = m_AdvancedSetttings;
-        EngineSource = Source("Engine", m_EngineSound, settings.engineMinDistance, settings.engineMaxDistance);
-        WindSource = Source("Wind", m_WindSound, settings.windMinDistance, settings.windMaxDistance);
+        EngineSource = Source(
+            "Engine", m_EngineSound, settings.engineMinDistance, settings.engineMaxDistance, settings.engineDopplerLevel);
+        WindSource = Source(
+            "Wind", m_WindSound, settings.windMinDistance, settings.windMaxDistance, settings.windDopplerLevel);
         OnFrame();
         EngineSource.Play();
         WindSource.Play();
@@ -69,14 +71,19 @@ public sealed class AirplaneAudio : Component
         (WindSource.Pitch, WindSource.Volume) = (levels.WindPitch, levels.WindVolume);
     }
 
-    private AudioSource Source(string name, AudioClip clip, float near, float far) => Owner.AddChild(name).Add(new AudioSource
+    private AudioSource Source(string name, AudioClip clip, float near, float far, float doppler)
     {
-        Clip = clip,
-        Loops = true,
-        // The aeroplane is put away when it is left and while a mission runs, and heard again when it is back.
-        PlaysOnEnable = true,
-        IsPositional = true,
-        NearDistance = near,
-        FarDistance = far,
-    });
+        var source = new AudioSource
+        {
+            Clip = clip,
+            Loops = true,
+            // The aeroplane is put away when it is left and while a mission runs, and heard again when it is back.
+            PlaysOnEnable = true,
+            IsPositional = true,
+            NearDistance = near,
+            FarDistance = far,
+            DopplerLevel = doppler,
+        };
+        return Owner.AddChild(name).Add(source);
+    }
 }

@@ -64,9 +64,10 @@ public abstract class FlightAbstractTargetFollower : Component
         FollowTarget(Clock.DeltaTime);
     }
 
+    // Only active objects are found, so a player put away gives way to the one that is out now.
     private void FindAndTargetPlayer()
     {
-        if (m_Target.OrNull() is null && Scene.FindTagged("Player").FirstOrDefault() is { } player)
+        if (Scene.FindTagged("Player").FirstOrDefault() is { } player)
         {
             SetTarget(player);
         }

@@ -20,6 +20,19 @@ public sealed class FlightHandler : Component
 
     public void PlayerBecameFree() => (drive, hasDriver) = (false, false);
 
+    /// <summary>A picture of the given size in one colour.</summary>
+    public static Texture MakeTexture(int width, int height, Color colour) => new(width, height, pixels =>
+    {
+        var packed = colour.Packed;
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            BitConverter.TryWriteBytes(pixels.AsSpan(i, 4), packed);
+        }
+    });
+
+    /// <summary>The aeroplane carries no shield: asking for one changes nothing.</summary>
+    public void ActivateShield() { }
+
     protected override void OnFirstFrame()
     {
         Clock.TimeScale = 1;

@@ -14,6 +14,8 @@ public sealed class TrainCarManager : Component
 
     public required SplineMover BackAxis { get; init; }
 
+    private readonly HashSet<SplineMover> heard = [];
+
     public TrainManager? mTrain { get; private set; }
 
     public bool HasAllMovers => Waggon.Exists() && FrontAxis.Exists() && BackAxis.Exists();
@@ -46,8 +48,18 @@ public sealed class TrainCarManager : Component
         foreach (var mover in (SplineMover[])[Waggon, FrontAxis, BackAxis])
         {
             setController(mover, track, mTrain.Speed);
+            if (heard.Add(mover))
+            {
+                mover.KnotReached += knot => OnCPReached(mover, knot);
+            }
         }
     }
+
+    /// <summary>A mover has reached a knot: it takes the junction there if the knot says so, or where it says nothing.</summary>
+    public static void OnCPReached(SplineMover mover, int knot) =>
+        mover.JunctionMode = mover.Spline?.Junctions.GetValueOrDefault(knot) is { } junction
+            ? 2 * (junction.UseJunction ? 1 : 0)
+            : 2;
 
     public static void setController(SplineMover mover, SplineContainer spline, float speed) =>
         (mover.Spline, mover.Speed) = (spline, speed);

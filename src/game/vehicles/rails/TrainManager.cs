@@ -107,7 +107,14 @@ public sealed class TrainManager : Component
         (slidervalueset, Speed) = (0, 0);
     }
 
+    /// <summary>The train moves off by its throttle alone; there is nothing to start.</summary>
+    public void StartTrain() { }
+
     public void UpdateSliderValue(float value) => slidervalueset = value;
+
+    public void UpdateSliderValue(Slider throttle) => slidervalueset = throttle.Value;
+
+    public void SliderValue(Slider throttle) => UpdateSliderValue(throttle);
 
     public void HandBrakeDown() => (HandBrakedown, x) = (true, BrakingRate);
 

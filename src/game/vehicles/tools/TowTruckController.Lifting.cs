@@ -38,6 +38,27 @@ public sealed partial class TowTruckController
 
     public void DropCar_() => StartRoutine(DropCar());
 
+    /// <summary>
+    /// Sets a car that hangs from the boom straight down on the ground under its towing eye, level and facing the way it
+    /// hung, as when the truck is left with it in tow; otherwise it would go with the truck.
+    /// </summary>
+    public void SetDownHeldCar()
+    {
+        if (accidentedCar is not { IsDestroyed: false } car || !car.IsWithin(Owner))
+        {
+            return;
+        }
+
+        car.SetParent(AccCarDefaultParent);
+        var eye = car.Position;
+        var ground = Physics.Raycast(eye + Vector3.Up * 0.5f, Vector3.Down, out var hit, 30, hitTriggers: false, ignore: Owner.Find<Body>())
+            ? hit.Point
+            : eye;
+        car.SetPose(ground, Rotation.Yaw(car.Angles.Y));
+        accidentedCar = null;
+        isHitWithAccidentedCar = false;
+    }
+
     private IEnumerable<Wait> PickCar()
     {
         var car = accidentedCar!;

@@ -187,7 +187,7 @@ public sealed class WalkerCamera : Component
 
     /// <summary>
     /// Rays from the pivot to the corners of the near plane at the camera's place. The view is blocked only when the
-    /// last ray hits too; <paramref name="nearest"/> is the shortest hit of any.
+    /// last ray hits too; <paramref name="nearest"/>, and the culling distance, take the shortest hit of any.
     /// </summary>
     private bool CornersHit(Vector3 pivot, Vector3 direction, float length, Body? own, out float nearest)
     {
@@ -205,6 +205,8 @@ public sealed class WalkerCamera : Component
             nearest = lastHit ? Math.Min(nearest, hit.Distance) : nearest;
         }
 
+        // The nearest wall is where a blocked view is pulled in to.
+        cullingDistance = nearest < float.MaxValue ? nearest : cullingDistance;
         return lastHit;
     }
 }

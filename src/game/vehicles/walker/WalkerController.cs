@@ -96,6 +96,9 @@ public class WalkerController : WalkerAnimator
 
     public virtual void Strafe() => isStrafing = !isStrafing;
 
+    /// <summary>Raises the drone to launch it: the animation's own event says when the hand lets go.</summary>
+    public virtual void FlyDrone() => animator?.CrossFade("flyDrone", 0.7f);
+
     public virtual void Jump()
     {
         isJumping = true;

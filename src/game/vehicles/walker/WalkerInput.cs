@@ -8,7 +8,9 @@ namespace Wheelhouse.Game.Vehicles;
 public sealed class WalkerInput : Component
 {
     private const float RaiseDroneSeconds = 0.5f;
-    private const float LetGoSeconds = 0.7f;
+
+    /// <summary>The event of the launch's animation at the moment the hand lets go.</summary>
+    private const string LetGoEvent = "DetachDrone";
 
     /// <summary>Where the drone is held without a container: over the right shoulder, in the walker's axes.</summary>
     private static readonly Vector3 HeldAt = new(0.32f, 1.62f, 0.1f);
@@ -55,7 +57,8 @@ public sealed class WalkerInput : Component
         dummy.LocalRotation = Quaternion.Identity;
     }
 
-    public void FlyDrone() => CallAfter(LetGoSeconds, DetachDrone);
+    /// <summary>Holds the drone up to launch it; the animation lets go of it.</summary>
+    public void FlyDrone() => cc?.FlyDrone();
 
     /// <summary>The moment the walker lets go of the drone.</summary>
     public void DetachDrone()
@@ -107,6 +110,15 @@ public sealed class WalkerInput : Component
     {
         cc = Owner.Find<WalkerController>();
         cc?.Init();
+        cc?.animator?.EventRaised += OnAnimationEvent;
+    }
+
+    private void OnAnimationEvent(string name)
+    {
+        if (name == LetGoEvent)
+        {
+            DetachDrone();
+        }
     }
 
     private void InitializeTpCamera()

@@ -2,6 +2,7 @@ using Wheelhouse.Content.Maps;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Vehicles;
+using Wheelhouse.Kits.Traffic;
 
 namespace Wheelhouse.Playtest.Scenarios;
 
@@ -10,6 +11,22 @@ internal sealed class BikeRider(Play play, KestruneBikeController bike)
 {
     /// <summary>Degrees off the line to a point beyond which the rider steers.</summary>
     private const float Slack = 3;
+
+    /// <summary>m/s² that the rider counts on to stop, and metres that he stops short of what is in the way.</summary>
+    private const float Braking = 6;
+    private const float Gap = 3;
+
+    /// <summary>Metres to either side of the line that are watched: the bike and a step to each side.</summary>
+    private const float HalfWidth = 1.5f;
+
+    /// <summary>Seconds waited behind something that stands, then how far aside and how far on it is passed.</summary>
+    private const float Patience = 3;
+    private const float PassingOffset = 3.5f;
+    private const float PassingLength = 10;
+
+    /// <summary>Seconds of throttle without moving that mean the bike is wedged, and seconds it then backs off for.</summary>
+    private const float Wedged = 1;
+    private const float BackOffSeconds = 1.5f;
 
     public float Speed => bike.localBikeVelocity.Z;
 
@@ -42,11 +59,13 @@ internal sealed class BikeRider(Play play, KestruneBikeController bike)
 
     /// <summary>
     /// Rides along a line, at up to a speed in m/s on the straights and slower into its bends, until the end of it or
-    /// until the check holds.
+    /// until the check holds. It keeps its distance from the traffic and the people on the line ahead, as a rider in
+    /// town does, and after waiting a while behind something that stands it rides round it on the left.
     /// </summary>
     public void Follow(Polyline line, float speed, Func<bool>? until = null, float within = 120, Action? each = null)
     {
         var (along, give) = (line.DistanceNearest(Position), Clock.Time + within);
+        var (offset, aside, waited, passAt, pressed) = (0f, 0f, 0f, 0f, 0f);
         while (line.Length - along > 4 && !(until?.Invoke() ?? false))
         {
             if (Clock.Time > give)
@@ -59,12 +78,55 @@ internal sealed class BikeRider(Play play, KestruneBikeController bike)
             var bend = Enumerable.Range(1, 6).Max(step =>
                 MathF.Abs(Maths.DeltaAngle(heading, line.PoseAt(along + step * 6).Forward.Flat.Heading)));
             var wanted = bend > 50 ? 8 : bend > 25 ? 11 : bend > 10 ? Math.Min(speed, 15) : speed;
-            var ahead = line.PointAt(along + Math.Clamp(Speed * 0.6f, 5, 14));
+
+            // Something standing in the way is waited behind for a while, then passed by on the left.
+            var clear = ClearAhead(line, along, offset);
+            wanted = Math.Min(wanted, MathF.Sqrt(2 * Braking * Math.Max(0, clear - Gap)));
+            waited = clear < Gap + 2 && MathF.Abs(Speed) < 1 ? waited + Clock.DeltaTime : 0;
+            if (waited > Patience && aside == 0)
+            {
+                (aside, passAt, waited) = (-PassingOffset, along + clear + PassingLength, 0);
+            }
+            else if (aside != 0 && along > passAt)
+            {
+                aside = 0;
+            }
+
+            offset = Maths.MoveTowards(offset, aside, Clock.DeltaTime * 2);
+            var reach = along + Math.Clamp(Speed * 0.6f, 5, 14);
+            var ahead = line.PointAt(reach) + line.PoseAt(reach).Right * offset;
             var error = bike.bikeReferences.Rotator.Forward.Flat.SignedAngleTo((ahead - Position).Flat, Vector3.Up);
+            pressed = Speed < wanted && MathF.Abs(Speed) < 0.3f ? pressed + Clock.DeltaTime : 0;
+            if (pressed > Wedged)
+            {
+                BackOff(error, each);
+                pressed = 0;
+                continue;
+            }
+
             play.Hold(Key.D, error > Slack);
             play.Hold(Key.A, error < -Slack);
             play.Hold(Key.W, Speed < wanted);
-            play.Hold(Key.S, Speed > wanted + 2);
+            play.Hold(Key.S, Speed > wanted + 2 || (wanted < 1 && Speed > 0.2f));
+            play.RunFrame();
+            each?.Invoke();
+        }
+
+        LetGo();
+    }
+
+    /// <summary>
+    /// With its nose against something, a bike cannot turn away on the spot: it rolls back a little, turning towards
+    /// where it wants to go, which backwards takes the other key.
+    /// </summary>
+    private void BackOff(float error, Action? each)
+    {
+        LetGo();
+        var turn = error < 0 ? Key.D : Key.A;
+        for (var time = 0f; time < BackOffSeconds; time += Clock.DeltaTime)
+        {
+            play.Hold(Key.S);
+            play.Hold(turn);
             play.RunFrame();
             each?.Invoke();
         }
@@ -75,7 +137,10 @@ internal sealed class BikeRider(Play play, KestruneBikeController bike)
     /// <summary>Rides a level's stretches, on the bike that play started on, until the level is over.</summary>
     public static void RideTheRun(CareerRun run)
     {
-        var rider = new BikeRider(run.Play, GameplayUIController.Required.BikeController!);
+        var bike = GameplayUIController.Required.BikeController!;
+        var view = bike.bikeReferences.cameraController!.CurrentCamera.Owner.Name;
+        run.Play.Expect(view == "Far view", $"a mission to be ridden in the bike's far view, not its {view}");
+        var rider = new BikeRider(run.Play, bike);
         foreach (var stretch in CareerRun.Stretches)
         {
             rider.Follow(stretch, speed: 26, until: () => CareerRun.IsOver);
@@ -118,6 +183,29 @@ internal sealed class BikeRider(Play play, KestruneBikeController bike)
         play.RunUntil(() => Speed < 0.3f, within: 10);
         play.Release(Key.S);
     }
+
+    /// <summary>Metres along the line, shifted aside, to the nearest traffic or person in the way, as far as it looks.</summary>
+    private float ClearAhead(Polyline line, float along, float aside)
+    {
+        var looks = Math.Min(line.Length - along, 6 + Speed * Speed / (2 * Braking) + 2 * Gap);
+        var slab = new Vector3(HalfWidth, 0.5f, 0.5f);
+        for (var metres = 1f; metres < looks; metres++)
+        {
+            var pose = line.PoseAt(along + metres);
+            var at = pose.Position + pose.Right * aside + Vector3.Up;
+            var found = Physics.OverlapBox(at, slab, pose.Rotation, ignore: bike.bikeReferences.BikeRb);
+            if (found.Exists(IsTrafficOrPerson))
+            {
+                return metres;
+            }
+        }
+
+        return float.MaxValue;
+    }
+
+    // Parked cars stand off the line, which may brush past them; the traffic and the people move into it.
+    private static bool IsTrafficOrPerson(Collider other) =>
+        other.Owner.Tag == "NPCRagdoll" || other.Owner.FindInParents<TrafficCar>() is not null;
 
     /// <summary>The distance along the line nearest the bike, looked for a little behind and ahead of the last.</summary>
     private float Nearest(Polyline line, float last)

@@ -155,9 +155,13 @@ internal sealed class IslandBikeScenarios : IScenarioSource
         // Back across the yard to the stunt park's own bike, and off a few metres short of its nose.
         var stunt = Roaming.Parked("StuntParkDirtBike");
         rider.RideTo(stunt.Owner.PointToWorld(Vector3.Forward * 30), speed: 14, within: 40);
-        rider.RideTo(stunt.Owner.PointToWorld(Vector3.Forward * 6), speed: 6);
+        // Far enough off that the bike parked there leaves the other one room to be taken.
+        rider.RideTo(stunt.Owner.PointToWorld(Vector3.Forward * 9), speed: 5);
         rider.Stop();
         var ridden = Vehicles.ActiveVehicle!;
+
+        // An offer turned down on the way may bring up an ad, which is sat out first.
+        play.RunUntil(() => !Roaming.IsInterrupted(play) && play.CanClick("GetOut"), within: 15, "the way off the bike");
         play.Tap(Key.E);
         play.RunUntil(() => Roaming.Walker.IsActive && Roaming.Motor.isGrounded, within: 3, what: "the walker to get off");
         play.Run(3);

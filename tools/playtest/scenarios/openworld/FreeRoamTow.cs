@@ -59,6 +59,14 @@ internal sealed class FreeRoamTow : IScenarioSource
         play.Expect(wreck.Position.DistanceTo(Driver.Car.Owner.Position) < 6, "the crashed car to come along");
         play.Shot("towing");
         play.ExpectTidyScreen();
+
+        new Driver(play).Stop();
+        play.Tap(Key.E);
+        play.RunUntil(() => Roaming.Walker.IsActive, within: 3, "to get out of the tow truck");
+        play.Run(1);
+        play.Expect(!wreck.IsDestroyed && !wreck.IsWithin(truck.Owner), "the crashed car to stay behind, off the truck");
+        play.Expect(wreck.Up.Y > 0.99f && truck.Owner.Position.DistanceTo(wreck.Position) < 9, "the crashed car set down level behind the truck");
+        play.Shot("set down");
     }
 
     /// <summary>Works the boom's stick with the keys until the pick button shows.</summary>

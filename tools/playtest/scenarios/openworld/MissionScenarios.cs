@@ -164,7 +164,8 @@ internal sealed class MissionScenarios : IScenarioSource
         return car;
     }
 
-    private static void PlayToTheEnd(Play play, OWLevelsData mission)
+    /// <summary>Does the mission under way as a player would, and expects it won in time, with its result showing.</summary>
+    internal static void PlayToTheEnd(Play play, OWLevelsData mission)
     {
         var run = CareerRun.Begin(play);
         play.RunUntil(() => Missions.isRunning, within: 6, "the mission's clock");

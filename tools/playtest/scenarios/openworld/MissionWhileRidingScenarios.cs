@@ -9,13 +9,13 @@ using Wheelhouse.Kits.Minimap;
 namespace Wheelhouse.Playtest.Scenarios;
 
 /// <summary>
-/// Each of the island's rides taken on foot from home, and a mission offer accepted from it: the mission runs out of
-/// time, the player returns to free roam, and finds the ride as it was left, its controls, view and minimap working,
-/// before getting off it.
+/// Each of the island's rides taken on foot from home, and a mission offer accepted from it: the mission is won, or
+/// from some rides left to run out of time, the player returns to free roam, and finds the ride as it was left, its
+/// controls, view and minimap working, before getting off it.
 /// </summary>
 internal sealed class MissionWhileRidingScenarios : IScenarioSource
 {
-    /// <summary>The mission taken from most rides: the shortest of the sequence, left to run out.</summary>
+    /// <summary>The mission taken from most rides: the shortest of the sequence.</summary>
     private const string ShortMission = "YardBox";
 
     /// <summary>The mission taken from a bike, which hands the bike's view and controls to a bike of its own.</summary>
@@ -52,7 +52,7 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
         play.Release(Key.Space);
         play.RunUntil(() => body.Position.Y > pad.Y + 20 && Math.Abs(body.Velocity.Y) < 0.5f, within: 40, "the helicopter to hover");
         var hover = body.Position;
-        PlayMission(play, ControlsType.Helicopter, Hub.HeliCamera!, Hub.Helicopter!);
+        PlayMission(play, ControlsType.Helicopter, Hub.HeliCamera!, Hub.Helicopter!, win: true);
         play.Expect(!flier.IsOnGround && body.Position.DistanceTo(hover) < 5,
             $"the helicopter to hover where it was left, not {body.Position.DistanceTo(hover):0} m off");
         play.Expect(flier.HelicopterSound!.IsPlaying, "the rotor to be heard again");
@@ -75,7 +75,7 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
         IslandRideScenarios.WalkUpTo(play, Island.MeadowArrival, parked);
         IslandRideScenarios.Board(play, parked, ControlsType.Balloon);
         var balloon = parked.Owner.Get<HotAirBalloonController>();
-        PlayMission(play, ControlsType.Balloon, Hub.BalloonCamera!, Hub.Baloon!.Owner);
+        PlayMission(play, ControlsType.Balloon, Hub.BalloonCamera!, Hub.Baloon!.Owner, win: true);
         play.Expect(balloon.FireSound!.IsPlaying, "the burner to be heard again");
         var ground = balloon.rb!.Position.Y;
         play.Hold(Key.Space);
@@ -96,7 +96,7 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
         IslandRideScenarios.WalkUpTo(play, Island.FairgroundArrival, parked);
         IslandRideScenarios.Board(play, parked, ControlsType.SkyWheel);
         var wheel = Hub.Skywheel!;
-        PlayMission(play, ControlsType.SkyWheel, Hub.SkyWheelCam!, ride: null);
+        PlayMission(play, ControlsType.SkyWheel, Hub.SkyWheelCam!, ride: null, win: true);
         play.Expect(Roaming.Walker.Parent == Hub.skywheelPlayerPos, "the walker still in the cart");
         var before = wheel.speed;
         play.Hold(Key.W);
@@ -161,7 +161,7 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
         var vehicle = which(Hub).Get<TrainManager>();
         var boarding = RailScenarios.Board(play, vehicle, mode, controls, last);
         var camera = mode == ControlsType.Train ? Hub.TrainCamera! : Hub.PumpCarCamera!;
-        PlayMission(play, mode, camera, vehicle.Cars[0].Waggon.Owner);
+        PlayMission(play, mode, camera, vehicle.Cars[0].Waggon.Owner, win: mode == ControlsType.Train);
         RailScenarios.ExpectAboard(play, vehicle, boarding, controls);
         play.Hold(Key.W);
         play.RunUntil(() => vehicle.slider!.Value >= 1, within: 5, "the throttle to open again");
@@ -215,10 +215,12 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
     }
 
     /// <summary>
-    /// From aboard a ride, takes the next offer, lets the mission run out and returns, and expects the ride's mode back
-    /// as it was: its view, its controls and the minimap centred on it, with nothing of the mission left behind.
+    /// From aboard a ride, takes the next offer, wins the mission through its keys or lets it run out, and returns, and
+    /// expects the ride's mode back as it was: its view, its controls and the minimap centred on it, with nothing of the
+    /// mission left behind.
     /// </summary>
-    private static void PlayMission(Play play, ControlsType mode, SceneObject camera, SceneObject? ride, string mission = ShortMission)
+    private static void PlayMission(
+        Play play, ControlsType mode, SceneObject camera, SceneObject? ride, string mission = ShortMission, bool win = false)
     {
         // An offer turned down on the way may have brought an ad.
         play.RunUntil(() => !Roaming.IsInterrupted(play), within: 15, "the offer or ad turned down on the way to go");
@@ -233,7 +235,15 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
         play.ExpectEqual(mission, Hub.OWLevelsManager.Mission?.LevelName);
         play.Expect(!Roaming.Walker.IsActive && !(ride?.IsActive ?? camera.ActiveSelf), "the ride and the walker away while the mission runs");
         play.Shot("mission");
-        MissionScenarios.WaitForTimeUp(play);
+        if (win)
+        {
+            MissionScenarios.PlayToTheEnd(play, Hub.OWLevelsManager.Mission!);
+        }
+        else
+        {
+            MissionScenarios.WaitForTimeUp(play);
+        }
+
         MissionScenarios.Return(play, mode);
         play.TurnsDownOffers = true;
 

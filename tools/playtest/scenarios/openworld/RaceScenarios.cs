@@ -4,6 +4,8 @@ using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Car;
+using Wheelhouse.Kits.Minimap;
+using Wheelhouse.Kits.Traffic;
 
 namespace Wheelhouse.Playtest.Scenarios;
 
@@ -21,6 +23,14 @@ internal sealed class RaceScenarios : IScenarioSource
 
     private static RacingManager Race => Roaming.Hub.RacingManager!;
 
+    /// <summary>The minimap's view from the car's camera, which the race widens.</summary>
+    private static MinimapCamera CarMinimap => Roaming.Hub.CarCamera.FindInChildren<MinimapCamera>(includeInactive: true)!;
+
+    private static MinimapCamera BikeMinimap => Roaming.Hub.BikeCamera.FindInChildren<MinimapCamera>(includeInactive: true)!;
+
+    /// <summary>Degrees across the race camera's minimap before the race.</summary>
+    private static float minimapFov;
+
     /// <summary>The racing line from the player's grid place, one lap to a little past the line.</summary>
     private static Polyline RaceLine => Polyline.Join(
         IslandRace.Lap.Slice(IslandRace.Lap.DistanceNearest(IslandRace.Grid[4].Position) + 4, IslandRace.Lap.Length),
@@ -31,7 +41,8 @@ internal sealed class RaceScenarios : IScenarioSource
     {
         DriveToTheCircuit(play);
         Enter(play, pictures: true);
-        DriveTheLap(play, good: true);
+        var (_, places) = DriveTheLap(play, good: true);
+        play.ExpectEqual("1st", places[^1], "the leader's place up to the line");
         play.RunUntil(() => play.CanClick("Continue"), within: 15, "the result screen");
         play.Run(1);
         play.CloseAnyAd();
@@ -130,6 +141,7 @@ internal sealed class RaceScenarios : IScenarioSource
         rider.Stop();
 
         play.RunUntil(() => play.CanClick("Race"), within: 3, "the question whether to race");
+        minimapFov = BikeMinimap.FieldOfView;
         play.Tap(Key.Enter);
         play.CloseAnyAd();
         play.RunUntil(() => Race.CutsceneCamera.IsActive, within: 5, "the intro");
@@ -143,6 +155,7 @@ internal sealed class RaceScenarios : IScenarioSource
         play.RunUntil(() => Race.RaceStarted, within: 6, "the start");
         play.Expect(bike.Owner.Position.DistanceTo(IslandRace.Grid[4].Position) < 2, "the bike on the player's grid place");
         play.Expect(play.CanClick("Throttle"), "the bike's controls at the start");
+        play.ExpectEqual(minimapFov + Race.minimapFov, BikeMinimap.FieldOfView, "the degrees across the minimap in the race");
 
         var (start, pictured, places) = (Clock.Time, false, new List<string>());
         var fromTheGrid = IslandRace.Lap.DistanceNearest(IslandRace.Grid[4].Position) + 4;
@@ -215,6 +228,7 @@ internal sealed class RaceScenarios : IScenarioSource
             play.Shot("asked");
         }
 
+        minimapFov = CarMinimap.FieldOfView;
         play.Tap(Key.Enter);
         play.CloseAnyAd();
         play.RunUntil(() => Race.CutsceneCamera.IsActive, within: 5, "the intro");
@@ -234,6 +248,7 @@ internal sealed class RaceScenarios : IScenarioSource
 
         play.RunUntil(() => Race.RaceStarted, within: 6, "the start");
         play.Expect(Driver.Car.Owner.Position.DistanceTo(IslandRace.Grid[4].Position) < 2, "the player's car on its grid place");
+        play.ExpectEqual(minimapFov + Race.minimapFov, CarMinimap.FieldOfView, "the degrees across the minimap in the race");
     }
 
     /// <summary>One lap, well or poorly. Returns its time and the places that the player's label showed.</summary>
@@ -277,6 +292,11 @@ internal sealed class RaceScenarios : IScenarioSource
         play.ExpectEqual(0, Scene.FindAll<CarAIController>().Count, "the AI cars left after the reset");
         play.Expect(Race.DummyCarsParent.IsActive && Race.EnterTrackTriggers.All(zone => zone.IsActive), "the grid's cars and the entry pad back");
         play.ExpectEqual(4, Race.cars.Count, "the records once the player's is gone");
+        var view = mode == ControlsType.Bike ? BikeMinimap : CarMinimap;
+        play.RunUntil(() => view.FieldOfView == minimapFov, within: 2, "the minimap as it was");
+        play.Expect(Roaming.Hub.TrafficSpawner?.Owner.Find<TrafficSpawner>() is null or { Enabled: true }, "the town's traffic back");
+        play.Expect(!Race.RacingConcentPanel.IsActive, "no question to race again");
+        play.Expect(mode != ControlsType.Car || play.CanClick("Gas"), "the car's controls");
         play.ExpectTidyScreen();
     }
 }

@@ -1,6 +1,9 @@
 using Wheelhouse.Content.Levels;
+using Wheelhouse.Content.OpenWorld;
 using Wheelhouse.Content.Screens;
+using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Shell;
+using Wheelhouse.Game.Vehicles;
 
 namespace Wheelhouse.Playtest.Scenarios;
 
@@ -22,7 +25,25 @@ internal sealed class Monkey(Play play, int seed)
 
     private readonly Random random = new(seed);
 
-    /// <summary>The ways into each scene. The seed chooses one.</summary>
+    /// <summary>What the player has done, by the checks' count: the vehicles it was aboard, and races and missions.</summary>
+    private readonly SortedDictionary<string, int> doings = new(StringComparer.Ordinal);
+
+    /// <summary>Of a hundred moves, those that take a way on that the screen offers, when it offers one.</summary>
+    private const int WaysOnInAHundred = 6;
+
+    /// <summary>Seconds within which free roam offers a mission.</summary>
+    private const float OfferWithin = 95;
+
+    /// <summary>
+    /// Controls that lead somewhere new: into a ride or a race, a mission, or the phone, whose keys go to a place or
+    /// bring a vehicle.
+    /// </summary>
+    private static readonly string[] WaysOn = ["Drive", "Race", "Accept", "StartMission", "Phone", "Next", "Town", "Play"];
+
+    private static readonly Key[] Digits =
+        [Key.Digit0, Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9];
+
+    /// <summary>The ways into each scene and each kind of play. The seed chooses one.</summary>
     public static IReadOnlyList<Action<Play, Random>> Starts { get; } =
     [
         (play, _) => play.Launch(),
@@ -30,6 +51,11 @@ internal sealed class Monkey(Play play, int seed)
         (play, _) => Roaming.Enter(Relaunched(play), takingOffers: true),
         (play, _) => AtTheWheel(Relaunched(play)),
         (play, _) => Strolling.FromResults(CareerRun.Enter(FirstLevel(play), 1), 1),
+        (play, random) => ByPhone(Relaunched(play), random.Next(1, 10)),
+        (play, _) => AtTheRace(Relaunched(play)),
+        (play, _) => OfferedAMission(Relaunched(play)),
+        (play, random) => AboardABroughtVehicle(Relaunched(play), random),
+        (play, _) => OnTheBike(Relaunched(play)),
     ];
 
     public static Scenario Scenario(string name, float minutes, int seed) => new(name, play => new Monkey(play, seed).Play(minutes));
@@ -56,6 +82,7 @@ internal sealed class Monkey(Play play, int seed)
             {
                 nextCheck += SecondsBetweenChecks;
                 ExpectSoundState();
+                NoteWhatIsGoingOn();
             }
 
             if (played > nextRest)
@@ -67,6 +94,7 @@ internal sealed class Monkey(Play play, int seed)
 
         var visits = string.Join(", ", scenes.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key} {pair.Value}"));
         Console.WriteLine($"  {played / 60:0.0} minutes, {frames} frames, {starts} starts; scenes entered: {visits}");
+        Console.WriteLine($"  seen every {SecondsBetweenChecks:0} s: {string.Join(", ", doings.Select(pair => $"{pair.Key} {pair.Value}"))}");
     }
 
     /// <summary>A start again from a saved game, as after a quit, or a first start.</summary>
@@ -99,6 +127,68 @@ internal sealed class Monkey(Play play, int seed)
         play.RunUntil(() => Roaming.Hub.OwVehicleManager.ActiveVehicle is not null && play.CanClick("GetOut"), within: 3, "the car to be taken");
     }
 
+    /// <summary>From the menu into the open world, and by the phone's place under that key.</summary>
+    private static void ByPhone(Play play, int place)
+    {
+        Roaming.Enter(play, takingOffers: true);
+        OpenThePhone(play);
+        play.Tap(Digits[place]);
+        play.RunUntil(() => MobilePhoneController.Instance is { MobStatus: false } && Roaming.Motor.isGrounded, within: 5, "the trip");
+    }
+
+    /// <summary>By the phone to the circuit, and on foot onto the pad where the race is offered.</summary>
+    private static void AtTheRace(Play play)
+    {
+        ByPhone(play, 6);
+        Roaming.WalkTo(play, () => IslandRace.EntryPad.Position, within: 1, seconds: 40, until: () => play.CanClick("Race"));
+    }
+
+    /// <summary>Free roam, waiting for its next mission offer.</summary>
+    private static void OfferedAMission(Play play)
+    {
+        Roaming.Enter(play, takingOffers: true);
+        play.RunUntil(() => play.CanClick("Accept"), within: OfferWithin, "the mission offer");
+    }
+
+    /// <summary>Has the phone bring one of its vehicles, walks up to it and gets in.</summary>
+    private static void AboardABroughtVehicle(Play play, Random random)
+    {
+        Roaming.Enter(play, takingOffers: true);
+        OpenThePhone(play);
+        play.Tap(Key.Digit0);
+        play.RunUntil(() => Deliverable(play).Count > 0, within: 2, "the list of vehicles");
+        var chosen = random.GetItems(Deliverable(play).ToArray(), 1)[0].Owner.Name;
+        var vehicle = Scene.FindAll<DummyOW_Vehical>().First(dummy => dummy.Owner.Name == chosen);
+        play.Click("Vehicles/" + chosen);
+        play.RunUntil(() => MobilePhoneController.Instance is { MobStatus: false }, within: 3, $"the phone to close once the {chosen} is on its way");
+        play.Run(4);
+        GetIn(play, vehicle);
+
+        static List<Control> Deliverable(Play play) => play.ReachableControls.FindAll(control => control.Owner.Parent?.Name == "List");
+    }
+
+    /// <summary>Walks to the street bike parked at home and gets on.</summary>
+    private static void OnTheBike(Play play)
+    {
+        Roaming.Enter(play, takingOffers: true);
+        GetIn(play, Roaming.Parked("StreetBike"));
+    }
+
+    private static void GetIn(Play play, DummyOW_Vehical vehicle)
+    {
+        var controller = Roaming.Hub.OWController;
+        Roaming.WalkTo(play, () => vehicle.Owner.Position, within: 1, seconds: 30, until: () => controller.triggeredVehicle == vehicle && play.CanClick("Drive"));
+        play.Tap(Key.E);
+        play.RunUntil(() => Roaming.Hub.OwVehicleManager.ActiveDummyRef == vehicle, within: 3, $"the {vehicle.Owner.Name} to be taken");
+    }
+
+    private static void OpenThePhone(Play play)
+    {
+        play.Tap(Key.M);
+        play.RunUntil(() => play.CanClick("Mobile/Body/Screen/Home/Cars"), within: 2, "the phone to open");
+        play.Run(Phone.SlideSeconds);
+    }
+
     /// <summary>Starts, and counts the scene that it reaches and those entered from then on. A launch forgets listeners.</summary>
     private void Start(Dictionary<string, int> scenes)
     {
@@ -120,6 +210,11 @@ internal sealed class Monkey(Play play, int seed)
 
     private void Act()
     {
+        if (random.Next(100) < WaysOnInAHundred && TakeAWayOn())
+        {
+            return;
+        }
+
         switch (random.Next(100))
         {
             case < 55:
@@ -150,6 +245,37 @@ internal sealed class Monkey(Play play, int seed)
         }
     }
 
+    /// <summary>
+    /// Does what a curious player does with a way on: presses a key that the open phone shows, or the key or the button
+    /// of a ride, a race, a mission or the next step. Says whether there was one.
+    /// </summary>
+    private bool TakeAWayOn()
+    {
+        if (MobilePhoneController.Instance is { MobStatus: true })
+        {
+            play.Tap(Pick(Digits));
+            return true;
+        }
+
+        var ways = play.ReachableControls.FindAll(control => WaysOn.Contains(control.Owner.Name));
+        if (ways.Count == 0)
+        {
+            return false;
+        }
+
+        var way = Pick(ways);
+        if (way.Keys is [var key, ..] && random.Next(2) == 0)
+        {
+            play.Tap(key);
+        }
+        else
+        {
+            ClickOnceOrTwice(way.ReachablePoint ?? Anywhere());
+        }
+
+        return true;
+    }
+
     private void ClickOnceOrTwice(Vector2 point)
     {
         play.World.Devices.SetPointerButton(false);
@@ -170,6 +296,27 @@ internal sealed class Monkey(Play play, int seed)
                 throw new PlayFailedException($"{item.Path} has a pose that is not a number");
             }
         }
+    }
+
+    private void NoteWhatIsGoingOn()
+    {
+        if (OW_RefrenceManager.Instance is not { } hub)
+        {
+            return;
+        }
+
+        Note(hub.OwVehicleManager.ActiveDummyRef?.Owner.Name ?? "on foot");
+        if (hub.RacingManager is { RaceStarted: true })
+        {
+            Note("racing");
+        }
+
+        if (hub.OWLevelsManager.IsInMission)
+        {
+            Note($"mission {hub.OWLevelsManager.Mission?.LevelName}");
+        }
+
+        void Note(string doing) => doings[doing] = doings.GetValueOrDefault(doing) + 1;
     }
 
     private void ExpectAWayOn()

@@ -23,15 +23,16 @@ internal static class FerrisWheelDesign
         root.AddShape("Frame", Vector3.Zero, mesh =>
         {
             var steel = Finish.Paint(Palette.White);
-            mesh.BothSides(() =>
+            // One A-frame in front of the wheel and one behind it, so that the axle is held at both ends.
+            foreach (var side in (float[])[-1, 1])
             {
-                var hub = new Vector3(0, HubHeight, RimSpacing + 1.4f);
-                mesh.Beam(new(7, 0, 4.5f), hub, 0.5f, steel);
-                mesh.Beam(new(-7, 0, 4.5f), hub, 0.5f, steel);
-                mesh.Beam(new(-4, 7, 3.8f), new(4, 7, 3.8f), 0.3f, steel);
-                mesh.Box(new(7, 0.3f, 4.5f), new(1.4f, 0.6f, 1.4f), Palette.Concrete);
-                mesh.Box(new(-7, 0.3f, 4.5f), new(1.4f, 0.6f, 1.4f), Palette.Concrete);
-            });
+                var hub = new Vector3(0, HubHeight, side * (RimSpacing + 1.4f));
+                mesh.Beam(new(7, 0, side * 4.5f), hub, 0.5f, steel);
+                mesh.Beam(new(-7, 0, side * 4.5f), hub, 0.5f, steel);
+                mesh.Beam(new(-4, 7, side * 3.8f), new(4, 7, side * 3.8f), 0.3f, steel);
+                mesh.Box(new(7, 0.3f, side * 4.5f), new(1.4f, 0.6f, 1.4f), Palette.Concrete);
+                mesh.Box(new(-7, 0.3f, side * 4.5f), new(1.4f, 0.6f, 1.4f), Palette.Concrete);
+            }
             mesh.Cylinder(new(0, HubHeight, -3), new(0, HubHeight, 3), 0.45f, Finish.Chrome, sides: 10);
             mesh.TaperedBox(new(0, 0, -5), new Vector2(3, 2.4f), new Vector2(2.6f, 2), 2.6f, Palette.Teal);
             mesh.Box(new(0, 2.7f, -5), new(3.4f, 0.3f, 2.8f), Palette.Red);
