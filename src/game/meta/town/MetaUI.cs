@@ -25,7 +25,7 @@ public sealed class MetaUI : SceneSingleton<MetaUI>
 
     public static int LinePref => Preferences.GetInt("LinePref");
 
-    public void UpdateCash() => cashText.Text = $"{PrefsManager.PlayerCoins:n0}";
+    public void UpdateCash() => cashText.Text = $"{PrefsManager.PlayerCoins}";
 
     public void ShowRewardedAd(RoomButtonScript pad)
     {

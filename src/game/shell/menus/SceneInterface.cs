@@ -16,7 +16,7 @@ public abstract partial class SceneInterface<T> : SceneSingleton<T> where T : Sc
     public void UpdateCoins()
     {
         coinCount?.Stop();
-        coinsText.Text = GetValueFormated(PrefsManager.PlayerCoins);
+        coinsText.Text = $"{PrefsManager.PlayerCoins}";
     }
 
     /// <summary>Shows the privacy notice, once for each install.</summary>

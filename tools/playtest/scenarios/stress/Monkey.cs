@@ -164,7 +164,8 @@ internal sealed class Monkey(Play play, int seed)
         play.Run(4);
         GetIn(play, vehicle);
 
-        static List<Control> Deliverable(Play play) => play.ReachableControls.FindAll(control => control.Owner.Parent?.Name == "List");
+        static List<Control> Deliverable(Play play) => play.ReachableControls.FindAll(
+            control => control.Owner.Parent?.Parent?.Parent is { Name: "Places", Parent.Name: "Vehicles" });
     }
 
     /// <summary>Walks to the street bike parked at home and gets on.</summary>
