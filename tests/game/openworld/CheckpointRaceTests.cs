@@ -2,6 +2,7 @@ using Wheelhouse.Content.OpenWorld;
 using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
+using Wheelhouse.Game.OpenWorld.Palvern;
 using Wheelhouse.Kits.Splines;
 
 namespace Wheelhouse.Tests.Game;
@@ -53,5 +54,19 @@ public sealed class CheckpointRaceTests : OpenWorldTest
         Assert.True(input.StartNow);
         Assert.Equal(Vehicles.ActiveVehicle, rival.Get<DemoVehicleController>().playerTransform);
         Assert.True(Hub.CarCanvas.IsActive);
+    }
+
+    [Fact]
+    public void The_demo_bridge_hands_the_drivers_outputs_to_a_car_on_plain_wheels_without_a_start_signal()
+    {
+        Open();
+        var start = Spawn(new CheckPointMission());
+        var path = Spawn(new SplineContainer { Spline = Spline.Joining([new Vector3(-10, 0, 0), new Vector3(-10, 0, 100)]) });
+        var rival = Scene.Add(RivalCar.Build(LevelStartingVehicle.BMW_M4, Color.White, path, start), new Vector3(-10, 0.3f, 0), Quaternion.Identity);
+        var (driver, car) = (rival.Get<AIVehicleController>(), rival.Get<DemoVehicleController>());
+        rival.Add(new Demo_Input_Provider_Generated { vehicleController = car, aiVehicleController = driver });
+        driver.OverrideInput(-0.5f, 0.3f, 1);
+        Host.Run(0.1f);
+        Assert.Equal((-0.5f, 0.3f, 1f), (car.accelerationInput, car.steeringInput, car.handbrakeInput));
     }
 }

@@ -196,11 +196,15 @@ public sealed class StreetRaceTests : OpenWorldTest
         var view = Hub.CarCamera.FindInChildren<MinimapCamera>(includeInactive: true)!;
         var arrow = Vehicles.ActiveVehicle!.FindAllInChildren<MinimapItem>().Single(item => item.TurnsWithObject);
         var (fov, size, line) = (view.FieldOfView, arrow.Size, Hub.MinimapRoutes.LineWidth);
+        var marker = Hub.HudManager_.HudSyestem.Owner;
+        Hub.NaviagationPath.ShowWayTo(LockedCar.Owner);
+        Assert.True(marker.IsActive);
 
         Race.StartRace();
         Host.RunUntil(() => Race.CutsceneCamera.IsActive);
-        Assert.False(Hub.MiniMapRendere.Owner.Parent!.IsActive);
+        Assert.False(Hub.MiniMapRendere.Owner.Parent!.IsActive || marker.IsActive);
         Assert.True(Hub.MinimapRoutes.IsRouting);
+        Assert.Equal(Race.Destination[0].Position, Hub.MinimapRoutes.Destination);
         Host.Run(ToTheStart);
         Assert.True(Race.RaceStarted && Hub.MiniMapRendere.Owner.Parent!.IsActive);
         Assert.Equal((fov + 35, size + new Vector2(3), line + 3), (view.FieldOfView, arrow.Size, Hub.MinimapRoutes.LineWidth));

@@ -483,6 +483,8 @@ public sealed partial class RacingManager : Component
             }
         }
 
+        // A way chosen in free roam gives way to the race's, marker and all.
+        Hub.NaviagationPath.ClearWay();
         Hub.NaviagationPath.StartPath(Destination, PlayerTrackPos, EnableHud: false);
         (player.PositionText, player.Car, player.PosCanvas) = (PlayerPOsText, config.Vehicle, PlayerPOsPanel);
         cars.Add(player);

@@ -3,15 +3,17 @@ using Wheelhouse.Kits.Car;
 namespace Wheelhouse.Game.OpenWorld.Palvern;
 
 /// <summary>
-/// Passes the AI driver's three outputs to a car of the car kit every frame. A negative acceleration brakes while the
-/// car still rolls forward, and then backs it up.
+/// Passes the AI driver's three outputs on every frame, without waiting for any start signal: straight to a car on
+/// plain wheels, as a checkpoint race's rivals have, or to a car of the car kit, whose pedals it works. There a
+/// negative acceleration brakes while the car still rolls forward, and then backs it up.
 /// </summary>
 public sealed class Demo_Input_Provider_Generated : Component
 {
     /// <summary>Metres per second below which the car counts as standing, for a change of direction.</summary>
     private const float Standing = 0.5f;
 
-    public required CarController vehicleController { get; set; }
+    /// <summary>A <see cref="DemoVehicleController"/> or a <see cref="CarController"/>.</summary>
+    public required Component vehicleController { get; set; }
 
     public required AIVehicleController aiVehicleController { get; set; }
 
@@ -32,7 +34,13 @@ public sealed class Demo_Input_Provider_Generated : Component
         _ => (forwardSpeed < -Standing ? -1 : 1, 0, 0),
     };
 
-    protected override void OnCreated() => vehicleController.ExternalControl = true;
+    protected override void OnCreated()
+    {
+        if (vehicleController is CarController car)
+        {
+            car.ExternalControl = true;
+        }
+    }
 
     protected override void OnFrame()
     {
@@ -44,8 +52,15 @@ public sealed class Demo_Input_Provider_Generated : Component
         AccelerationInput = aiVehicleController.GetAccelerationInput();
         SteerInput = aiVehicleController.GetSteerInput();
         HandbrakeInput = aiVehicleController.GetHandBrakeInput();
-        var car = vehicleController;
-        (car.Direction, car.GasInput, car.BrakeInput) = Pedals(AccelerationInput, car.ForwardSpeed);
-        (car.SteerInput, car.HandbrakeInput) = (SteerInput, HandbrakeInput);
+        switch (vehicleController)
+        {
+            case DemoVehicleController rival:
+                rival.ProvideInputs(AccelerationInput, SteerInput, HandbrakeInput);
+                break;
+            case CarController car:
+                (car.Direction, car.GasInput, car.BrakeInput) = Pedals(AccelerationInput, car.ForwardSpeed);
+                (car.SteerInput, car.HandbrakeInput) = (SteerInput, HandbrakeInput);
+                break;
+        }
     }
 }
