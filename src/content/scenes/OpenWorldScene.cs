@@ -129,6 +129,9 @@ public static class OpenWorldScene
         records.AddRange((bikes ?? []).Select(bike => new OW_VehicleData(AddParked(parking, bike.Build()), bike.Rideable)));
         var bikeControls = BikeControls.Build();
         bikeControls.Owner.SetActive(false);
+        bikeControls.Owner.AddIconButton(
+            "Respawn", Icons.Replay, Widget.At(Anchor.TopRight, -24, -176, 64, 64), Theme.Secondary,
+            () => Interface.OnClickRespawnVehicle(), Key.R);
         scene.AddChild(bikeControls.Owner);
         var bikeCamera = scene.AddChild(DrivingRig.NewCamera("Bike camera"));
         bikeCamera.Add(new CameraBrain());

@@ -141,6 +141,28 @@ public sealed class VehicleTakingTests : OpenWorldTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Respawning_sets_the_car_back_on_its_wheels_where_it_is_or_beside_the_car_it_stands_on(bool onTheOther)
+    {
+        Open();
+        DriveFreeCar();
+        var car = Vehicles.ActiveVehicle!;
+        var at = onTheOther ? LockedCarAt + new Vector3(0, 2.2f, 0) : new Vector3(-20, 1.5f, 10);
+        car.Pose = new Pose(at, Rotation.FromAngles(0, 30, onTheOther ? 60 : 180));
+        Host.Run(1);
+
+        Host.Tap(Key.R);
+        Host.Run(4);
+
+        Assert.True(car.Get<Wheelhouse.Kits.Car.CarController>().IsGrounded && car.Up.Y > 0.95f, $"the car's up is {car.Up}");
+        Assert.InRange(car.Position.Y, -0.2f, 1);
+        Assert.InRange(car.Angles.Y, 22, 38);
+        var fromTheOther = car.Position.Flat.DistanceTo(LockedCarAt.Flat);
+        Assert.True(onTheOther ? fromTheOther > 2.5f : car.Position.Flat.DistanceTo(at.Flat) < 0.5f, $"the car at {car.Position}");
+    }
+
+    [Theory]
     [InlineData("{}", false, true)]
     [InlineData(NoRewardedGate, true, false)]
     public void A_locked_car_waits_for_its_ad_when_the_gate_asks_for_a_rewarded_one(
