@@ -32,10 +32,8 @@ public static class Icons
     public static readonly Sprite Helicopter = Artwork.Sticker("icons/helicopter");
     public static readonly Sprite Home = Artwork.Sticker("icons/home");
     public static readonly Sprite Hook = Artwork.Sticker("icons/hook");
-    public static readonly Sprite Horn = Artwork.Sticker("icons/horn");
     public static readonly Sprite Info = Artwork.Sticker("icons/info");
     public static readonly Sprite Left = Artwork.Sticker("icons/left");
-    public static readonly Sprite List = Artwork.Sticker("icons/list");
     public static readonly Sprite Lock = Artwork.Sticker("icons/lock");
     public static readonly Sprite Map = Artwork.Sticker("icons/map");
     public static readonly Sprite Motorbike = Artwork.Sticker("icons/motorbike");
@@ -55,7 +53,6 @@ public static class Icons
     public static readonly Sprite Shield = Artwork.Sticker("icons/shield");
     public static readonly Sprite Siren = Artwork.Sticker("icons/siren");
     public static readonly Sprite Skate = Artwork.Sticker("icons/skate");
-    public static readonly Sprite Skip = Artwork.Sticker("icons/skip");
     public static readonly Sprite Speaker = Artwork.Sticker("icons/speaker");
     public static readonly Sprite Star = Artwork.Sticker("icons/star");
     public static readonly Sprite Tick = Artwork.Sticker("icons/tick");

@@ -5,9 +5,6 @@ public static class EffectMaterials
 {
     private const int Pixels = 96;
 
-    /// <summary>A round light that fades to nothing.</summary>
-    public static Material Glow { get; } = Painted(point => Color.White.WithAlpha(Maths.Smooth(1 - point.Length())));
-
     /// <summary>A lumpy cartoon cloud, shaded towards one side.</summary>
     public static Material Puff { get; } = Painted(point =>
     {

@@ -9,8 +9,6 @@ public sealed partial class MeshBuilder
     private Mesh mesh = new();
     private Frame frame = Frame.Of(Matrix4x4.Identity);
 
-    public int TriangleCount => mesh.TriangleCount;
-
     public static Mesh Make(Action<MeshBuilder> model)
     {
         var builder = new MeshBuilder();

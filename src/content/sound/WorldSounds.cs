@@ -30,14 +30,6 @@ public static class WorldSounds
     public static AudioClip Siren { get; } = Tape.Loop("Siren", 3, 0.3f, tape =>
         tape.Drone(t => Wave.Reed(860.0 * t + 115 * Math.Sin(Math.Tau * t / 3), 0.15f)));
 
-    public static AudioClip Horn { get; } = Tape.Effect("Horn", 1.1f, 0.5f, tape =>
-    {
-        foreach (var note in new[] { 63, 66, 70 })
-        {
-            Instruments.Brass(tape, 0, note, 1, 1);
-        }
-    });
-
     public static AudioClip Hydraulics { get; } = Tape.Loop("Hydraulics", 1, 0.3f, tape =>
     {
         tape.Drone(t => Wave.Reed(220 * t + 0.2f * Wave.Sine(9 * t), 0.3f));

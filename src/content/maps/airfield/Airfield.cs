@@ -18,7 +18,4 @@ public static class Airfield
 
     /// <summary>The middle of the runway, at its height.</summary>
     public static Pose RunwayMiddle => new(Vector3.Zero, 0);
-
-    /// <summary>Beside the hangar, facing the runway.</summary>
-    public static Pose Apron => new(new Vector3(70, 0, -260), -90);
 }

@@ -22,10 +22,6 @@ public static class City
 
     public static Pose Bridge => Plan.NorthOf(3, 1).At(55);
 
-    public static Pose HarbourBridge => Plan.SouthOf(3, 0).Opposite.At(55);
-
-    public static Pose StationBridge => Plan.NorthOf(3, 3).At(55);
-
     public static Pose ParkDrive => Plan.NorthOf(4, 1).At(50);
 
     public static Pose Crescent => Plan.Crescent.Forward.At(140);

@@ -47,13 +47,6 @@ public sealed class RoadNetwork
     public Polyline Route(Pose from, params IReadOnlyList<Pose> stops) =>
         Polyline.Join(stops.Select((stop, i) => Leg(i == 0 ? from : stops[i - 1], stop)));
 
-    /// <summary>The drive through neighbouring junctions, from the first one's mouth to the last one's.</summary>
-    public Polyline Through(params IReadOnlyList<Junction> places)
-    {
-        var lanes = places.Zip(places.Skip(1), (from, to) => this[from, to]).ToList();
-        return Follow(lanes, 0, lanes[^1].Path.Length);
-    }
-
     private static Polyline Follow(List<Lane> lanes, float start, float end) =>
         Polyline.Join(lanes.SelectMany((lane, i) =>
         {

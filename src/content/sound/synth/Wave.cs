@@ -14,8 +14,6 @@ public static class Wave
         return float.Lerp(SineTable[index], SineTable[index + 1], place - index);
     }
 
-    public static float Triangle(double phase) => 4 * MathF.Abs(Fraction(phase - 0.25) - 0.5f) - 1;
-
     /// <summary>A sine bent by itself: pure at 0, reedy near 0.3, and free of the fizz of a hard-edged wave.</summary>
     public static float Reed(double phase, float brightness) => Sine(phase + brightness * Sine(phase));
 

@@ -23,9 +23,6 @@ public sealed class FlightLandingGear : Component
     /// <summary>What poses the wheels on their springs while the gear is down. They ride on the legs otherwise.</summary>
     public List<Component> wheelPosers { get; init; } = [];
 
-    /// <summary>The "GearState" that the legs follow: −1 raised, 1 lowered.</summary>
-    public int GearStateParameter => (int)m_State;
-
     /// <summary>The state after one frame at this height and climb rate.</summary>
     public static GearState Next(GearState state, float altitude, float climb, float raiseAt, float lowerAt) => state switch
     {

@@ -11,9 +11,6 @@ internal static class BoatDesign
     public const float Length = 5.6f;
     public const float Beam = 2.2f;
 
-    /// <summary>Height of the gunwale above the keel.</summary>
-    public const float Freeboard = 1.1f;
-
     public static readonly Vector3 Helm = new(0, 0.55f, 0.2f);
 
     // Sections from the transom forward: keel, chines and gunwales.
