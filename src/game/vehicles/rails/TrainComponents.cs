@@ -47,22 +47,7 @@ public sealed class TrainComponents : Component
             return;
         }
 
-        if (!SettingsManager.EffectsAreOn)
-        {
-            audioSource.Stop();
-            return;
-        }
-
-        audioSource.Volume = targetVolume = Maths.Clamp01(speed / 2.5f);
-        audioSource.Pitch = Math.Clamp(speed / 10, 0.5f, 2);
-        if (speed > 0 && !audioSource.IsPlaying)
-        {
-            audioSource.Play();
-        }
-        else if (speed <= 0 && audioSource.IsPlaying)
-        {
-            audioSource.Stop();
-        }
+        targetVolume = RunningSound.Follow(audioSource, speed, targetVolume);
     }
 
     protected override void OnLateFrame()

@@ -122,26 +122,9 @@ public sealed class SkyWheel : Component
 
     private void PlaySound()
     {
-        if (audioSource is null)
+        if (audioSource is not null)
         {
-            return;
-        }
-
-        if (!SettingsManager.EffectsAreOn)
-        {
-            audioSource.Stop();
-            return;
-        }
-
-        audioSource.Volume = targetVolume = Maths.Clamp01(speed / 2.5f);
-        audioSource.Pitch = Math.Clamp(speed / 10, 0.5f, 2);
-        if (speed > 0 && !audioSource.IsPlaying)
-        {
-            audioSource.Play();
-        }
-        else if (speed <= 0 && audioSource.IsPlaying)
-        {
-            audioSource.Stop();
+            targetVolume = RunningSound.Follow(audioSource, speed, targetVolume);
         }
     }
 
