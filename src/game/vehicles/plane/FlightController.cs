@@ -7,7 +7,6 @@ namespace Wheelhouse.Game.Vehicles;
 public partial class FlightController : Component, IFlightMove, IFlightReset
 {
     private const float IdleWheelTorque = 0.0001f;
-    private const float AirborneIdleThrottle = 0.285f;
     private const float TaxiDrag = 0.02f;
     private const float TaxiAngularDrag = 0.09f;
 
@@ -166,15 +165,9 @@ public partial class FlightController : Component, IFlightMove, IFlightReset
 
     public void Move(float rollInput, float pitchInput, float yawInput, float throttleInput, bool airBrakes)
     {
-        RollInput = Math.Clamp(rollInput, -1, 1);
-        PitchInput = Math.Clamp(pitchInput, -1, 1);
-        YawInput = Math.Clamp(yawInput, -1, 1);
-        ThrottleInput = Math.Clamp(throttleInput, -1, 1);
+        (RollInput, PitchInput, YawInput, ThrottleInput) =
+            FlightSteps.Inputs(rollInput, pitchInput, yawInput, throttleInput, isPlaneGrounded);
         AirBrakes = airBrakes;
-        if (throttleInput <= 0 && !isPlaneGrounded)
-        {
-            ThrottleInput = AirborneIdleThrottle;
-        }
 
         if (currentPlaneState == PlaneState.Taxi)
         {

@@ -6,6 +6,16 @@ namespace Wheelhouse.Game.Vehicles;
 /// </summary>
 internal static class FlightSteps
 {
+    private const float AirborneIdleThrottle = 0.285f;
+
+    /// <summary>
+    /// The pilot's inputs held to −1 to 1. Off the ground, a throttle let go idles the engine rather than stopping it.
+    /// </summary>
+    public static (float Roll, float Pitch, float Yaw, float Throttle) Inputs(
+        float roll, float pitch, float yaw, float throttle, bool grounded) =>
+        (Math.Clamp(roll, -1, 1), Math.Clamp(pitch, -1, 1), Math.Clamp(yaw, -1, 1),
+            throttle <= 0 && !grounded ? AirborneIdleThrottle : Math.Clamp(throttle, -1, 1));
+
     /// <summary>The bank and pitch of the nose against the horizon. Pointing straight up or down keeps the old ones.</summary>
     public static (float Roll, float Pitch) Angles(SceneObject plane, float roll, float pitch)
     {

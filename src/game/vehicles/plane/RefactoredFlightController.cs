@@ -15,7 +15,6 @@ public sealed partial class RefactoredFlightController : Component, IFlightMove
     private const float TaxiAngularDrag = 0.09f;
 
     /// <summary>The least throttle of an engine in the air, whatever the player asks.</summary>
-    private const float AirborneIdleThrottle = 0.285f;
 
     private Body? m_Rigidbody;
     private float m_OriginalDrag;
@@ -143,15 +142,9 @@ public sealed partial class RefactoredFlightController : Component, IFlightMove
             return;
         }
 
-        RollInput = Math.Clamp(rollInput, -1, 1);
-        PitchInput = Math.Clamp(pitchInput, -1, 1);
-        YawInput = Math.Clamp(yawInput, -1, 1);
-        ThrottleInput = Math.Clamp(throttleInput, -1, 1);
+        (RollInput, PitchInput, YawInput, ThrottleInput) =
+            FlightSteps.Inputs(rollInput, pitchInput, yawInput, throttleInput, isPlaneGrounded);
         AirBrakes = brake;
-        if (throttleInput <= 0 && !isPlaneGrounded)
-        {
-            ThrottleInput = AirborneIdleThrottle;
-        }
 
         if (currentPlaneState == PlaneState.Taxi)
         {
