@@ -26,19 +26,8 @@ public static class IslandDrivers
     public static void AddTo(SceneObject scene, SceneObject betweenRaces)
     {
         var drivers = scene.AddChild("Show drivers");
-        drivers.AddChild(DriftingCar(drivers));
+        drivers.AddChild(DriftingCar.Build(drivers, DriftLoop, baseSpeed: 11));
         betweenRaces.AddChild(PracticeCar(betweenRaces));
-    }
-
-    private static SceneObject DriftingCar(SceneObject parent)
-    {
-        var loop = parent.AddChild("Drift loop");
-        var corners = DriftLoop.Select((point, i) => loop.AddChild(new SceneObject($"Corner {i}") { LocalPosition = point })).ToList();
-        var model = PlayerModels.Of(Supra, Palette.Orange);
-        CarBuilder.AddSolids(model.Root, model);
-        model.Root.Name = "Drifting car";
-        model.Root.Add(new AICarController { waypoints = [.. corners], baseSpeed = 11 });
-        return model.Root;
     }
 
     private static SceneObject PracticeCar(SceneObject parent)

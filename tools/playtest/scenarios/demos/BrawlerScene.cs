@@ -52,7 +52,7 @@ internal static class BrawlerScene
         }
 
         scene.AddChild(Brawler());
-        scene.AddChild(DriftingCar(scene));
+        scene.AddChild(DriftingCar.Build(scene, DriftLoop, baseSpeed: 14));
         scene.AddChild(TouringVan(scene));
         return scene;
     }
@@ -65,17 +65,6 @@ internal static class BrawlerScene
         model.Root.Tag = VehicleTags.Car;
         model.Root.LocalPosition = new Vector3(0, 0.5f, -5);
         model.Root.Add(new Veko_AICarController_NonNavmesh { _AIType = Veko_AICarController_NonNavmesh.AIType.Brawler });
-        return model.Root;
-    }
-
-    private static SceneObject DriftingCar(SceneObject scene)
-    {
-        var loop = scene.AddChild("Drift loop");
-        var points = DriftLoop.Select((point, i) => loop.AddChild(new SceneObject($"Corner {i}") { LocalPosition = point }));
-        var model = PlayerModels.Of(Supra, Palette.Orange);
-        CarBuilder.AddSolids(model.Root, model);
-        model.Root.Name = "Drifting car";
-        model.Root.Add(new AICarController { waypoints = [.. points], baseSpeed = 14 });
         return model.Root;
     }
 
