@@ -42,24 +42,37 @@ public static class RivalCar
             rearLeftTransform = wheels[(false, true)].Visual,
             rearRightTransform = wheels[(false, false)].Visual,
         });
-        var nose = model.Bounds.Max.Z;
-        var driver = new AIVehicleController
+        var driver = Driver(model, body, turnRadius: 5);
+        driver.AiMode = Ai_Mode.PathFollow;
+        root.Add(Tracker(path));
+        root.Add(driver);
+        root.Add(new DemoInputProvider { demoVehicleController = car, aiVehicleController = driver, MissionController = start });
+        return root;
+    }
+
+    /// <summary>
+    /// An AI driver for a car model, not yet added: three sensors on the nose that look ahead and aside, and one on
+    /// each flank, blind to water.
+    /// </summary>
+    public static AIVehicleController Driver(VehicleModel model, Body body, float turnRadius)
+    {
+        var (root, nose) = (model.Root, model.Bounds.Max.Z);
+        return new AIVehicleController
         {
-            AiMode = Ai_Mode.PathFollow,
             vehicleRigidbody = body,
             vehicleTransform = root,
             frontSensors = [Sensor(root, -0.7f, nose, -20), Sensor(root, 0, nose, 0), Sensor(root, 0.7f, nose, 20)],
             sideSensors = [Sensor(root, -0.9f, nose - 0.5f, -60), Sensor(root, 0.9f, nose - 0.5f, 60)],
             sensorLength = 5,
             roadWidth = 8,
-            TurnRadius = 5,
+            TurnRadius = turnRadius,
             ObstacleLayers = LayerMask.AllBut(Map.WaterLayer),
         };
-        root.Add(new PathProgressTracker { splineContainer = path, loopCircuit = false, offset_A = 8, offset_AB = 6, offset_BC = 6 });
-        root.Add(driver);
-        root.Add(new DemoInputProvider { demoVehicleController = car, aiVehicleController = driver, MissionController = start });
-        return root;
     }
+
+    /// <summary>Keeps a driver's place along a path that runs from one end to the other.</summary>
+    public static PathProgressTracker Tracker(SplineContainer path) =>
+        new() { splineContainer = path, loopCircuit = false, offset_A = 8, offset_AB = 6, offset_BC = 6 };
 
     private static WheelCollider Wheel(VehicleModel model, ModelWheel shape, Handling handling)
     {

@@ -55,29 +55,11 @@ internal static class PathDriverScene
         var car = CarBuilder.Build(model, Handlings.All[Car], new CarController { ExternalControl = true });
         var root = model.Root;
         root.Name = "AI saloon";
-        var nose = model.Bounds.Max.Z;
-        var driver = new AIVehicleController
-        {
-            vehicleRigidbody = car.Body,
-            vehicleTransform = root,
-            frontSensors = [Sensor(root, -0.7f, nose, -20), Sensor(root, 0, nose, 0), Sensor(root, 0.7f, nose, 20)],
-            sideSensors = [Sensor(root, -0.9f, nose - 0.5f, -60), Sensor(root, 0.9f, nose - 0.5f, 60)],
-            sensorLength = 5,
-            roadWidth = 8,
-            TurnRadius = 4,
-            ObstacleLayers = LayerMask.AllBut(Map.WaterLayer),
-        };
+        var driver = RivalCar.Driver(model, car.Body, turnRadius: 4);
         if (path is not null)
         {
             driver.AiMode = Ai_Mode.PathFollow;
-            root.Add(new PathProgressTracker
-            {
-                splineContainer = path,
-                loopCircuit = false,
-                offset_A = 8,
-                offset_AB = 6,
-                offset_BC = 6,
-            });
+            root.Add(RivalCar.Tracker(path));
         }
 
         root.Add(driver);
@@ -97,13 +79,6 @@ internal static class PathDriverScene
         });
         marker.Add(new MeshRenderer { Mesh = shape });
         return marker;
-    }
-
-    private static Sensor Sensor(SceneObject vehicle, float x, float z, float yaw)
-    {
-        var point = new SceneObject("Sensor") { LocalPosition = new Vector3(x, 0.6f, z), LocalRotation = Rotation.Yaw(yaw) };
-        vehicle.AddChild(point);
-        return new Sensor { sensorPoint = point };
     }
 
     private static Map MakeTown()
