@@ -62,7 +62,7 @@ internal sealed class DriverDemos : IScenarioSource
     }
 
     /// <summary>A picture of something from a little way off, by a camera that is put away again.</summary>
-    private static void PictureFromAside(Play play, SceneObject subject, string moment)
+    public static void PictureFromAside(Play play, SceneObject subject, string moment)
     {
         var eye = subject.Position + (subject.Right * 9 + subject.Forward * 6 + Vector3.Up * 4);
         var view = Scene.Add(Studio.View(eye, subject.Position + subject.Forward * 2, 50));

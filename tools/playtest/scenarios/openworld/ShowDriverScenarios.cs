@@ -22,23 +22,13 @@ internal sealed class ShowDriverScenarios : IScenarioSource
             if (!pictured && drifter.driftVelocity.Length() > 1.5f)
             {
                 pictured = true;
-                Picture(play, drifter.Owner, "drifting");
+                DriverDemos.PictureFromAside(play, drifter.Owner, "drifting");
             }
 
             return corners >= 8 && practice.totalWaypointPassed >= 30;
         }, within: 120, what: "the drifting car to go round the paddock twice and the practice car to pass 30 waypoints");
         Console.WriteLine($"  widest drift {widest:0.0} m/s; the practice car is {practice.Owner.Position.DistanceTo(start):0} m from its start");
         play.Expect(widest > 1, "the car to slide into its corners");
-        Picture(play, practice.Owner, "practice car");
-    }
-
-    private static void Picture(Play play, SceneObject subject, string moment)
-    {
-        var eye = subject.Position + subject.Right * 9 + subject.Forward * 6 + Vector3.Up * 4;
-        var view = Scene.Add(Studio.View(eye, subject.Position + subject.Forward * 2, 50));
-        view.Get<Camera>().Priority = 5;
-        play.RunFrame();
-        play.Shot(moment);
-        view.Destroy();
+        DriverDemos.PictureFromAside(play, practice.Owner, "practice car");
     }
 }
