@@ -49,6 +49,30 @@ internal sealed class PlanePilot(Play play, RefactoredFlightController plane)
     /// <summary>Pitches for a climb rate in metres per second.</summary>
     public void KeepClimb(float wanted) => Pitch(Math.Clamp(-(wanted - Climb) * 0.04f - 0.03f, -0.3f, 0.2f));
 
+    /// <summary>One step of a steady left turn, holding a height in metres over the ground.</summary>
+    public void TurnLeft(float height, float throttle)
+    {
+        Throttle(throttle);
+        Bank(-0.45f);
+        KeepClimb(Math.Clamp((height - plane.Altitude) * 0.2f, -3, 3));
+    }
+
+    /// <summary>Turns left until on a heading in degrees.</summary>
+    public void TurnLeftTo(float heading, float height, float throttle, string what) =>
+        Until(() => MathF.Abs(Maths.DeltaAngle(Heading, heading)) < 4, () => TurnLeft(height, throttle), 90, what);
+
+    /// <summary>On the ground: lets go, then holds the brake on a little throttle until the aeroplane stands.</summary>
+    public void BrakeToStop()
+    {
+        LetGo();
+        Until(() => plane.GetHSpeed() < 1, () =>
+        {
+            play.Hold(Key.Space);
+            Throttle(0.2f);
+        }, 40, "the aeroplane to stop");
+        LetGo();
+    }
+
     public void LetGo()
     {
         foreach (var key in (Key[])[Key.W, Key.S, Key.A, Key.D, Key.Up, Key.Down, Key.Space])

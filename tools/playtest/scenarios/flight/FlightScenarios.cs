@@ -53,13 +53,7 @@ internal sealed class FlightScenarios : IScenarioSource
         }, 120, "a landing");
         play.Shot("landing");
         Console.WriteLine($"  down after {Clock.Time - started:0.0} s at {plane.GetHSpeed():0} km/h, z {plane.Owner.Position.Z:0}");
-        pilot.LetGo();
-        pilot.Until(() => plane.GetHSpeed() < 1, () =>
-        {
-            play.Hold(Key.Space);
-            pilot.Throttle(0.2f);
-        }, 40, "the aeroplane to stop");
-        pilot.LetGo();
+        pilot.BrakeToStop();
         play.Run(1);
         play.Shot("stopped");
         var position = plane.Owner.Position;
@@ -87,13 +81,8 @@ internal sealed class FlightScenarios : IScenarioSource
         pilot.KeepClimb(Math.Clamp((CircuitHeight - pilot.Plane.Altitude) * 0.2f, -3, 3));
     }
 
-    private static void TurnTo(PlanePilot pilot, float heading, string what) => pilot.Until(
-        () => MathF.Abs(Maths.DeltaAngle(pilot.Heading, heading)) < 4, () =>
-        {
-            pilot.Throttle(0.5f);
-            pilot.Bank(-0.45f);
-            pilot.KeepClimb(Math.Clamp((CircuitHeight - pilot.Plane.Altitude) * 0.2f, -3, 3));
-        }, 90, what);
+    private static void TurnTo(PlanePilot pilot, float heading, string what) =>
+        pilot.TurnLeftTo(heading, CircuitHeight, throttle: 0.5f, what);
 
     private static void Crash(Play play)
     {

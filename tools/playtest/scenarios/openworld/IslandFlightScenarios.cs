@@ -44,7 +44,7 @@ internal sealed class IslandFlightScenarios : IScenarioSource
         var aileronMost = 0f;
         pilot.Until(() => MathF.Abs(Maths.DeltaAngle(pilot.Heading, 270)) < 4, () =>
         {
-            TurnLeft(pilot);
+            pilot.TurnLeft(CircuitHeight, throttle: 0.6f);
             aileronMost = Math.Max(aileronMost, ailerons.Max(surface => surface.transform.LocalRotation.AngleTo(surface.originalLocalRotation)));
         }, 90, "the turn to the west");
         play.Expect(aileronMost > 3, $"the ailerons to move in a turn, not {aileronMost:0.0}°");
@@ -75,13 +75,7 @@ internal sealed class IslandFlightScenarios : IScenarioSource
         play.Shot("landing");
         play.Expect(gear.m_State == GearState.Lowered, "the wheels down to land on");
         Console.WriteLine($"  down after {Clock.Time - started:0} s at {plane.GetHSpeed():0} km/h, z {plane.Owner.Position.Z:0}");
-        pilot.LetGo();
-        pilot.Until(() => plane.GetHSpeed() < 1, () =>
-        {
-            play.Hold(Key.Space);
-            pilot.Throttle(0.2f);
-        }, 40, "the aeroplane to stop");
-        pilot.LetGo();
+        pilot.BrakeToStop();
         var stoppedAt = plane.Owner.Position;
         Console.WriteLine($"  stopped after {Clock.Time - started:0} s at x {stoppedAt.X:0}, z {stoppedAt.Z:0}");
         play.Expect(!plane.Destroyed, "the aeroplane to land whole");
@@ -197,16 +191,8 @@ internal sealed class IslandFlightScenarios : IScenarioSource
     }
 
     private static void TurnTo(PlanePilot pilot, float heading, string what) =>
-        pilot.Until(() => MathF.Abs(Maths.DeltaAngle(pilot.Heading, heading)) < 4, () => TurnLeft(pilot), 90, what);
+        pilot.TurnLeftTo(heading, CircuitHeight, throttle: 0.6f, what);
 
-    private static void TurnLeft(PlanePilot pilot)
-    {
-        pilot.Throttle(0.6f);
-        pilot.Bank(-0.45f);
-        pilot.KeepClimb(Math.Clamp((CircuitHeight - pilot.Plane.Altitude) * 0.2f, -3, 3));
-    }
-
-    /// <summary>The climb in m/s that brings the aeroplane down at the aiming point, and a gentle one at the last.</summary>
     /// <summary>
     /// The climb, in metres a second, that keeps the aeroplane on a slope of four degrees down to the aiming point:
     /// below the slope it holds its height until it meets it, above it it sinks faster, and over the runway it flares.
