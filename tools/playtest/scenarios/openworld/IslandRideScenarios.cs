@@ -315,11 +315,8 @@ internal sealed class IslandRideScenarios : IScenarioSource
         play.RunUntil(() => body.Velocity.Flat.Length() < 2, within: 30, "the helicopter to slow to a hover");
     }
 
-    /// <summary>
-    /// Sails for a point, throttling back within <paramref name="slowAt"/> metres of it, until within
-    /// <paramref name="near"/> metres or <paramref name="until"/>.
-    /// </summary>
-    internal static void Sail(Play play, BoatMotor motor, Vector3 point, float slowAt, Func<bool>? until = null, float near = 8)
+    /// <summary>Sails for a point, throttling back within <paramref name="slowAt"/> metres of it.</summary>
+    private static void Sail(Play play, BoatMotor motor, Vector3 point, float slowAt, Func<bool>? until = null)
     {
         var hull = motor.Hull;
         var turning = Key.None;
@@ -338,7 +335,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
                 play.Hold(Key.W);
             }
 
-            return away.Length() < near || until?.Invoke() == true;
+            return away.Length() < 8 || until?.Invoke() == true;
         }, within: 120, "the boat to get there");
         Steer(play, ref turning, Key.None);
         play.Release(Key.W);

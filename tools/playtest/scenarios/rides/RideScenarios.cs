@@ -228,7 +228,33 @@ internal sealed class RideScenarios : IScenarioSource
 
         var mooring = new Vector3(6, 0, RideFields.JettyEnd + 6);
         var castOff = Clock.Time;
-        IslandRideScenarios.Sail(play, motor, mooring, slowAt: 60, near: 7);
+        play.Hold(Key.W);
+        var steering = Key.None;
+        play.RunUntil(() =>
+        {
+            var toGo = mooring - hull.Position;
+            var off = Maths.DeltaAngle(hull.Owner.Angles.Y, Maths.Atan2(toGo.X, toGo.Z));
+            var wanted = off > 4 ? Key.D : off < -4 ? Key.A : Key.None;
+            if (wanted != steering)
+            {
+                (steering != Key.None ? (Action<Key>)play.Release : _ => { })(steering);
+                (wanted != Key.None ? (Action<Key>)(key => play.Hold(key)) : _ => { })(wanted);
+                steering = wanted;
+            }
+
+            if (toGo.Flat.Length() < 60 && motor.Speed > 4)
+            {
+                play.Release(Key.W);
+            }
+            else
+            {
+                play.Hold(Key.W);
+            }
+
+            return toGo.Flat.Length() < 7;
+        }, within: 90);
+        play.Release(Key.W);
+        play.Release(steering);
         Console.WriteLine($"  the trip to the jetty took {Clock.Time - castOff:0} s");
         play.Shot("under-way");
         play.Run(3);
