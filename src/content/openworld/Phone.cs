@@ -80,7 +80,10 @@ public static class Phone
         var cars = screen.Owner.AddGroup("Vehicles", active: false);
         cars.AddTitle("Title", "Bring a vehicle", Widget.Across(Anchor.Top, -14, 44), size: 32);
         AddApps(cars, [.. deliverable.Take(Deliveries).Select(vehicle =>
-            new App(vehicle.Owner.Name, Spoken(vehicle.Owner.Name), IconOf(vehicle), ColourOf(vehicle), () => Controller.InstantiateCar(vehicle)))]);
+        {
+            var (icon, color) = LookOf(vehicle);
+            return new App(vehicle.Owner.Name, Spoken(vehicle.Owner.Name), icon, color, () => Controller.InstantiateCar(vehicle));
+        })]);
 
         cars.AddButton(
             "Back", Icons.Back, "Back", Widget.At(Anchor.Bottom, 0, 24, 200, 58), Theme.Muted,
@@ -120,26 +123,15 @@ public static class Phone
     private sealed record App(string Name, string Label, Sprite Icon, Color Color, Action Pressed);
 
     // The working vehicles are told apart by their tools, as their buttons on the road are.
-    private static Sprite IconOf(DummyOW_Vehical vehicle) => (vehicle.VehicleTpe_, vehicle.Owner.Name) switch
+    private static (Sprite Icon, Color Color) LookOf(DummyOW_Vehical vehicle) => (vehicle.VehicleTpe_, vehicle.Owner.Name) switch
     {
-        (OW_VehicleType.Helicopter, _) => Icons.Helicopter,
-        (OW_VehicleType.AirBalloon, _) => Icons.Balloon,
-        (OW_VehicleType.Bike, _) => Icons.Motorbike,
-        (_, nameof(LevelStartingVehicle.FireTruck)) => Icons.Drop,
-        (_, nameof(LevelStartingVehicle.TowTruck)) => Icons.Hook,
-        (_, nameof(LevelStartingVehicle.PoliceCar)) => Icons.Siren,
-        _ => Icons.Car,
-    };
-
-    private static Color ColourOf(DummyOW_Vehical vehicle) => (vehicle.VehicleTpe_, vehicle.Owner.Name) switch
-    {
-        (OW_VehicleType.Helicopter, _) => Theme.Danger,
-        (OW_VehicleType.AirBalloon, _) => Theme.Reward,
-        (OW_VehicleType.Bike, _) => Theme.Special,
-        (_, nameof(LevelStartingVehicle.FireTruck)) => Theme.Danger,
-        (_, nameof(LevelStartingVehicle.TowTruck)) => Theme.Reward,
-        (_, nameof(LevelStartingVehicle.PoliceCar)) => Theme.Ink,
-        _ => Theme.Secondary,
+        (OW_VehicleType.Helicopter, _) => (Icons.Helicopter, Theme.Danger),
+        (OW_VehicleType.AirBalloon, _) => (Icons.Balloon, Theme.Reward),
+        (OW_VehicleType.Bike, _) => (Icons.Motorbike, Theme.Special),
+        (_, nameof(LevelStartingVehicle.FireTruck)) => (Icons.Drop, Theme.Danger),
+        (_, nameof(LevelStartingVehicle.TowTruck)) => (Icons.Hook, Theme.Reward),
+        (_, nameof(LevelStartingVehicle.PoliceCar)) => (Icons.Siren, Theme.Ink),
+        _ => (Icons.Car, Theme.Secondary),
     };
 
     private static void AddStatusBar(SceneObject body)
