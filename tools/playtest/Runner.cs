@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Wheelhouse.Desktop;
 
 namespace Wheelhouse.Playtest;
@@ -44,7 +45,7 @@ internal static class Runner
     private static bool RunSideBySide(List<Scenario> scenarios, PlayOptions options)
     {
         var failures = 0;
-        var parallel = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = IdleCores() };
         Parallel.ForEachAsync(scenarios, parallel, async (scenario, _) =>
         {
             if (!await RunInChild(scenario.Name, options))
@@ -53,6 +54,17 @@ internal static class Runner
             }
         }).Wait();
         return failures == 0;
+    }
+
+    // On a machine that is busy with other work, more processes than idle cores only slow each other down.
+    private static int IdleCores()
+    {
+        var cores = Environment.ProcessorCount;
+        var busy = File.Exists("/proc/loadavg")
+            && float.TryParse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture, out var load)
+                ? (int)load
+                : 0;
+        return Math.Clamp(cores - busy, Math.Min(cores, 3), cores);
     }
 
     private static async Task<bool> RunInChild(string name, PlayOptions options)

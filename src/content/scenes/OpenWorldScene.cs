@@ -129,6 +129,9 @@ public static class OpenWorldScene
         records.AddRange((bikes ?? []).Select(bike => new OW_VehicleData(AddParked(parking, bike.Build()), bike.Rideable)));
         var bikeControls = BikeControls.Build();
         bikeControls.Owner.SetActive(false);
+        bikeControls.Owner.AddIconButton(
+            "Respawn", Icons.Replay, Widget.At(Anchor.TopRight, -24, -176, 64, 64), Theme.Secondary,
+            () => Interface.OnClickRespawnVehicle(), Key.R);
         scene.AddChild(bikeControls.Owner);
         var bikeCamera = scene.AddChild(DrivingRig.NewCamera("Bike camera"));
         bikeCamera.Add(new CameraBrain());
@@ -142,7 +145,7 @@ public static class OpenWorldScene
 
         var drone = CameraDrone.Build(scene, walker);
         var droneButton = buttons.Canvas.AddIconButton(
-            "Drone", Icons.Camera, Widget.At(Anchor.TopRight, -Theme.Margin - 90, -Theme.Margin - 84, 66, 66), Theme.Special,
+            "Drone", Icons.Camera, Widget.At(Anchor.TopRight, -Theme.Margin - 86, -Theme.Margin - 84, 66, 66), Theme.Special,
             () => Interface.OnClickDroneButton(), Key.V);
 
         var follower = scene.AddChild("Traffic follower").Add(new SmoothFollow { target = walker });
@@ -191,6 +194,20 @@ public static class OpenWorldScene
             MainCanvas = buttons.Canvas,
             RaceStartImage_ = race.RaceStartImage_,
             DriveCarButton = buttons.Drive.Owner,
+            DriveCarIcon = buttons.Drive.Owner.Descendant("Icon").Get<Image>(),
+            VehicleChangeIcon = buttons.Exchange.Owner.Descendant("Icon").Get<Image>(),
+            KindIcons = new Dictionary<OW_VehicleType, Sprite>
+            {
+                [OW_VehicleType.Car] = Icons.Car,
+                [OW_VehicleType.Bike] = Icons.Motorbike,
+                [OW_VehicleType.pumpCar] = Icons.PumpCar,
+                [OW_VehicleType.Train] = Icons.Train,
+                [OW_VehicleType.Helicopter] = Icons.Helicopter,
+                [OW_VehicleType.SkyWheel] = Icons.BigWheel,
+                [OW_VehicleType.Plane] = Icons.Plane,
+                [OW_VehicleType.AirBalloon] = Icons.Balloon,
+            },
+            BoatIcon = Icons.Boat,
             DriveCarAdIcon = buttons.DriveAdIcon,
             ExitVehicleButton = buttons.Exit.Owner,
             VehicleChangeButton = buttons.Exchange.Owner,

@@ -20,6 +20,15 @@ public sealed partial class OW_UiManager : Component
     private const float LoadingSeconds = 1;
     private const float FailSeconds = 4;
 
+    /// <summary>Metres to each side, and half as far again behind and ahead, at which a vehicle is set down clear.</summary>
+    private const float SetDownStep = 4;
+
+    /// <summary>Metres above a spot from which the ground under it is looked for.</summary>
+    private const float SetDownSearch = 6;
+
+    /// <summary>Metres above the ground at which a bike is set back upright, to drop onto its wheels.</summary>
+    private const float BikeRightingLift = 0.5f;
+
     static OW_UiManager() => World.ResetEachRun(() => OnPause = OnResume = null);
 
     /// <summary>Raised before time stops.</summary>
@@ -96,16 +105,40 @@ public sealed partial class OW_UiManager : Component
 
     private static OW_VehicleManager Vehicles => Hub.OwVehicleManager;
 
+    /// <summary>The pictures on the drive and swap buttons, which show what is in reach.</summary>
+    public Image? DriveCarIcon { get; init; }
+
+    public Image? VehicleChangeIcon { get; init; }
+
+    /// <summary>What each kind of vehicle in reach shows on those buttons: a boat by its own; a kind not listed, a car's.</summary>
+    public IReadOnlyDictionary<OW_VehicleType, Sprite> KindIcons { get; init; } = new Dictionary<OW_VehicleType, Sprite>();
+
+    public Sprite? BoatIcon { get; init; }
+
     public void EnableDriveCarButton(bool CarIsUnlocked)
     {
+        ShowKindOf(DriveCarIcon);
         DriveCarAdIcon.SetActive(!CarIsUnlocked);
         DriveCarButton.SetActive(true);
     }
 
     public void EnableDisableCarExchangeBtn(bool CarIsUnlocked)
     {
+        ShowKindOf(VehicleChangeIcon);
         VehicleChangeAdIcon.SetActive(!CarIsUnlocked);
         VehicleChangeButton.SetActive(true);
+    }
+
+    /// <summary>Puts the picture of the vehicle in reach on a button, keeping the one it has when there is none for it.</summary>
+    private void ShowKindOf(Image? icon)
+    {
+        var sprite = Hub.OWController.triggeredVehicle switch
+        {
+            { isBoat: true } => BoatIcon,
+            { } parked => KindIcons.GetValueOrDefault(parked.VehicleTpe_),
+            _ => null,
+        };
+        SetIcon(icon, sprite);
     }
 
     /// <summary>Takes the parked vehicle in reach. A second press before the first has been carried out does nothing.</summary>
@@ -136,9 +169,67 @@ public sealed partial class OW_UiManager : Component
 
     public void OnClickExitVehicle() => Vehicles.OnExitVehicle();
 
-    /// <summary>Sets the car being driven back on its wheels, a little above where it is.</summary>
-    public void OnClickRespawnVehicle() =>
-        Kits.Car.CarRegistry.ActivePlayerVehicle?.Owner.Find<CarPhysicsController>()?.RespawnCar();
+    /// <summary>
+    /// Sets the car or bike being driven back on its wheels, a little above where it is. One that stands on another
+    /// vehicle is set down on clear ground beside it instead, or it would only land on that vehicle again.
+    /// </summary>
+    public void OnClickRespawnVehicle()
+    {
+        if (Vehicles.ActiveVehicle?.Find<KestruneBikeController>() is { } bike)
+        {
+            RightBike(bike);
+            return;
+        }
+
+        if (Kits.Car.CarRegistry.ActivePlayerVehicle?.Owner.Find<CarPhysicsController>() is not { } car)
+        {
+            return;
+        }
+
+        if (!car.Body.IsKinematic)
+        {
+            car.Owner.Position = ClearGround(car.Owner.Position, car.Owner.Angles.Y, car.Body);
+        }
+
+        car.RespawnCar();
+    }
+
+    /// <summary>Brings a thrown rider back and stands the bike upright, at rest, facing the way it was going.</summary>
+    private static void RightBike(KestruneBikeController bike)
+    {
+        var references = bike.bikeReferences;
+        references.ragdollActivator?.ReEnableBike();
+        var heading = references.Rotator.Angles.Y;
+        var ground = ClearGround(bike.Owner.Position, heading, references.BikeRb);
+        (references.BikeRb.Velocity, references.BikeRb.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        bike.Owner.SetPose(ground + Vector3.Up * BikeRightingLift, Rotation.Yaw(bike.Owner.Angles.Y));
+        references.Rotator.Rotation = Rotation.Yaw(heading);
+    }
+
+    /// <summary>
+    /// <paramref name="at"/> when what lies under it is the ground; otherwise the ground at the first spot to either
+    /// side, behind or ahead that has no other vehicle, or anything else that moves, on it.
+    /// </summary>
+    private static Vector3 ClearGround(Vector3 at, float heading, Body own)
+    {
+        var turn = Rotation.Yaw(heading);
+        Vector3[] offsets =
+        [
+            Vector3.Zero, turn * Vector3.UnitX * -SetDownStep, turn * Vector3.UnitX * SetDownStep,
+            turn * Vector3.UnitZ * -SetDownStep * 1.5f, turn * Vector3.UnitZ * SetDownStep * 1.5f,
+        ];
+        foreach (var offset in offsets)
+        {
+            var spot = at + offset;
+            if (Physics.Raycast(spot + Vector3.Up * SetDownSearch, Vector3.Down, out var hit, SetDownSearch * 2,
+                    hitTriggers: false, ignore: own) && hit.Body is null)
+            {
+                return offset == Vector3.Zero ? at : hit.Point;
+            }
+        }
+
+        return at;
+    }
 
     /// <summary>
     /// Shows or hides the buttons that only some vehicles have: the fire engine's water and siren, the tow truck's boom,

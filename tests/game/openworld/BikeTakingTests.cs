@@ -1,3 +1,4 @@
+using Wheelhouse.Content.Art;
 using Wheelhouse.Content.OpenWorld;
 using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.OpenWorld;
@@ -23,6 +24,7 @@ public sealed class BikeTakingTests : OpenWorldTest
         var parked = ParkedBike(Motorbikes.StreetBike.Name);
         parked.Owner.LocalRotation = Rotation.FromAngles(0, 30, 12);
         TakeBike(parked);
+        Assert.Same(Icons.Motorbike, Interface.DriveCarIcon!.Sprite);
 
         var bike = Ridden;
         Assert.Equal(ControlsType.Bike, Hub.OWController.CurrentControls);
@@ -149,6 +151,26 @@ public sealed class BikeTakingTests : OpenWorldTest
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(Ridden.localBikeVelocity.Z > 15 && Ridden.IsDoingWheelie, "the bike to be riding a wheelie on the keys");
+    }
+
+    [Fact]
+    public void Respawning_a_bike_perched_on_a_parked_car_sets_it_down_upright_on_the_ground_beside()
+    {
+        OpenWithBikes();
+        TakeBike(ParkedBike(Motorbikes.StreetBike.Name));
+        var bike = Ridden;
+        bike.Owner.SetPose(FreeCarAt + new Vector3(0, 2, 0), Rotation.Yaw(0));
+        bike.bikeReferences.Rotator.Rotation = Rotation.FromAngles(0, 40, 70);
+        Host.Run(1);
+
+        Host.Tap(Key.R);
+        Host.Run(2);
+
+        Assert.True(bike.frontWheelIsGrounded && bike.rearWheelIsGrounded, "both wheels to be on the ground");
+        Assert.InRange(bike.Owner.Position.Y, -0.1f, 0.6f);
+        Assert.True(bike.Owner.Position.Flat.DistanceTo(FreeCarAt.Flat) > 2, "the bike to stand clear of the car");
+        Assert.True(bike.bikeReferences.Rotator.Up.Y > 0.95f, "the bike to stand upright");
+        Assert.InRange(bike.bikeReferences.Rotator.Forward.Flat.Heading, 37, 43);
     }
 
     private void OpenWithBikes() => Open(bikes:

@@ -1,5 +1,7 @@
 using Wheelhouse.Content.Art;
 using Wheelhouse.Content.Screens;
+using Wheelhouse.Game.Career;
+using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Kits.Minimap;
 
@@ -10,6 +12,17 @@ public sealed class MinimapWiringTests : OpenWorldTest
     private static MinimapCamera? MinimapView => Hub.MiniMapRendere.Camera;
 
     private static MinimapItem IconOf(DummyOW_Vehical parked) => parked.Owner.Get<MinimapItem>();
+
+    [Fact]
+    public void The_coin_pill_shows_the_balance_from_the_start()
+    {
+        Open();
+        PrefsManager.PlayerCoins = 1234;
+        Scene.Load(SceneNames.OpenWorld);
+        Host.Run(1.5f);
+
+        Assert.Equal("1234", GameplayUIController.Required.coinsText.Text);
+    }
 
     [Fact]
     public void The_minimap_shows_the_view_of_each_mode_centred_on_the_player()

@@ -117,6 +117,11 @@ public sealed partial class GameplayUIController : SceneInterface<GameplayUICont
         {
             Startinit(CareerStartSeconds);
         }
+        else
+        {
+            // The open world's pill would otherwise show 0 until the first coin is picked up.
+            UpdateCoins();
+        }
     }
 
     protected override void OnDisabled()
