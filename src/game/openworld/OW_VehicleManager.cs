@@ -24,9 +24,6 @@ public sealed partial class OW_VehicleManager : Component
     /// <summary>Metres of space kept between the walker and the side of the car that it gets out of.</summary>
     private const float StepOut = 0.9f;
 
-    /// <summary>Per second: the drag that holds a vehicle still while the drone is out.</summary>
-    private const float DroneParkedDrag = 20;
-
     static OW_VehicleManager() => World.ResetEachRun(() => CurrentVehicleSource = VehicleSource.DirectEnv);
 
     public static VehicleSource CurrentVehicleSource { get; set; } = VehicleSource.DirectEnv;
@@ -51,8 +48,6 @@ public sealed partial class OW_VehicleManager : Component
 
     /// <summary>A take or a leave has been asked for and not yet carried out; further presses are ignored.</summary>
     public bool IsChanging { get; private set; }
-
-    private float droneParkedDrag;
 
     private static OW_RefrenceManager Hub => OW_RefrenceManager.Instance!;
 
@@ -407,147 +402,6 @@ public sealed partial class OW_VehicleManager : Component
         }
 
         Park(ActiveVehicle!, ActiveDummyRef!);
-    }
-
-    /// <summary>
-    /// Launches the drone from the walker or the vehicle being driven, which stays where it is: the walker still, the
-    /// vehicle braked hard by its drag.
-    /// </summary>
-    public void FlyDrone()
-    {
-        if (Hub.Drone is not { } drone || Hub.DroneController is not { } flight)
-        {
-            return;
-        }
-
-        var controls = Hub.OWController;
-        TempStoreControltype = controls.CurrentControls;
-        controls.enableDisableCotrols(TempStoreControltype, false);
-        switch (TempStoreControltype)
-        {
-            case ControlsType.Humanoid:
-                Hub.ChrController.SetActive(true);
-                Hub.ChrController.Get<WalkerInput>().lockInput = true;
-                drone.SetPose(Hub.ChrCamera.Position, Hub.ChrCamera.Rotation);
-                flight.TargetCar = null;
-                break;
-            case ControlsType.Car or ControlsType.Bike when ActiveVehicle is { } vehicle:
-                // It takes off from the view the player had, which for a bike or a boat is not the chase camera's.
-                var view = TempStoreControltype == ControlsType.Bike ? Hub.BikeCamera
-                    : ActiveDummyRef is { isBoat: true } && Hub.BoatCamera is { } boat ? boat.Owner
-                    : Hub.CarCamera;
-                drone.SetPose(view.Position, view.Rotation);
-                ShowSpecificControls(vehicle, false);
-                if (vehicle.Find<Body>() is { } body)
-                {
-                    droneParkedDrag = body.Drag;
-                    body.Drag = DroneParkedDrag;
-                }
-
-                flight.TargetCar = vehicle;
-                break;
-        }
-
-        Hub.OwUiManager.ExitVehicleButton.SetActive(false);
-        drone.SetActive(true);
-
-        // The minimap and the route guidance go with the drone while it flies; landing gives them back to the mode.
-        OW_Controller.ShowOnMinimap(drone, drone);
-    }
-
-    /// <summary>Lands the drone: back to the walker or the vehicle, as they were.</summary>
-    public void StopDrone()
-    {
-        if (Hub.Drone is not { } drone)
-        {
-            return;
-        }
-
-        Hub.OWController.enableDisableCotrols(TempStoreControltype, true);
-        if (TempStoreControltype == ControlsType.Humanoid)
-        {
-            Hub.OwUiManager.ExitVehicleButton.SetActive(false);
-            Hub.ChrController.Get<WalkerInput>().lockInput = false;
-        }
-        else
-        {
-            Hub.OwUiManager.ExitVehicleButton.SetActive(true);
-            if (ActiveVehicle is { } vehicle)
-            {
-                ShowSpecificControls(vehicle, true);
-
-                // The drag that held the vehicle still while the drone flew would leave it crawling for good.
-                if (vehicle.Find<Body>() is { } body)
-                {
-                    body.Drag = droneParkedDrag;
-                }
-            }
-        }
-
-        Hub.DroneCanvas?.SetActive(false);
-        drone.SetActive(false);
-    }
-
-    /// <summary>Where the car or bike being driven stands in <see cref="OW_Vehicles"/>, or −1.</summary>
-    public int CurrentCarVehicleIndex()
-    {
-        for (var i = 0; i < OW_Vehicles.Count; i++)
-        {
-            if (OW_Vehicles[i].Dummy == ActiveDummyRef)
-            {
-                return i;
-            }
-        }
-
-        return -1;
-    }
-
-    /// <summary>Moves one record's parked car or bike to a pose and takes it there, with no ad gate.</summary>
-    public void InstantiatecarwithIndex(int CarIndex, Vector3 position, Quaternion rotation)
-    {
-        if (CarIndex < 0 || CarIndex >= OW_Vehicles.Count)
-        {
-            Log.Warning($"There is no parked vehicle {CarIndex} to take.");
-            return;
-        }
-
-        var dummy = OW_Vehicles[CarIndex].Dummy;
-        dummy.Owner.SetPose(position, rotation);
-        DummyVehicle = dummy;
-        DriveVehicleAfterReward();
-    }
-
-    /// <summary>Keeps every parked car and bike's place, whether it is there, and whether it is unlocked, across a scene change.</summary>
-    public void SaveVehiclesState()
-    {
-        if (DataManager.Instance is not { } data)
-        {
-            return;
-        }
-
-        data.VehiclesSavedData.Clear();
-        foreach (var record in OW_Vehicles)
-        {
-            var parked = record.Dummy.Owner;
-            data.VehiclesSavedData.Add(new vehicledata(parked.Position, parked.Rotation, parked.ActiveSelf, record.Dummy.Unlocked));
-        }
-    }
-
-    /// <summary>Puts the parked cars and bikes back as they were kept, in order; a kept state beyond the list is ignored.</summary>
-    public void SetVehiclesState()
-    {
-        if (DataManager.Instance is not { } data)
-        {
-            return;
-        }
-
-        for (var i = 0; i < Math.Min(data.VehiclesSavedData.Count, OW_Vehicles.Count); i++)
-        {
-            var (saved, dummy) = (data.VehiclesSavedData[i], OW_Vehicles[i].Dummy);
-            dummy.Owner.SetPose(saved.vehiclesavedPos, saved.VehiclSavedRot);
-            dummy.Owner.SetActive(saved.ActiveStatus);
-            dummy.Unlocked = saved.isUnlocked;
-        }
     }
 
     /// <summary>Starts a take or a leave, unless one is under way. Says whether it may go ahead.</summary>
