@@ -48,13 +48,19 @@ monkey.SetAction(given =>
 var bench = new Command("bench", "Measure frame times, scene builds and memory.") { only, quality };
 bench.SetAction(given => Bench.Run(given.GetValue(only) ?? [], given.GetValue(quality)));
 
-var spend = new Command(Kills.SpendCommand, "Spend coins until killed.") { directory };
+var way = new Argument<string>("way") { Description = "How to spend." };
+var spend = new Command(Kills.SpendCommand, "Spend coins until killed.") { directory, way };
 spend.Hidden = true;
-spend.SetAction(given => Kills.SpendForEver(given.GetRequiredValue(directory)));
+spend.SetAction(given => Kills.SpendForEver(given.GetRequiredValue(directory), given.GetRequiredValue(way)));
+
+var culture = new Option<string>("--culture") { Description = "The culture to play in.", DefaultValueFactory = _ => "" };
+var sample = new Command(Locales.SampleCommand, "Play a stretch in a culture and print what it left.") { culture };
+sample.Hidden = true;
+sample.SetAction(given => Locales.PlaySample(given.GetRequiredValue(culture)));
 
 try
 {
-    var root = new RootCommand("Plays Wheelhouse through keys and the pointer.") { list, run, watch, gallery, monkey, bench, spend };
+    var root = new RootCommand("Plays Wheelhouse through keys and the pointer.") { list, run, watch, gallery, monkey, bench, spend, sample };
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
 catch (WindowException fault)

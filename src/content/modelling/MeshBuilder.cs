@@ -23,6 +23,10 @@ public sealed partial class MeshBuilder
     {
         var built = mesh;
         mesh = new Mesh();
+
+        // The lists grew by doubling; most meshes are kept for good, so give back what they will never fill.
+        built.Vertices.TrimExcess();
+        built.Indices.TrimExcess();
         built.Changed();
         return built;
     }

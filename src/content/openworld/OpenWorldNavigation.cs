@@ -57,7 +57,7 @@ public sealed record OpenWorldNavigation(MinimapRenderer Minimap, MinimapRoute R
     private static MinimapPicture Painted(Map chart)
     {
         var picture = MinimapBaker.Picture(chart);
-        _ = picture.Texture.Pixels;
+        picture.Texture.PaintAhead();
         return picture;
     }
 

@@ -145,7 +145,7 @@ public static class OpenWorldScene
 
         var drone = CameraDrone.Build(scene, walker);
         var droneButton = buttons.Canvas.AddIconButton(
-            "Drone", Icons.Camera, Widget.At(Anchor.TopRight, -Theme.Margin - 90, -Theme.Margin - 84, 66, 66), Theme.Special,
+            "Drone", Icons.Camera, Widget.At(Anchor.TopRight, -Theme.Margin - 86, -Theme.Margin - 84, 66, 66), Theme.Special,
             () => Interface.OnClickDroneButton(), Key.V);
 
         var follower = scene.AddChild("Traffic follower").Add(new SmoothFollow { target = walker });
@@ -194,6 +194,20 @@ public static class OpenWorldScene
             MainCanvas = buttons.Canvas,
             RaceStartImage_ = race.RaceStartImage_,
             DriveCarButton = buttons.Drive.Owner,
+            DriveCarIcon = buttons.Drive.Owner.Descendant("Icon").Get<Image>(),
+            VehicleChangeIcon = buttons.Exchange.Owner.Descendant("Icon").Get<Image>(),
+            KindIcons = new Dictionary<OW_VehicleType, Sprite>
+            {
+                [OW_VehicleType.Car] = Icons.Car,
+                [OW_VehicleType.Bike] = Icons.Motorbike,
+                [OW_VehicleType.pumpCar] = Icons.PumpCar,
+                [OW_VehicleType.Train] = Icons.Train,
+                [OW_VehicleType.Helicopter] = Icons.Helicopter,
+                [OW_VehicleType.SkyWheel] = Icons.BigWheel,
+                [OW_VehicleType.Plane] = Icons.Plane,
+                [OW_VehicleType.AirBalloon] = Icons.Balloon,
+            },
+            BoatIcon = Icons.Boat,
             DriveCarAdIcon = buttons.DriveAdIcon,
             ExitVehicleButton = buttons.Exit.Owner,
             VehicleChangeButton = buttons.Exchange.Owner,

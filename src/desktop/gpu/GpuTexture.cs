@@ -13,6 +13,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     private readonly Texture texture;
     private int? version;
     private int baseLevel;
+    private bool? blending;
 
     public GpuTexture(Texture texture)
     {
@@ -23,7 +24,6 @@ internal sealed unsafe class GpuTexture : IDisposable
             return;
         }
 
-        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapLinear);
         if (!GraphicsDriver.IsSoftware)
         {
             Gl.TexParameteri(Gl.Texture2D, Gl.MaxAnisotropy, Anisotropy);
@@ -45,7 +45,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>Binds it, up to date, with its finest <paramref name="mipLimit"/> levels skipped.</summary>
-    public void Bind(int mipLimit = 0)
+    /// <param name="blendsLevels">Blends the two nearest sizes of the picture, which costs a software rasteriser nearly
+    /// twice as much as taking the nearer one.</param>
+    public void Bind(int mipLimit = 0, bool blendsLevels = true)
     {
         Gl.BindTexture(Gl.Texture2D, Name);
         if (version != texture.Version)
@@ -53,6 +55,12 @@ internal sealed unsafe class GpuTexture : IDisposable
             SkipLevels(0);
             Upload();
             RebuildMipmaps();
+        }
+
+        if (texture.HasMipmaps && blendsLevels != blending)
+        {
+            blending = blendsLevels;
+            Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, blendsLevels ? Gl.LinearMipmapLinear : Gl.LinearMipmapNearest);
         }
 
         var coarsest = texture.HasMipmaps ? int.Log2(Math.Max(texture.Width, texture.Height)) : 0;
@@ -100,5 +108,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.TexSubImage2D(Gl.Texture2D, 0, 0, first, texture.Width, end - first, Gl.Rgba, Gl.UnsignedByte, premultiplied);
         NativeMemory.Free(premultiplied);
         version = texture.Version;
+
+        // Most pictures never change, and the card's copy is all that is drawn from.
+        texture.ReleasePixels();
     }
 }

@@ -12,6 +12,9 @@ internal sealed unsafe class SurfacePainter(MeshCache meshes, TextureCache textu
     /// <summary>Where shadows fall in this view, if they do.</summary>
     public Frustum? ShadowVolume { get; set; }
 
+    /// <summary>Below high quality a software rasteriser takes the nearer size of a texture instead of blending two.</summary>
+    private static bool BlendsLevels => !GraphicsDriver.IsSoftware || Screen.Quality == QualityLevel.High;
+
     public void Draw(List<DrawItem> items)
     {
         Gl.PolygonOffset(-1.5f, -8);
@@ -49,7 +52,7 @@ internal sealed unsafe class SurfacePainter(MeshCache meshes, TextureCache textu
 
         if (material.Texture is { } texture)
         {
-            textures[texture].Bind(Screen.TextureMipLimit);
+            textures[texture].Bind(Screen.TextureMipLimit, BlendsLevels);
         }
 
         shader.Use(model, material);

@@ -15,10 +15,6 @@ public sealed partial class Animator
     public void SetFloat(string name, float value, float dampSeconds) => SetFloat(
         name, dampSeconds > 0 ? Maths.Lerp(GetFloat(name), value, Maths.Damping(1 / dampSeconds, Clock.DeltaTime)) : value);
 
-    public int GetInt(string name) => (int)GetFloat(name);
-
-    public void SetInt(string name, int value) => SetFloat(name, value);
-
     public bool GetBool(string name) => GetFloat(name) != 0;
 
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);

@@ -8,6 +8,7 @@ public sealed class Texture(int width, int height, Action<byte[]>? paint = null)
 {
     private byte[]? pixels;
     private (int First, int End)? changedRows;
+    private bool painted;
 
     public int Width { get; } = width;
 
@@ -30,6 +31,7 @@ public sealed class Texture(int width, int height, Action<byte[]>? paint = null)
             {
                 pixels = new byte[Width * Height * 4];
                 paint?.Invoke(pixels);
+                painted = true;
             }
 
             return pixels;
@@ -44,6 +46,30 @@ public sealed class Texture(int width, int height, Action<byte[]>? paint = null)
         var (first, end) = changedRows ?? (firstRow, endRow);
         changedRows = (Math.Min(first, firstRow), Math.Max(end, endRow));
         Version++;
+    }
+
+    /// <summary>Paints it now, unless it has been painted before, so that its first showing need not wait for it.</summary>
+    public void PaintAhead()
+    {
+        if (!painted)
+        {
+            _ = Pixels;
+        }
+    }
+
+    /// <summary>
+    /// For the renderer, once it holds a copy: lets go of the picture if painting it again would give it back as it was,
+    /// and says whether it did. It is painted again if it is asked for.
+    /// </summary>
+    public bool ReleasePixels()
+    {
+        if (paint is null || Version != 0 || pixels is null)
+        {
+            return false;
+        }
+
+        pixels = null;
+        return true;
     }
 
     /// <summary>For the renderer: the rows changed since it last asked.</summary>

@@ -7,41 +7,27 @@ public static class Glide
     public static Wait Over(float seconds, Action<float> apply, TimeBase time = TimeBase.Game) =>
         Wait.For(Steps(seconds, apply, time));
 
-    public static Wait Position(SceneObject item, Vector3 to, float seconds)
-    {
-        var from = item.Position;
-        return Over(seconds, t => item.Position = Maths.Lerp(from, to, t));
-    }
+    public static Wait Position(SceneObject item, Vector3 to, float seconds) =>
+        Between(item.Position, to, seconds, Maths.Lerp, value => item.Position = value);
 
-    public static Wait LocalPosition(SceneObject item, Vector3 to, float seconds)
-    {
-        var from = item.LocalPosition;
-        return Over(seconds, t => item.LocalPosition = Maths.Lerp(from, to, t));
-    }
+    public static Wait LocalPosition(SceneObject item, Vector3 to, float seconds) =>
+        Between(item.LocalPosition, to, seconds, Maths.Lerp, value => item.LocalPosition = value);
 
-    public static Wait Rotation(SceneObject item, Quaternion to, float seconds)
-    {
-        var from = item.Rotation;
-        return Over(seconds, t => item.Rotation = Maths.Lerp(from, to, t));
-    }
+    public static Wait Rotation(SceneObject item, Quaternion to, float seconds) =>
+        Between(item.Rotation, to, seconds, Maths.Lerp, value => item.Rotation = value);
 
-    public static Wait LocalRotation(SceneObject item, Quaternion to, float seconds)
-    {
-        var from = item.LocalRotation;
-        return Over(seconds, t => item.LocalRotation = Maths.Lerp(from, to, t));
-    }
+    public static Wait LocalRotation(SceneObject item, Quaternion to, float seconds) =>
+        Between(item.LocalRotation, to, seconds, Maths.Lerp, value => item.LocalRotation = value);
 
-    public static Wait LocalScale(SceneObject item, Vector3 to, float seconds)
-    {
-        var from = item.LocalScale;
-        return Over(seconds, t => item.LocalScale = Maths.Lerp(from, to, t));
-    }
+    public static Wait LocalScale(SceneObject item, Vector3 to, float seconds) =>
+        Between(item.LocalScale, to, seconds, Maths.Lerp, value => item.LocalScale = value);
 
-    public static Wait Pose(SceneObject item, Pose to, float seconds)
-    {
-        var from = item.Pose;
-        return Over(seconds, t => item.Pose = Engine.Pose.Lerp(from, to, t));
-    }
+    public static Wait Pose(SceneObject item, Pose to, float seconds) =>
+        Between(item.Pose, to, seconds, Engine.Pose.Lerp, value => item.Pose = value);
+
+    /// <summary>Moves a value from where it stood when the glide was made to <paramref name="to"/>.</summary>
+    private static Wait Between<T>(T from, T to, float seconds, Func<T, T, float, T> lerp, Action<T> set) =>
+        Over(seconds, t => set(lerp(from, to, t)));
 
     private static IEnumerable<Wait> Steps(float seconds, Action<float> apply, TimeBase time)
     {

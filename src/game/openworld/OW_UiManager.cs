@@ -105,16 +105,40 @@ public sealed partial class OW_UiManager : Component
 
     private static OW_VehicleManager Vehicles => Hub.OwVehicleManager;
 
+    /// <summary>The pictures on the drive and swap buttons, which show what is in reach.</summary>
+    public Image? DriveCarIcon { get; init; }
+
+    public Image? VehicleChangeIcon { get; init; }
+
+    /// <summary>What each kind of vehicle in reach shows on those buttons: a boat by its own; a kind not listed, a car's.</summary>
+    public IReadOnlyDictionary<OW_VehicleType, Sprite> KindIcons { get; init; } = new Dictionary<OW_VehicleType, Sprite>();
+
+    public Sprite? BoatIcon { get; init; }
+
     public void EnableDriveCarButton(bool CarIsUnlocked)
     {
+        ShowKindOf(DriveCarIcon);
         DriveCarAdIcon.SetActive(!CarIsUnlocked);
         DriveCarButton.SetActive(true);
     }
 
     public void EnableDisableCarExchangeBtn(bool CarIsUnlocked)
     {
+        ShowKindOf(VehicleChangeIcon);
         VehicleChangeAdIcon.SetActive(!CarIsUnlocked);
         VehicleChangeButton.SetActive(true);
+    }
+
+    /// <summary>Puts the picture of the vehicle in reach on a button, keeping the one it has when there is none for it.</summary>
+    private void ShowKindOf(Image? icon)
+    {
+        var sprite = Hub.OWController.triggeredVehicle switch
+        {
+            { isBoat: true } => BoatIcon,
+            { } parked => KindIcons.GetValueOrDefault(parked.VehicleTpe_),
+            _ => null,
+        };
+        SetIcon(icon, sprite);
     }
 
     /// <summary>Takes the parked vehicle in reach. A second press before the first has been carried out does nothing.</summary>

@@ -90,6 +90,25 @@ public class AeroplaneTests : WorldTest
     }
 
     [Fact]
+    public void A_wreck_is_burnt_on_the_body_flown_whichever_colour_was_wrecked_before()
+    {
+        var plane = Place(Vector3.Up * 30, 110 / Maths.KmhPerMps);
+        var (yellow, red) = (plane.yellowPlaneBody!.Get<MeshRenderer>(), plane.RedPlaneBody!.Find<MeshRenderer>()!);
+        var (yellowLook, redLook) = (yellow.Material, red.Material);
+
+        foreach (var (index, flown, other) in new[] { (1, red, yellow), (0, yellow, red), (1, red, yellow) })
+        {
+            plane.planeBodyindex = index;
+            Crash(plane);
+            Assert.Equal(Aeroplanes.Burnt, flown.Material);
+            Assert.NotEqual(Aeroplanes.Burnt, other.Material);
+
+            plane.ClearWreck();
+            Assert.Equal((yellowLook, redLook), (yellow.Material, red.Material));
+        }
+    }
+
+    [Fact]
     public void The_throttle_lever_springs_back_to_idle_only_when_let_go_below_it()
     {
         var controls = PlaneControls.Build();
@@ -143,6 +162,18 @@ public class AeroplaneTests : WorldTest
 
         Assert.Same(second, camera.m_Target);
         Assert.True(camera.Owner.Position.DistanceTo(second.Position) < 5);
+    }
+
+    /// <summary>Flies the aeroplane into a wall high up, which any touch there wrecks it on.</summary>
+    private void Crash(RefactoredFlightController plane)
+    {
+        plane.Owner.Position = plane.Owner.Position with { Y = 30 };
+        plane.Body.Velocity = plane.Owner.Forward * 30;
+        Host.RunUntil(() => plane.currentPlaneState == PlaneState.Flying && plane.Altitude > 20, within: 2);
+        var ahead = plane.Owner.Position + plane.Owner.Forward * 6;
+        var wall = Spawn(new BoxCollider { Size = new Vector3(40, 20, 1), IsTrigger = true }, ahead);
+        Host.RunUntil(() => plane.Destroyed, within: 1);
+        wall.Owner.Destroy();
     }
 
     private RefactoredFlightController Place(Vector3 position, float forwardSpeed)

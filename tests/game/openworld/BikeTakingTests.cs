@@ -1,3 +1,4 @@
+using Wheelhouse.Content.Art;
 using Wheelhouse.Content.OpenWorld;
 using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.OpenWorld;
@@ -23,6 +24,7 @@ public sealed class BikeTakingTests : OpenWorldTest
         var parked = ParkedBike(Motorbikes.StreetBike.Name);
         parked.Owner.LocalRotation = Rotation.FromAngles(0, 30, 12);
         TakeBike(parked);
+        Assert.Same(Icons.Motorbike, Interface.DriveCarIcon!.Sprite);
 
         var bike = Ridden;
         Assert.Equal(ControlsType.Bike, Hub.OWController.CurrentControls);

@@ -1,4 +1,5 @@
 using Wheelhouse.Content.OpenWorld;
+using Wheelhouse.Content.Vehicles;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Vehicles;
 
@@ -65,27 +66,36 @@ public sealed class PhoneTests : OpenWorldTest
         Assert.Equal(135, Walker.Angles.Y, 1);
     }
 
-    [Fact]
-    public void A_car_is_brought_side_on_in_front_of_the_walker_and_the_phone_closes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_car_or_bike_is_brought_side_on_in_front_of_the_walker_and_the_phone_closes(bool bike)
     {
-        Open();
+        Open(bikes: [new ParkedBike(Motorbikes.StreetBike, new Pose(new Vector3(-8, 0, 0)), Unlocked: true)]);
+        var brought = bike ? Vehicles.OW_Vehicles.Single(record => record.Dummy.VehicleTpe_ == OW_VehicleType.Bike).Dummy : FreeCar;
         Mobile.EnableDisableMob();
         Mobile.OnClickOpenVehicles();
         TakeReports();
 
-        Mobile.InstantiateCar(FreeCar);
+        Mobile.InstantiateCar(brought);
         Assert.False(Mobile.MobStatus);
         Assert.True(Mobile.HomeScreen.ActiveSelf && !Mobile.VehiclesScreen.ActiveSelf);
         Host.Run(5);
 
-        var car = FreeCar.Owner;
+        var car = brought.Owner;
         var ahead = Vector3.Dot(car.Position - Walker.Position, Walker.Forward);
         Assert.InRange(ahead, 2.5f, 6);
         Assert.InRange(MathF.Abs(Vector3.Dot(car.Forward, Walker.Forward)), 0, 0.1f);
         Assert.Equal(0, car.Position.Y, 0.2f);
-        Assert.True(car.Get<Body>().IsKinematic);
+        Assert.True(car.Up.Y > 0.99f && car.Get<Body>().IsKinematic);
         Assert.Equal(1, TimesLogged("Vehicle spawned successfully!"));
-        Assert.Contains("customEvents Phone VehicleName=Car Location=Current", TakeReports());
+        Assert.Contains($"customEvents Phone VehicleName={car.Name} Location=Current", TakeReports());
+
+        // It can be taken where it was brought.
+        StandBeside(brought);
+        Interface.OnClickDriveVehicle();
+        Host.Run(1);
+        Assert.Same(brought, Vehicles.ActiveDummyRef);
     }
 
     public static TheoryData<string, Vector3, float, string?> Refusals => new()

@@ -95,6 +95,12 @@ public sealed class StreetRaceTests : OpenWorldTest
         Assert.Equal(5, bars.Count);
         Assert.Equal("2. YOU", bars[4].nameText.Text);
         Assert.Equal($"1. {IslandRace.Rivals[0].Name}", bars[0].nameText.Text);
+
+        // The standings are worked out every frame, and must not feed the collector as they are.
+        Host.Run(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Run(1);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 60, 0, 1024);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Wheelhouse.Content.OpenWorld;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Services;
+using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Services;
 
@@ -35,6 +36,33 @@ public sealed class VehicleTakingTests : OpenWorldTest
         Assert.True(Hub.CarCanvas.IsActive && Interface.ExitVehicleButton.IsActive);
         Assert.True(Vehicles.ActiveVehicle!.Position.DistanceTo(FreeCarAt) < 0.5f);
         Assert.Single(TakeReports(), report => report.Contains("VehicleDrive"));
+    }
+
+    [Fact]
+    public void Kept_parking_comes_back_as_it_was_and_a_car_can_be_taken_by_its_place_in_the_list()
+    {
+        Open();
+        var (car, locked) = (FreeCar, LockedCar);
+        car.Owner.SetPose(new Vector3(20, 0, 5), Rotation.Yaw(90));
+        Vehicles.SaveVehiclesState();
+        Assert.Equal(Vehicles.OW_Vehicles.Count, DataManager.Instance!.VehiclesSavedData.Count);
+
+        car.Owner.SetPose(new Vector3(-20, 0, 0), Quaternion.Identity);
+        car.Owner.SetActive(false);
+        car.Unlocked = false;
+        Vehicles.SetVehiclesState();
+        Assert.True(car.Owner.IsActive && car.Unlocked && !locked.Unlocked);
+        Near.Equal(new Vector3(20, 0, 5), car.Owner.Position, 0.01f);
+        Assert.Equal(90, car.Owner.Angles.Y, 1);
+
+        // By its index, even a locked car is taken where it is put, without its ad.
+        var index = Vehicles.OW_Vehicles.ToList().FindIndex(record => record.Dummy == locked);
+        Assert.Equal(-1, Vehicles.CurrentCarVehicleIndex());
+        Vehicles.InstantiatecarwithIndex(index, new Vector3(0, 0, 20), Quaternion.Identity);
+        Host.Run(0.5f);
+        Assert.Equal(index, Vehicles.CurrentCarVehicleIndex());
+        Assert.Same(locked, Vehicles.ActiveDummyRef);
+        Assert.True(Vehicles.ActiveVehicle!.Position.DistanceTo(new Vector3(0, 0, 20)) < 0.5f);
     }
 
     public static TheoryData<LevelStartingVehicle> IslandKinds =>

@@ -14,7 +14,9 @@ internal static class Bench
     [
         new("menu", "menu", IdleAtTheMenu),
         Stretch.Of("career-1", "start"), // the level with the most to draw
+        Stretch.Of("island-tour", "in traffic"),
         Stretch.Of("ride-plane-field", "climbing"),
+        Stretch.Of("race-win", "mid-race"),
     ];
 
     /// <returns>The exit code.</returns>

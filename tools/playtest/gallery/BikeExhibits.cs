@@ -16,7 +16,7 @@ internal sealed class BikeExhibits : IExhibitSource
         play.LaunchScene(() =>
         {
             var scene = Studio.Floor();
-            scene.AddChild(ProvingGround.Block(new Pose(Vector3.Down), new Vector3(60, 2, 60), Palette.Asphalt));
+            scene.AddChild(ProvingGround.Block(new Pose(Vector3.Down), new Vector3(600, 2, 600), Palette.Asphalt));
             return scene;
         });
         var bike = Scene.Add(PlayerBikes.Build(model));

@@ -1,4 +1,7 @@
+using Wheelhouse.Content.Maps;
+using Wheelhouse.Content.Modelling;
 using Wheelhouse.Content.People;
+using Wheelhouse.Content.Town;
 
 namespace Wheelhouse.Playtest;
 
@@ -18,10 +21,12 @@ internal sealed class PeopleExhibits : IExhibitSource
         Row("person-moves", yaw: 40, [
             .. new[] { Moves.Jump, Moves.Leap, Moves.Fall, Moves.Wave, Moves.LaunchDrone }
                 .Select(move => Held(Look.HeroBoy, move, 0.8f))]),
-        Row("person-seated", yaw: 50, height: 0.5f, people: [
-            Held(Look.Citizen(3), Moves.Sit, 0), Held(Look.Worker(4), Moves.Drive, 0), Held(Look.Biker, Moves.Ride, 0)]),
+        Row("person-seated", yaw: 50, height: SeatHeight, people: [
+            Seated(Look.Citizen(3), Moves.Sit, Chair), Seated(Look.Worker(4), Moves.Drive, Chair),
+            Seated(Look.Biker, Moves.Ride, Stool)]),
         Row("person-ride-ons", yaw: 40, [
-            .. new[] { Controllers.SkateShoes, Controllers.Skateboard, Controllers.GyroScooter }.Select(Riding)]),
+            Riding(Controllers.SkateShoes, skates: true), Riding(Controllers.Skateboard, RideOnModels.Skateboard),
+            Riding(Controllers.GyroScooter, RideOnModels.Scooter)]),
         Row("person-knocked-down", yaw: 20, seconds: 3, height: 0.6f, people: [Tripped(-25), Tripped(-40), Tripped(35)]),
     ];
 
@@ -38,10 +43,46 @@ internal sealed class PeopleExhibits : IExhibitSource
         return person;
     };
 
-    private static Template Riding(AnimatorController ride) => () =>
+    /// <summary>Metres from the floor to the top of a bench's seat, where a seated person's root goes.</summary>
+    private const float SeatHeight = 0.5f;
+
+    private static Model Chair { get; } = new(chair =>
+    {
+        chair.Body.Box(new Vector3(0, SeatHeight - 0.05f, 0), new Vector3(0.55f, 0.1f, 0.5f), Palette.Wood);
+        chair.Body.Box(new Vector3(0, SeatHeight + 0.3f, -0.27f), new Vector3(0.55f, 0.6f, 0.06f), Palette.Wood);
+        chair.Body.Box(new Vector3(0, (SeatHeight - 0.1f) / 2, 0), new Vector3(0.45f, SeatHeight - 0.1f, 0.4f),
+            Palette.Charcoal);
+    });
+
+    private static Model Stool { get; } = new(stool =>
+        stool.Body.Box(Vector3.Up * SeatHeight / 2, new Vector3(0.3f, SeatHeight, 0.6f), Palette.Wood));
+
+    // Each sits on what the pose is for, so that nobody sits on the air.
+    private static Template Seated(Look look, AnimationClip move, Model seat) => () =>
+    {
+        var person = Held(look, move, 0)();
+        person.AddChild(seat.ToObject("Seat")).LocalPosition = new Vector3(0, -SeatHeight, 0.05f);
+        return person;
+    };
+
+    // Each stands on the ride-on that its moves are for, as in the town.
+    private static Template Riding(AnimatorController ride, Mesh? board = null, bool skates = false) => () =>
     {
         var person = Person.Create(Look.HeroGirl, ride);
         person.Get<Animator>().SetFloat("InputMagnitude", 1);
+        if (board is not null)
+        {
+            person.AddChild("Ride-on").Add(new MeshRenderer { Mesh = board });
+        }
+
+        var feet = skates ? person.Children.Where(child => child.Find<SkinnedMeshRenderer>() is not null) : [];
+        foreach (var foot in feet.SelectMany(model => new[] { HumanBone.LeftFoot, HumanBone.RightFoot }
+            .Select(bone => model.Descendant(bone.ToString()))))
+        {
+            foot.AddChild("Skate", Vector3.Down * (Skeleton.AnkleHeight + RideOnMoves.SkatesHeight))
+                .Add(new MeshRenderer { Mesh = RideOnModels.Skate });
+        }
+
         return person;
     };
 

@@ -27,6 +27,14 @@ internal sealed partial class CoastBuilder
             map.Place(building, bay.Moved(forward: 15, yaw: 180));
             map.Place(Industry.Goods, bay.Moved(right: 22, forward: 8));
             map.ParkingRow(bay.Moved(right: -23, yaw: -90), bays: 4);
+            foreach (var side in (int[])[-1, 1])
+            {
+                // A planted bed and a lamp at each front corner, well to the side of the way in and out.
+                map.Place(StreetFurniture.Flowerbed(8, side < 0 ? Palette.Pink : Palette.Yellow),
+                    bay.Moved(right: side * 20, forward: -13));
+                map.Place(StreetFurniture.Lamp, bay.Moved(right: side * 25.5f, forward: -9, yaw: -side * 90));
+            }
+
             keepClear.AddRange(new[] { -12, 0, 12 }.Select(right => bay.Moved(right, forward: -17).Position));
         }
 

@@ -23,6 +23,9 @@ public sealed class PositionBarController : Component
 
     public float barHeight { get; private set; }
 
+    private readonly List<(RacingCar Record, float Progress, int Order)> running = [];
+    private readonly List<(PositionBar Bar, int Order)> home = [];
+
     public string displayName { get; private set; } = "";
 
     /// <summary>Shows the panel with a fresh bar for every car, in the order of the race's list.</summary>
@@ -71,39 +74,75 @@ public sealed class PositionBarController : Component
             return;
         }
 
+        // Lists kept from frame to frame and sorted in place, so that a race allocates nothing as it runs.
         var finished = race.finishedCars;
-        var running = race.cars
-            .Where(record => record.Car is { } car && !finished.ContainsKey(car))
-            .OrderByDescending(BarProgress)
-            .ToList();
+        running.Clear();
+        foreach (var record in race.cars)
+        {
+            if (record.Car is { } car && !finished.ContainsKey(car))
+            {
+                running.Add((record, BarProgress(record), running.Count));
+            }
+        }
+
+        running.Sort(static (a, b) => a.Progress != b.Progress ? b.Progress.CompareTo(a.Progress) : a.Order.CompareTo(b.Order));
+        home.Clear();
+        foreach (var bar in bars)
+        {
+            if (bar.isFinished)
+            {
+                home.Add((bar, home.Count));
+            }
+        }
+
+        home.Sort(static (a, b) => a.Bar.finalPosition != b.Bar.finalPosition
+            ? a.Bar.finalPosition.CompareTo(b.Bar.finalPosition)
+            : a.Order.CompareTo(b.Order));
         var rank = 1;
-        foreach (var bar in bars.Where(bar => bar.isFinished).OrderBy(bar => bar.finalPosition))
+        foreach (var (bar, _) in home)
         {
             Rank(bar, rank++);
         }
 
-        foreach (var record in running)
+        foreach (var (record, _, _) in running)
         {
-            if (bars.FirstOrDefault(bar => bar.car == record) is { } bar)
+            if (BarOf(record) is { } bar)
             {
                 Rank(bar, rank++);
             }
         }
 
-        foreach (var bar in bars.Where(bar => !bar.isFinished))
+        foreach (var bar in bars)
         {
-            if (bar.car.Car is { } car && finished.TryGetValue(car, out var place))
+            if (!bar.isFinished && bar.car.Car is { } car && finished.TryGetValue(car, out var place))
             {
                 (bar.isFinished, bar.finalPosition) = (true, place);
             }
         }
     }
 
+    private PositionBar? BarOf(RacingCar record)
+    {
+        foreach (var bar in bars)
+        {
+            if (bar.car == record)
+            {
+                return bar;
+            }
+        }
+
+        return null;
+    }
+
     private void Rank(PositionBar bar, int rank)
     {
         SetBarPosition(bar, rank);
         displayName = bar.car.PlayerName is { Length: > 0 } name ? name : "YOU";
-        bar.nameText.Text = $"{rank}. {displayName}";
+        if (bar.shown != (rank, displayName))
+        {
+            bar.shown = (rank, displayName);
+            bar.nameText.Text = $"{rank}. {displayName}";
+        }
     }
 }
 
@@ -124,4 +163,7 @@ public sealed class PositionBar(RacingCar car, Widget barTransform, Label nameTe
 
     /// <summary>The car's finishing place; −1 until it finishes.</summary>
     public int finalPosition { get; set; } = -1;
+
+    /// <summary>The rank and name that the label shows.</summary>
+    internal (int Rank, string Name)? shown { get; set; }
 }

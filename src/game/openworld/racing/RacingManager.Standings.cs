@@ -22,6 +22,9 @@ public sealed partial class RacingManager
     /// <summary>The least boost in a bike race.</summary>
     public float MinChaseSpeedForBike { get; init; }
 
+    private readonly List<(RacingCar Record, float Progress, int Order)> runningCars = [];
+    private readonly Dictionary<int, string> placeTexts = [];
+
     /// <summary>The boost last drawn.</summary>
     public float speedIncrease { get; private set; }
 
@@ -98,25 +101,36 @@ public sealed partial class RacingManager
     /// <summary>Ranks the cars still racing by their progress and writes every car's place on its label.</summary>
     public void UpdateCarPositions()
     {
-        var running = cars
-            .Where(record => record.Car is { } car && !finishedCars.ContainsKey(car))
-            .Select(record => (record, progress: CalculateProgress(record)))
-            .OrderByDescending(entry => entry.progress)
-            .Select(entry => entry.record)
-            .ToList();
-        for (var k = 0; k < running.Count; k++)
+        runningCars.Clear();
+        foreach (var record in cars)
         {
-            running[k].PositionText?.Text = GetOrdinal(finishedCars.Count + k + 1);
+            if (record.Car is { } car && !finishedCars.ContainsKey(car))
+            {
+                runningCars.Add((record, CalculateProgress(record), runningCars.Count));
+            }
         }
 
-        AdjustAICarSpeeds(running.Count > 0 && running[0].Car == Hub.OwVehicleManager.ActiveVehicle);
+        runningCars.Sort(static (a, b) => a.Progress != b.Progress ? b.Progress.CompareTo(a.Progress) : a.Order.CompareTo(b.Order));
+        for (var k = 0; k < runningCars.Count; k++)
+        {
+            runningCars[k].Record.PositionText?.Text = CachedText(finishedCars.Count + k + 1, ordinal: true);
+        }
+
+        AdjustAICarSpeeds(runningCars.Count > 0 && runningCars[0].Record.Car == Hub.OwVehicleManager.ActiveVehicle);
         foreach (var record in cars)
         {
             if (record.Car is { } car && finishedCars.TryGetValue(car, out var place))
             {
-                record.PositionText?.Text = $"{place}";
+                record.PositionText?.Text = CachedText(place, ordinal: false);
             }
         }
+    }
+
+    /// <summary>A place's label text, made once, since the labels are written every frame.</summary>
+    private string CachedText(int place, bool ordinal)
+    {
+        var key = ordinal ? place : -place - 1;
+        return placeTexts.TryGetValue(key, out var text) ? text : placeTexts[key] = ordinal ? GetOrdinal(place) : $"{place}";
     }
 
     /// <summary>1st, 2nd, 3rd, 4th, 11th, 12th, 13th, 21st. Zero and below have no suffix.</summary>

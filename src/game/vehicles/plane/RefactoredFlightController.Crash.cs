@@ -14,6 +14,8 @@ public sealed partial class RefactoredFlightController
     private const float WreckAngularDrag = 2;
 
     private const float SecondsBeforeFailPanel = 2;
+
+    private MeshRenderer? yellowRenderer;
     private const float SecondsOfFailPanel = 2;
 
     /// <summary>Shown when it is wrecked.</summary>
@@ -79,10 +81,9 @@ public sealed partial class RefactoredFlightController
         (Body.Drag, Body.AngularDrag) = (WreckDrag, WreckAngularDrag);
         FlightSteps.SetWheels(m_WheelColliders, IdleWheelTorque, flights.brakeForce);
         ExplosionParticle?.SetActive(true);
-        if (planeBodyindex == 1 && RedPlaneBody?.Find<MeshRenderer>() is { } red)
-        {
-            ThisPlaneMeshRen = red;
-        }
+        // The body flown this time takes the wreck's look: a red wreck must not leave a later yellow one looking whole.
+        yellowRenderer ??= ThisPlaneMeshRen;
+        ThisPlaneMeshRen = planeBodyindex == 1 && RedPlaneBody?.Find<MeshRenderer>() is { } red ? red : yellowRenderer;
 
         if (ThisPlaneMeshRen is not null && DestroyedMat is not null)
         {

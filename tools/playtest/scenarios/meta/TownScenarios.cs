@@ -1,5 +1,4 @@
 using Wheelhouse.Content.Town;
-using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Meta;
 using Wheelhouse.Game.Shell;
 

@@ -111,6 +111,25 @@ internal sealed class PhoneScenarios : IScenarioSource
         play.Shot("helicopter brought");
         Roaming.WalkTo(play, () => helicopter.Owner.Position, within: 2, seconds: 15, until: () => play.CanClick("Drive"));
         play.Expect(Roaming.Hub.OWController.triggeredVehicle == helicopter, "the brought helicopter to be offered");
+
+        // Clear of the helicopter, a bike is brought from home, standing on its wheels.
+        clear = Roaming.Walker.Position + (Roaming.Walker.Position - helicopter.Owner.Position).Flat.Normalized * 12;
+        Roaming.WalkTo(play, () => clear, within: 1, seconds: 10);
+        var bike = Roaming.Parked("StreetBike");
+        var homeAt = bike.Owner.Position;
+        Open(play);
+        play.Tap(Key.Digit0);
+        play.RunUntil(() => play.CanClick("Vehicles/" + bike.Owner.Name), within: 1, "the bike on the list");
+        play.Click("Vehicles/" + bike.Owner.Name);
+        play.RunUntil(() => !Mobile.MobStatus && bike.Owner.Get<Body>().IsKinematic, within: 8, "the bike to be brought and settle");
+        gap = (bike.Owner.Position - Roaming.Walker.Position).Flat.Length();
+        var moved = bike.Owner.Position.DistanceTo(homeAt);
+        play.Expect(moved > 8 && gap < 8, $"the bike beside the walker, {gap:0.0} m away, {moved:0} m from its stand");
+        play.Expect(bike.Owner.Up.Y > 0.99f, "the bike to stand upright");
+        play.Shot("bike brought");
+        Roaming.WalkTo(play, () => bike.Owner.Position, within: 1.5f, seconds: 15, until: () => play.CanClick("Drive"));
+        play.Tap(Key.E);
+        play.RunUntil(() => Roaming.Hub.OwVehicleManager.ActiveDummyRef == bike && play.CanClick("GetOut"), within: 3, "the brought bike to be ridden");
     }
 
     private static void Open(Play play)

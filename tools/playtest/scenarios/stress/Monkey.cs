@@ -19,6 +19,12 @@ internal sealed class Monkey(Play play, int seed)
     /// <summary>Metres. Anything that the camera follows further down than this has fallen out of the world.</summary>
     private const float Abyss = -300;
 
+    /// <summary>Of a hundred moves, those that take a way on that the screen offers, when it offers one.</summary>
+    private const int WaysOnInAHundred = 6;
+
+    /// <summary>Seconds within which free roam offers a mission.</summary>
+    private const float OfferWithin = 95;
+
     private static readonly Key[] AllKeys = Enum.GetValues<Key>()[1..];
     private static readonly Key[] DrivingKeys = [Key.W, Key.W, Key.W, Key.A, Key.S, Key.D, Key.Space];
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1920, 1080), (1024, 768), (2560, 1080), (500, 900)];
@@ -27,12 +33,6 @@ internal sealed class Monkey(Play play, int seed)
 
     /// <summary>What the player has done, by the checks' count: the vehicles it was aboard, and races and missions.</summary>
     private readonly SortedDictionary<string, int> doings = new(StringComparer.Ordinal);
-
-    /// <summary>Of a hundred moves, those that take a way on that the screen offers, when it offers one.</summary>
-    private const int WaysOnInAHundred = 6;
-
-    /// <summary>Seconds within which free roam offers a mission.</summary>
-    private const float OfferWithin = 95;
 
     /// <summary>
     /// Controls that lead somewhere new: into a ride or a race, a mission, or the phone, whose keys go to a place or
@@ -307,7 +307,7 @@ internal sealed class Monkey(Play play, int seed)
         }
 
         Note(hub.OwVehicleManager.ActiveDummyRef?.Owner.Name ?? "on foot");
-        if (hub.RacingManager is { RaceStarted: true })
+        if (hub.RacingManager is { InRace: true } or { RaceCountDown: true } or { RaceStarted: true })
         {
             Note("racing");
         }

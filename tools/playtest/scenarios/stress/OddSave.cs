@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Shell;
 
 namespace Wheelhouse.Playtest.Scenarios;

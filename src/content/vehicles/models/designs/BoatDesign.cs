@@ -63,12 +63,13 @@ internal static class BoatDesign
         body.AddShape("Fittings", Vector3.Zero, mesh =>
         {
             // A console with a wheel, under a windscreen that wraps round its sides.
-            var screen = Helm.Z + 0.75f;
+            // Pale, clear-looking glass: the dark glass of a car's windows reads as a solid board on an open boat.
+            var (screen, glass) = (Helm.Z + 0.75f, new Finish(Palette.Powder.Lighter(0.2f), Gloss: 1));
             mesh.BevelledBox(new(0, 0.95f, Helm.Z + 0.5f), new(1.3f, 0.75f, 0.55f), 0.12f, Finish.Paint(Palette.White));
             mesh.Quad(new(-0.45f, 1.3f, screen), new(0.45f, 1.3f, screen), new(0.4f, 1.7f, screen - 0.18f),
-                new(-0.4f, 1.7f, screen - 0.18f), Finish.Glass);
+                new(-0.4f, 1.7f, screen - 0.18f), glass);
             mesh.BothSides(() => mesh.Quad(new(0.45f, 1.3f, screen), new(0.66f, 1.3f, screen - 0.3f),
-                new(0.6f, 1.66f, screen - 0.42f), new(0.4f, 1.7f, screen - 0.18f), Finish.Glass));
+                new(0.6f, 1.66f, screen - 0.42f), new(0.4f, 1.7f, screen - 0.18f), glass));
             mesh.Cylinder(new(-0.35f, 1.25f, Helm.Z + 0.3f), new(-0.35f, 1.35f, Helm.Z + 0.15f), 0.2f, Palette.Charcoal, 10);
 
             // A cushioned bench across the stern, with a lid over the fuel tank behind it.
