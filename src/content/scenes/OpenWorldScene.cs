@@ -130,7 +130,7 @@ public static class OpenWorldScene
         var bikeControls = BikeControls.Build();
         bikeControls.Owner.SetActive(false);
         bikeControls.Owner.AddIconButton(
-            "Respawn", Icons.Replay, Widget.At(Anchor.TopRight, -24, -276, 64, 64), Theme.Secondary,
+            "Respawn", Icons.Replay, Widget.At(Anchor.TopRight, -Theme.Margin - 172, -Theme.Margin - 84, 66, 66), Theme.Secondary,
             () => Interface.OnClickRespawnVehicle(), Key.R);
         scene.AddChild(bikeControls.Owner);
         var bikeCamera = scene.AddChild(DrivingRig.NewCamera("Bike camera"));
@@ -162,6 +162,9 @@ public static class OpenWorldScene
             });
             follower.Owner.Add(new QuietForMissions { Spawner = spawner });
         }
+
+        // The hub lets the traffic in a few seconds after the island opens.
+        follower.Owner.SetActive(false);
 
         var screens = MissionScreens.Build();
         scene.AddChild(screens.Canvas);
