@@ -10,7 +10,9 @@ public static class StreetCorner
 {
     private const float ArmLength = 95;
 
-    public static Map Map => field ??= Make();
+    private static readonly MapShelf Shelf = new(Make);
+
+    public static Map Map => Shelf.Map;
 
     public static SceneObject Build() => Map.Build();
 

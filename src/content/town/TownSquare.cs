@@ -13,7 +13,9 @@ public static class TownSquare
 
     public const float PlotWidth = 12;
 
-    public static Map Map => field ??= Make();
+    private static readonly MapShelf Shelf = new(Make);
+
+    public static Map Map => Shelf.Map;
 
     public static Pose Arrival => new(new Vector3(0, 0.05f, -14));
 

@@ -9,7 +9,9 @@ public static class Airfield
     public const float RunwayLength = 800;
     public const float RunwayWidth = 30;
 
-    public static Map Map => field ??= new AirfieldBuilder().Build();
+    private static readonly MapShelf Shelf = new(() => new AirfieldBuilder().Build());
+
+    public static Map Map => Shelf.Map;
 
     public static SceneObject Build() => Map.Build();
 

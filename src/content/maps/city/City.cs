@@ -13,7 +13,9 @@ public static class City
 
     public static RoadNetwork Roads => Plan.Roads;
 
-    public static Map Map => field ??= new CityBuilder().Build();
+    private static readonly MapShelf Shelf = new(() => new CityBuilder().Build());
+
+    public static Map Map => Shelf.Map;
 
     // Places to drive through.
     public static Pose MarketStreet => Plan.NorthOf(1, 1).At(35);

@@ -10,7 +10,9 @@ public static class Coast
 
     public static RoadNetwork Roads => Plan.Roads;
 
-    public static Map Map => field ??= new CoastBuilder().Build();
+    private static readonly MapShelf Shelf = new(() => new CoastBuilder().Build());
+
+    public static Map Map => Shelf.Map;
 
     public static Pose Promenade => Roads[Plan.Front[1], Plan.Front[2]].At(35);
 

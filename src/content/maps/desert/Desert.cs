@@ -11,7 +11,9 @@ public static class Desert
 
     public static RoadNetwork Roads { get; } = LayOutRoads();
 
-    public static Map Map => field ??= new DesertBuilder().Build();
+    private static readonly MapShelf Shelf = new(() => new DesertBuilder().Build());
+
+    public static Map Map => Shelf.Map;
 
     /// <summary>Facing east, with the highway 36 m to its left. Clear for 45 m ahead and behind, and 18 m right.</summary>
     public static Pose DepotYard => Yard(-400, -236, yaw: 90);

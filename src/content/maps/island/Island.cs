@@ -23,7 +23,9 @@ public static class Island
 
     public static RoadNetwork Roads => Plan.Roads;
 
-    public static Map Map => field ??= new IslandBuilder().Build();
+    private static readonly MapShelf Shelf = new(() => new IslandBuilder().Build());
+
+    public static Map Map => Shelf.Map;
 
     // Where a walker arrives, facing what there is to see or ride.
     public static Pose Home => Yard(-52, -250, yaw: 90);
