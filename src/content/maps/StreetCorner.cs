@@ -10,9 +10,7 @@ public static class StreetCorner
 {
     private const float ArmLength = 95;
 
-    private static readonly MapShelf Shelf = new(Make);
-
-    public static Map Map => Shelf.Map;
+    public static Map Map => field ??= Make();
 
     public static SceneObject Build() => Map.Build();
 

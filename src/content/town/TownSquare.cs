@@ -13,9 +13,7 @@ public static class TownSquare
 
     public const float PlotWidth = 12;
 
-    private static readonly MapShelf Shelf = new(Make);
-
-    public static Map Map => Shelf.Map;
+    public static Map Map => field ??= Make();
 
     public static Pose Arrival => new(new Vector3(0, 0.05f, -14));
 

@@ -9,9 +9,7 @@ public static class Airfield
     public const float RunwayLength = 800;
     public const float RunwayWidth = 30;
 
-    private static readonly MapShelf Shelf = new(() => new AirfieldBuilder().Build());
-
-    public static Map Map => Shelf.Map;
+    public static Map Map => field ??= new AirfieldBuilder().Build();
 
     public static SceneObject Build() => Map.Build();
 

@@ -13,9 +13,7 @@ public static class City
 
     public static RoadNetwork Roads => Plan.Roads;
 
-    private static readonly MapShelf Shelf = new(() => new CityBuilder().Build());
-
-    public static Map Map => Shelf.Map;
+    public static Map Map => field ??= new CityBuilder().Build();
 
     // Places to drive through.
     public static Pose MarketStreet => Plan.NorthOf(1, 1).At(35);

@@ -10,9 +10,7 @@ public static class Coast
 
     public static RoadNetwork Roads => Plan.Roads;
 
-    private static readonly MapShelf Shelf = new(() => new CoastBuilder().Build());
-
-    public static Map Map => Shelf.Map;
+    public static Map Map => field ??= new CoastBuilder().Build();
 
     public static Pose Promenade => Roads[Plan.Front[1], Plan.Front[2]].At(35);
 

@@ -11,9 +11,7 @@ public static class Desert
 
     public static RoadNetwork Roads { get; } = LayOutRoads();
 
-    private static readonly MapShelf Shelf = new(() => new DesertBuilder().Build());
-
-    public static Map Map => Shelf.Map;
+    public static Map Map => field ??= new DesertBuilder().Build();
 
     /// <summary>Facing east, with the highway 36 m to its left. Clear for 45 m ahead and behind, and 18 m right.</summary>
     public static Pose DepotYard => Yard(-400, -236, yaw: 90);

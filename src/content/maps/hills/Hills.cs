@@ -8,9 +8,7 @@ public static class Hills
 {
     private const float DeckHeight = 2.5f;
 
-    private static readonly MapShelf Shelf = new(() => new HillsBuilder().Build());
-
-    public static Map Map => Shelf.Map;
+    public static Map Map => field ??= new HillsBuilder().Build();
 
     public static Polyline PlankBridge { get; } = new([new(-50, DeckHeight, -120), new(6, DeckHeight, -120)]);
 

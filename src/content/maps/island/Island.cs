@@ -23,9 +23,7 @@ public static class Island
 
     public static RoadNetwork Roads => Plan.Roads;
 
-    private static readonly MapShelf Shelf = new(() => new IslandBuilder().Build());
-
-    public static Map Map => Shelf.Map;
+    public static Map Map => field ??= new IslandBuilder().Build();
 
     // Where a walker arrives, facing what there is to see or ride.
     public static Pose Home => Yard(-52, -250, yaw: 90);
