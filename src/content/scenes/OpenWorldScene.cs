@@ -130,7 +130,7 @@ public static class OpenWorldScene
         var bikeControls = BikeControls.Build();
         bikeControls.Owner.SetActive(false);
         bikeControls.Owner.AddIconButton(
-            "Respawn", Icons.Replay, Widget.At(Anchor.TopRight, -24, -176, 64, 64), Theme.Secondary,
+            "Respawn", Icons.Replay, Widget.At(Anchor.TopRight, -Theme.Margin - 172, -Theme.Margin - 84, 66, 66), Theme.Secondary,
             () => Interface.OnClickRespawnVehicle(), Key.R);
         scene.AddChild(bikeControls.Owner);
         var bikeCamera = scene.AddChild(DrivingRig.NewCamera("Bike camera"));
