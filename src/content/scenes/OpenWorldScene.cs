@@ -163,6 +163,9 @@ public static class OpenWorldScene
             follower.Owner.Add(new QuietForMissions { Spawner = spawner });
         }
 
+        // The hub lets the traffic in a few seconds after the island opens.
+        follower.Owner.SetActive(false);
+
         var screens = MissionScreens.Build();
         scene.AddChild(screens.Canvas);
         AddMissionButtons(rig, buttons);

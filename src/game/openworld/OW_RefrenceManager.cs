@@ -163,5 +163,13 @@ public sealed class OW_RefrenceManager : Component
 
     public RefactoredFlightController? PlaneController { get; init; }
 
+    /// <summary>Seconds into the scene at which the town's traffic starts to be kept round the player.</summary>
+    public const float TrafficDelay = 3;
+
+    /// <summary>Lets the traffic follower and its spawner start, which the scene lays out switched off.</summary>
+    public void enableTraffic() => TrafficSpawner?.Owner.SetActive(true);
+
     protected override void OnCreated() => Instance = this;
+
+    protected override void OnFirstFrame() => CallAfter(TrafficDelay, enableTraffic);
 }

@@ -49,10 +49,15 @@ internal sealed class Course
         Progress = from + line.Slice(from, Progress + 8).DistanceNearest(Car.Owner.Position);
     }
 
+    /// <summary>Metres to the right of the line that the car keeps to, as while it passes something; left is less than none.</summary>
+    public float Aside { get; set; }
+
     /// <summary>The point some metres further on. Past its end, the line runs straight on.</summary>
-    public Vector3 Ahead(float metres) => metres <= Remaining
-        ? line.PointAt(Progress + metres)
-        : line.End.Moved(forward: metres - Remaining).Position;
+    public Vector3 Ahead(float metres)
+    {
+        var pose = metres <= Remaining ? line.PoseAt(Progress + metres) : line.End.Moved(forward: metres - Remaining);
+        return Aside == 0 ? pose.Position : pose.Position + pose.Right * Aside;
+    }
 
     /// <summary>The steering input that puts the fixed axle on an arc through a point ahead.</summary>
     public float Steering() => Math.Clamp(Maths.Atan2(Car.Wheelbase * Curvature(), 1) / Car.SteerLimit, -1, 1);

@@ -1,5 +1,6 @@
 using Wheelhouse.Content.Maps;
 using Wheelhouse.Kits.Car;
+using Wheelhouse.Kits.Traffic;
 
 namespace Wheelhouse.Playtest;
 
@@ -52,6 +53,12 @@ internal sealed class Driver(Play play)
     /// </summary>
     public Func<bool> MakesWayWhen { get; set; } = () => TrafficWatch.IsWaitedFor(Car.Owner);
 
+    /// <summary>
+    /// Seconds that it waits behind a wrecked car before it passes it on the left, as traffic that has been hit stands
+    /// for good; by default it never passes.
+    /// </summary>
+    public float PassesWrecksAfter { get; set; } = float.PositiveInfinity;
+
     /// <summary>How often it has had to back off from something.</summary>
     public int TimesStuck { get; private set; }
 
@@ -89,10 +96,15 @@ internal sealed class Driver(Play play)
     {
         var course = new Course(line, Car, direction);
         var lookout = new Lookout(course, GivesWayTo, Patience);
+        var passing = new Passing(PassesWrecksAfter);
         var (furthest, idleFor, stuckFor, heldFor) = (0f, 0f, 0f, 0f);
         while (until?.Invoke() != true && course.Remaining > Arrival)
         {
-            var clear = WaitsWhile() ? 0 : Math.Min(Math.Min(course.Remaining, lookout.ClearDistance()), ClearAhead());
+            var inTheWay = lookout.ClearDistance();
+            var isBehindWreck = inTheWay < 2 && lookout.InTheWay?.Owner.FindInParents<TrafficCar>() is { IsWrecked: true };
+            passing.Update(course.Progress, inTheWay, isHeldUp: isBehindWreck && course.Car.Speed < 1);
+            course.Aside = passing.Offset;
+            var clear = WaitsWhile() ? 0 : Math.Min(Math.Min(course.Remaining, inTheWay), ClearAhead());
             var cruise = (direction > 0 ? CruiseSpeed : ReverseSpeed) / Maths.KmhPerMps;
             var speed = Math.Min(cruise, course.SafeSpeed(Daring, clear));
             keys.Steer(course.Car, course.Steering());

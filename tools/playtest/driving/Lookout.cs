@@ -20,6 +20,9 @@ internal sealed class Lookout(Course course, Func<Collider, bool> givesWayTo, fl
     private float waited;
     private float pushOnUntil;
 
+    /// <summary>What it last found in the way, if anything.</summary>
+    public Collider? InTheWay { get; private set; }
+
     public static bool IsTrafficOrPerson(Collider other) => other.Owner.Tag == "NPCRagdoll"
         || other is { IsTrigger: false, Body: { IsKinematic: true } or { Mass: > LightestVehicle } };
 
@@ -40,7 +43,8 @@ internal sealed class Lookout(Course course, Func<Collider, bool> givesWayTo, fl
         {
             var (at, next) = (course.Ahead(bumper + metres), course.Ahead(bumper + metres + 1));
             var found = Physics.OverlapBox(at + Vector3.Up, slab, Rotation.Look(next - at), ignore: course.Car.Body);
-            if (found.Exists(other => !other.Owner.IsWithin(course.Car.Owner) && givesWayTo(other)))
+            InTheWay = found.Find(other => !other.Owner.IsWithin(course.Car.Owner) && givesWayTo(other));
+            if (InTheWay is not null)
             {
                 return Math.Max(0, metres - 0.5f - Gap);
             }

@@ -72,7 +72,8 @@ internal sealed class TrafficWatch(SceneObject level, bool comesAndGoes = false,
     {
         var clear = float.MaxValue;
         var gap = StandingGap + Math.Max(0, car.ForwardSpeed) * GapSeconds;
-        foreach (var other in comesAndGoes ? Scene.FindAll<TrafficCar>() : traffic)
+        // A wreck stands for good; the driver's own lookout sees it on the line that it takes round it.
+        foreach (var other in (comesAndGoes ? Scene.FindAll<TrafficCar>() : traffic).Where(other => !other.IsWrecked))
         {
             var box = other.Owner.Get<BoxCollider>();
             var rear = other.Owner.PointToWorld(box.Center - Vector3.Forward * box.Size.Z / 2);

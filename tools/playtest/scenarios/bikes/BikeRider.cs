@@ -19,10 +19,8 @@ internal sealed class BikeRider(Play play, KestruneBikeController bike)
     /// <summary>Metres to either side of the line that are watched: the bike and a step to each side.</summary>
     private const float HalfWidth = 1.5f;
 
-    /// <summary>Seconds waited behind something that stands, then how far aside and how far on it is passed.</summary>
+    /// <summary>Seconds waited behind something that stands before it is passed.</summary>
     private const float Patience = 3;
-    private const float PassingOffset = 3.5f;
-    private const float PassingLength = 10;
 
     /// <summary>Seconds of throttle without moving that mean the bike is wedged, and seconds it then backs off for.</summary>
     private const float Wedged = 1;
@@ -65,7 +63,7 @@ internal sealed class BikeRider(Play play, KestruneBikeController bike)
     public void Follow(Polyline line, float speed, Func<bool>? until = null, float within = 120, Action? each = null)
     {
         var (along, give) = (line.DistanceNearest(Position), Clock.Time + within);
-        var (offset, aside, waited, passAt, pressed) = (0f, 0f, 0f, 0f, 0f);
+        var (passing, pressed) = (new Passing(Patience), 0f);
         while (line.Length - along > 4 && !(until?.Invoke() ?? false))
         {
             if (Clock.Time > give)
@@ -80,21 +78,11 @@ internal sealed class BikeRider(Play play, KestruneBikeController bike)
             var wanted = bend > 50 ? 8 : bend > 25 ? 11 : bend > 10 ? Math.Min(speed, 15) : speed;
 
             // Something standing in the way is waited behind for a while, then passed by on the left.
-            var clear = ClearAhead(line, along, offset);
+            var clear = ClearAhead(line, along, passing.Offset);
             wanted = Math.Min(wanted, MathF.Sqrt(2 * Braking * Math.Max(0, clear - Gap)));
-            waited = clear < Gap + 2 && MathF.Abs(Speed) < 1 ? waited + Clock.DeltaTime : 0;
-            if (waited > Patience && aside == 0)
-            {
-                (aside, passAt, waited) = (-PassingOffset, along + clear + PassingLength, 0);
-            }
-            else if (aside != 0 && along > passAt)
-            {
-                aside = 0;
-            }
-
-            offset = Maths.MoveTowards(offset, aside, Clock.DeltaTime * 2);
+            passing.Update(along, clear, isHeldUp: clear < Gap + 2 && MathF.Abs(Speed) < 1);
             var reach = along + Math.Clamp(Speed * 0.6f, 5, 14);
-            var ahead = line.PointAt(reach) + line.PoseAt(reach).Right * offset;
+            var ahead = line.PointAt(reach) + line.PoseAt(reach).Right * passing.Offset;
             var error = bike.bikeReferences.Rotator.Forward.Flat.SignedAngleTo((ahead - Position).Flat, Vector3.Up);
             pressed = Speed < wanted && MathF.Abs(Speed) < 0.3f ? pressed + Clock.DeltaTime : 0;
             if (pressed > Wedged)

@@ -20,7 +20,7 @@ internal sealed class FreeRoamTow : IScenarioSource
         play.RunUntil(() => play.CanClick("GetOut"), within: 3, "the car to be taken");
         play.Run(1);
         var forecourt = IslandWrecks.TowTruckAt.Moved(right: 8, forward: 10);
-        new Driver(play).Follow(Island.Roads.Route(Driver.Car.Owner.Pose, forecourt));
+        Roaming.InTraffic(play, kmh: 55).Follow(Island.Roads.Route(Driver.Car.Owner.Pose, forecourt));
         new Driver(play) { CruiseSpeed = 10 }.DriveTo(forecourt.Position);
         new Driver(play).Stop();
         play.Tap(Key.E);

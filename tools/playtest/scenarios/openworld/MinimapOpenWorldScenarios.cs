@@ -76,7 +76,7 @@ internal sealed class MinimapOpenWorldScenarios : IScenarioSource
         var setOff = Clock.Time;
         play.Expect(!far.MiniMapItem!.Enabled, $"no icon for a car {far.distanceToPlayer:0} m away");
         var road = Island.Roads.Route(driven.Pose, Island.StationBays[1].Moved(forward: -12));
-        new Driver(play).Follow(road, until: () => driven.Position.DistanceTo(Island.Home.Position) > IconsWithin + 30);
+        Roaming.InTraffic(play, kmh: 55).Follow(road, until: () => driven.Position.DistanceTo(Island.Home.Position) > IconsWithin + 30);
         ExpectIconsByDistance(play);
         ExpectWayFrom(play, driven, station);
         play.Expect(Route.Length < setOffLength && Marker.Distance < setOffDistance,
@@ -87,14 +87,14 @@ internal sealed class MinimapOpenWorldScenarios : IScenarioSource
             Math.Abs(Maths.DeltaAngle(Minimap.Camera.Heading, carHeading)) < 35,
             $"the minimap's top at {Minimap.Camera.Heading:0}° to follow the car's heading {carHeading:0}°");
 
-        new Driver(play).Follow(road, until: () => far.MiniMapItem.Enabled);
+        Roaming.InTraffic(play, kmh: 55).Follow(road, until: () => far.MiniMapItem.Enabled);
         Console.WriteLine($"minimap-open-world: the station's car showed after {Clock.Time - setOff:0} s, {far.distanceToPlayer:0} m away");
         play.Expect(far.distanceToPlayer < IconsWithin, "the station's car to show only once within range");
         ExpectIconsByDistance(play);
         play.Shot("near the station");
         ExpectTidyAtBothSizes(play, "near the station");
 
-        new Driver(play).Follow(road);
+        Roaming.InTraffic(play, kmh: 55).Follow(road);
         play.Tap(Key.E);
         play.RunUntil(() => Roaming.Walker.IsActive && Roaming.Motor.isGrounded, within: 3, "the walker to get out");
         play.Run(1.5f);

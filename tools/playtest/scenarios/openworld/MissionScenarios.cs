@@ -84,7 +84,7 @@ internal sealed class MissionScenarios : IScenarioSource
         {
             var car = TakeTheHomeCar(play);
             // Steadily, for the sharp turn off the road onto a forecourt, past whatever is parked there.
-            new Driver(play) { CruiseSpeed = 30 }.Follow(Island.Roads.Route(car.Owner.Pose, zone.At), until: () => play.CanClick("StartMission"));
+            Roaming.InTraffic(play, kmh: 30).Follow(Island.Roads.Route(car.Owner.Pose, zone.At), until: () => play.CanClick("StartMission"));
             new Driver(play) { CruiseSpeed = 12 }.DriveTo(zone.At.Position, until: () => play.CanClick("StartMission"));
         }
         else
@@ -118,7 +118,7 @@ internal sealed class MissionScenarios : IScenarioSource
         var runUp = stunt.Start.Moved(forward: -15);
         var gate = Island.StuntRuns[1].Moved(right: -10, forward: -33);
         var (outside, inside) = (gate.Moved(forward: -24), gate.Moved(forward: 14));
-        new Driver(play).Follow(Island.Roads.Route(car.Owner.Pose, outside));
+        Roaming.InTraffic(play, kmh: 55).Follow(Island.Roads.Route(car.Owner.Pose, outside));
         var slowly = new Driver(play) { CruiseSpeed = 20 };
         slowly.Follow(Polyline.Rounded(8, outside.Position, inside.Position, runUp.Moved(forward: -12).Position, runUp.Position));
         play.Shot("run-up");

@@ -208,7 +208,7 @@ internal sealed class RaceScenarios : IScenarioSource
         play.Tap(Key.E);
         play.RunUntil(() => Roaming.Hub.OwVehicleManager.ActiveVehicle is not null && play.CanClick("GetOut"), within: 3, "the car");
         play.Run(1);
-        new Driver(play) { CruiseSpeed = 70 }.Follow(Island.Roads.Route(Driver.Car.Owner.Pose, Island.CircuitArrival), until: () => Driver.Car.Owner.Position.DistanceTo(Island.CircuitArrival.Position) < 25);
+        Roaming.InTraffic(play, kmh: 70).Follow(Island.Roads.Route(Driver.Car.Owner.Pose, Island.CircuitArrival), until: () => Driver.Car.Owner.Position.DistanceTo(Island.CircuitArrival.Position) < 25);
         if (stopShort)
         {
             new Driver(play) { CruiseSpeed = 12 }.DriveTo(IslandRace.EntryPad.Moved(forward: -16).Position);

@@ -31,14 +31,22 @@ internal static class Roaming
         play.Run(1);
     }
 
+    /// <summary>Seconds waited behind a wreck before it is passed.</summary>
+    private const float WreckPatience = 3;
+
     /// <summary>
-    /// A driver for the island's streets: it stops at the town's red lights and keeps its distance from the traffic in
-    /// front, which comes and goes about the player.
+    /// A driver for the island's streets: it stops at the town's red lights, keeps its distance from the traffic in
+    /// front, which comes and goes about the player, lets cross traffic by, and passes a wreck on the left.
     /// </summary>
     public static Driver InTraffic(Play play, float kmh = TownSpeed)
     {
         var watch = new TrafficWatch(Scene.FindNamed("Town life")!, comesAndGoes: true, watchesCrossings: true);
-        return new Driver(play) { CruiseSpeed = kmh, ClearAhead = () => watch.ClearDistance(Driver.Car) };
+        return new Driver(play)
+        {
+            CruiseSpeed = kmh,
+            ClearAhead = () => watch.ClearDistance(Driver.Car),
+            PassesWrecksAfter = WreckPatience,
+        };
     }
 
     /// <summary>A parked car, by its object's name, whether it is showing or not.</summary>
