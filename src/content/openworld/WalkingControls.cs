@@ -24,7 +24,7 @@ public static class WalkingControls
         var plate = hint.AddPlate("Tip", Widget.At(Anchor.Top, 0, -78, 680, 46), Theme.Smoke, radius: 25).Owner;
         plate.AddImage("Hand", Icons.Hand, Widget.At(Anchor.Left, 12, 0, 38, 38));
         plate.AddText(
-            "Drag", "Drag to look round, then walk up to a glowing car to drive it", Widget.Fill(58, 0, 16, 0),
+            "Drag", "Drag to look round, then walk up to anything glowing to ride it", Widget.Fill(58, 0, 16, 0),
             size: 20, alignment: Anchor.Left, color: Color.White);
 
         // Once the player has looked round, they know.

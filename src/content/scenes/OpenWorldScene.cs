@@ -195,6 +195,7 @@ public static class OpenWorldScene
             MissionTrigPopup = screens.ZoneOffer,
             MissionDescription = screens.ZoneText,
             MainCanvas = buttons.Canvas,
+            MiniMap = navigation.Minimap.Owner.Parent,
             RaceStartImage_ = race.RaceStartImage_,
             DriveCarButton = buttons.Drive.Owner,
             DriveCarIcon = buttons.Drive.Owner.Descendant("Icon").Get<Image>(),

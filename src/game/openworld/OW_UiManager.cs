@@ -207,8 +207,8 @@ public sealed partial class OW_UiManager : Component
     }
 
     /// <summary>
-    /// <paramref name="at"/> when what lies under it is the ground; otherwise the ground at the first spot to either
-    /// side, behind or ahead that has no other vehicle, or anything else that moves, on it.
+    /// <paramref name="at"/> when what lies under it is the ground; otherwise the ground at the first open spot to
+    /// either side, behind or ahead, no higher than the vehicle, with no other vehicle or anything else that moves on it.
     /// </summary>
     private static Vector3 ClearGround(Vector3 at, float heading, Body own)
     {
@@ -221,10 +221,22 @@ public sealed partial class OW_UiManager : Component
         foreach (var offset in offsets)
         {
             var spot = at + offset;
-            if (Physics.Raycast(spot + Vector3.Up * SetDownSearch, Vector3.Down, out var hit, SetDownSearch * 2,
-                    hitTriggers: false, ignore: own) && hit.Body is null)
+            if (!Physics.Raycast(spot + Vector3.Up * SetDownSearch, Vector3.Down, out var hit, SetDownSearch * 2,
+                    hitTriggers: false, ignore: own) || hit.Body is not null)
             {
-                return offset == Vector3.Zero ? at : hit.Point;
+                continue;
+            }
+
+            if (offset == Vector3.Zero)
+            {
+                return at;
+            }
+
+            // Not up on a roof or a wall beside it, nor inside anything.
+            if (hit.Point.Y <= at.Y + 1
+                && Physics.OverlapSphere(hit.Point + Vector3.Up * 1.2f, 0.8f, hitTriggers: false, ignore: own).Count == 0)
+            {
+                return hit.Point;
             }
         }
 

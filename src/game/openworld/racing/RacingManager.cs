@@ -164,7 +164,7 @@ public sealed partial class RacingManager : Component
     private static OW_Controller Controller => Hub.OWController;
 
     /// <summary>The minimap in its frame.</summary>
-    private static SceneObject? MinimapDisplay => Hub.OwUiManager.MiniMap ?? Hub.MiniMapRendere.Owner.Parent;
+    private static SceneObject? MinimapDisplay => Hub.OwUiManager.MiniMap;
 
     /// <summary>The vehicle that races for the player, its camera and its controls.</summary>
     public sealed record VehicleConfig(SceneObject Vehicle, Body Rigidbody, SceneObject Camera, SceneObject Canvas);
