@@ -31,6 +31,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Triangles in the main camera's last picture.</summary>
     public int TriangleCount => world.TriangleCount;
 
+    /// <summary>Triangles in the main camera's last shadows.</summary>
+    public int ShadowTriangleCount => world.ShadowTriangleCount;
+
     /// <summary>Meshes and textures held on the graphics card.</summary>
     public int GpuObjectCount => meshes.Count + textures.Count;
 

@@ -22,6 +22,9 @@ internal sealed unsafe class ViewRenderer : IDisposable
     /// <summary>Triangles in the last view, not counting its shadows.</summary>
     public int TriangleCount => Count(visible.Solid) + Count(visible.SeeThrough) + Count(visible.OnTop);
 
+    /// <summary>Triangles drawn into the last view's shadows.</summary>
+    public int ShadowTriangleCount => surfaces.ShadowVolume is null ? 0 : Count(visible.ShadowCasters);
+
     /// <summary>Leaves the depth test and culling off, and premultiplied blending on.</summary>
     public void Draw(Camera camera, uint framebuffer, int width, int height)
     {

@@ -19,6 +19,8 @@ internal sealed unsafe class WorldRenderer(MeshCache meshes, TextureCache textur
 
     public int TriangleCount => views.TriangleCount;
 
+    public int ShadowTriangleCount => views.ShadowTriangleCount;
+
     /// <summary>Leaves the window bound, the depth test and culling off, and premultiplied blending on.</summary>
     /// <param name="hidden">Something will cover the whole window, so the main camera can rest.</param>
     public void Draw(int width, int height, bool hidden)

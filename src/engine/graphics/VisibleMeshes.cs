@@ -6,6 +6,12 @@ public sealed class VisibleMeshes
     /// <summary>A mesh this many times wider than it is tall is ground, which most other things stand in front of.</summary>
     private const float GroundFlatness = 12;
 
+    /// <summary>
+    /// A mesh casts no shadow once its size is less than this share of its distance: by then its shadow is a few
+    /// pixels, mostly hidden under a bigger one, as a wheel's is under its vehicle's.
+    /// </summary>
+    private const float SmallestShadowShare = 0.06f;
+
     /// <summary>Metres added to a sorting distance to put a mesh behind everything else of its kind.</summary>
     private const float Backdrop = 10_000;
 
@@ -43,7 +49,8 @@ public sealed class VisibleMeshes
                 Add(new DrawItem(renderer, MeshAt(renderer, distance), bounds, distance), view);
             }
 
-            if (sunlit.HasValue && CastsShadow(renderer) && shadowVolume.Touches(bounds))
+            if (sunlit.HasValue && CastsShadow(renderer) && IsBigEnoughToShade(bounds, distance)
+                && shadowVolume.Touches(bounds))
             {
                 ShadowCasters.Add(new DrawItem(renderer, MeshAt(renderer, distance), bounds, distance));
             }
@@ -58,6 +65,12 @@ public sealed class VisibleMeshes
 
     private static Mesh MeshAt(MeshRenderer renderer, float distance) =>
         distance > renderer.FarDistance ? renderer.FarMesh ?? renderer.Mesh : renderer.Mesh;
+
+    private static bool IsBigEnoughToShade(in Bounds bounds, float distance)
+    {
+        var size = bounds.Size;
+        return MathF.Max(size.X, MathF.Max(size.Y, size.Z)) >= distance * SmallestShadowShare;
+    }
 
     private static bool CastsShadow(MeshRenderer renderer) => renderer.CastsShadows
         && renderer.Material is

@@ -89,6 +89,19 @@ public class VisibleMeshesTests : WorldTest
         Assert.Same(behind, Assert.Single(visible.ShadowCasters).Renderer);
     }
 
+    [Theory]
+    [InlineData(10, 1, true)]
+    [InlineData(40, 1, false)]
+    [InlineData(40, 3, true)]
+    public void Small_things_stop_casting_shadows_further_off_than_big_ones(float z, float scale, bool casts)
+    {
+        Card(z).Owner.LocalScale = new Vector3(scale);
+
+        Gather(sunlit: new Frustum(Matrix4x4.CreateScale(1 / 100f)));
+
+        Assert.Equal(casts ? 1 : 0, visible.ShadowCasters.Count);
+    }
+
     [Fact]
     public void A_camera_with_a_texture_leaves_the_window_alone_and_may_switch_off_once_drawn()
     {

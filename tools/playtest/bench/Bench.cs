@@ -26,8 +26,8 @@ internal static class Bench
         var options = new PlayOptions();
         using var window = GameWindow.Open(options.Width, options.Height);
         var longestBuild = 0.0;
-        Console.WriteLine("| stretch | quality | median fps | median ms | 99th percentile ms | triangles | rules ms | rules bytes | build s |");
-        Console.WriteLine("|---|---|--:|--:|--:|--:|--:|--:|--:|");
+        Console.WriteLine("| stretch | quality | median fps | median ms | 99th percentile ms | mean cpu ms | triangles | shadow triangles | rules ms | rules bytes | build s |");
+        Console.WriteLine("|---|---|--:|--:|--:|--:|--:|--:|--:|--:|--:|");
         foreach (var stretch in Stretches.Where(stretch => only.Count == 0 || only.Any(stretch.Name.StartsWith)))
         {
             foreach (var quality in Enum.GetValues<QualityLevel>().Where(level => level == (onlyQuality ?? level)))
@@ -79,7 +79,8 @@ internal static class Bench
         var median = Percentile(sample => sample.Milliseconds, 50);
         Console.WriteLine(
             $"| {name} | {quality.ToString().ToLowerInvariant()} | {1000 / median:0} | {median:0.0} "
-            + $"| {Percentile(sample => sample.Milliseconds, 99):0.0} | {Percentile(sample => sample.Triangles, 50):0} "
+            + $"| {Percentile(sample => sample.Milliseconds, 99):0.0} | {samples.Average(sample => sample.CpuMilliseconds):0.0} "
+            + $"| {Percentile(sample => sample.Triangles, 50):0} | {Percentile(sample => sample.ShadowTriangles, 50):0} "
             + $"| {samples.Average(sample => sample.RulesMilliseconds):0.00} | {samples.Average(sample => sample.Bytes):0} "
             + $"| {meter.LongestSceneBuildSeconds:0.00} |");
 

@@ -10,6 +10,7 @@ internal sealed class FrameMeter(GameWindow window, string moment, int frames)
     /// <summary>Frames drawn but not counted, in which meshes are uploaded and shaders compiled.</summary>
     private const int WarmUpFrames = 30;
 
+    private readonly Process process = Process.GetCurrentProcess();
     private int? drawn;
 
     public List<FrameSample> Samples { get; } = new(frames);
@@ -21,6 +22,7 @@ internal sealed class FrameMeter(GameWindow window, string moment, int frames)
     public void RunFrame(World world, float seconds)
     {
         var lastRoot = Scene.Roots.Count > 0 ? Scene.Roots[^1] : null;
+        var cpu = process.TotalProcessorTime;
         var (allocated, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         world.RunFrame(seconds);
         var rules = Stopwatch.GetElapsedTime(began);
@@ -39,7 +41,8 @@ internal sealed class FrameMeter(GameWindow window, string moment, int frames)
         if (++drawn > WarmUpFrames)
         {
             Samples.Add(new FrameSample(
-                Stopwatch.GetElapsedTime(began).TotalMilliseconds, rules.TotalMilliseconds, allocated, window.TriangleCount));
+                Stopwatch.GetElapsedTime(began).TotalMilliseconds, (process.TotalProcessorTime - cpu).TotalMilliseconds,
+                rules.TotalMilliseconds, allocated, window.TriangleCount, window.ShadowTriangleCount));
         }
 
         if (Samples.Count == frames)
