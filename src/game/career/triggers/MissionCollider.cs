@@ -223,12 +223,14 @@ public sealed class MissionCollider : Component
         }
 
         isNPCHit = true;
-        Interface.failReason = KnockedDown;
         Veko.AllVekoInputsZero();
         Interface.vekoCanvas.SetActive(false);
         await Delay(1000);
         playerRb.IsKinematic = true;
-        Interface.MissionFailed();
+
+        // Raised rather than called, so that an open-world mission's clock hears of it too and stops.
+        Interface.failReason = KnockedDown;
+        OnMissionFailed?.Invoke();
     }
 
     private async void DropTowedCar(SceneObject trigger)
