@@ -306,6 +306,8 @@ public static class OpenWorldScene
             PlaneCanvas = transportRides?.PlaneCanvas,
             Plane = transportRides?.Plane,
             PlaneController = transportRides?.PlaneController,
+            FunnelMat = ParkedMarkings.Funnel,
+            FunnelSpeed = ParkedMarkings.FunnelSpeed,
         });
         return scene;
     }

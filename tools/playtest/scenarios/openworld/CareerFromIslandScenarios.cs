@@ -8,7 +8,23 @@ namespace Wheelhouse.Playtest.Scenarios;
 /// <summary>Off the island to the career from its pause panel, and back to the island afterwards.</summary>
 internal sealed class CareerFromIslandScenarios : IScenarioSource
 {
-    public IEnumerable<Scenario> Scenarios => [new("island-to-career", IslandToCareer)];
+    public IEnumerable<Scenario> Scenarios => [new("island-to-career", IslandToCareer), new("island-funnels", Funnels)];
+
+    /// <summary>The stripes of the curtains round the parked vehicles rise at the hub's pace, all together.</summary>
+    private static void Funnels(Play play)
+    {
+        Roaming.Enter(play);
+        var hub = Roaming.Hub;
+        var curtains = Scene.FindAll<MeshRenderer>().Where(renderer => renderer.Owner.Name == "Curtain" && renderer.Material == hub.FunnelMat).ToList();
+        play.Expect(curtains.Count >= hub.OwVehicleManager.OW_Vehicles.Count, $"a striped curtain round every parked vehicle, but {curtains.Count}");
+        var before = hub.FunnelMat!.TextureOffset.Y;
+        play.Shot("funnel");
+        play.Run(0.3f);
+        play.Shot("funnel later");
+        var risen = before - hub.FunnelMat.TextureOffset.Y;
+        risen -= MathF.Floor(risen);
+        play.Expect(Math.Abs(risen - hub.FunnelSpeed * 0.3f) < 0.05f, $"the stripes to rise {hub.FunnelSpeed * 0.3f:0.00} in 0.3 s, not {risen:0.00}");
+    }
 
     private static void IslandToCareer(Play play)
     {
