@@ -123,15 +123,23 @@ internal sealed class IslandFlightScenarios : IScenarioSource
         play.Shot("walked away");
     }
 
-    /// <summary>Esc stops the flight where it is, and again lets it fly on.</summary>
     private static void PauseInFlight(Play play, PlanePilot pilot)
     {
         pilot.LetGo();
-        var at = pilot.Plane.Owner.Position;
+        PauseInFlight(play, pilot.Plane.Owner);
+    }
+
+    /// <summary>Esc stops a flight where it is, and again lets it fly on.</summary>
+    internal static void PauseInFlight(Play play, SceneObject flying)
+    {
+        var at = flying.Position;
         play.Tap(Key.Escape);
         play.Run(0.5f);
+
+        // Pausing may bring an interstitial up over the panel.
+        play.CloseAnyAd();
         play.Expect(play.CanClick("Resume") && Clock.TimeScale == 0, "Esc to pause in flight");
-        play.Expect(pilot.Plane.Owner.Position.DistanceTo(at) < 1, "the aeroplane to hold still while paused");
+        play.Expect(flying.Position.DistanceTo(at) < 1, $"the {flying.Name} to hold still while paused");
         play.Shot("paused in flight");
         play.Tap(Key.Escape);
         play.RunFrame();
