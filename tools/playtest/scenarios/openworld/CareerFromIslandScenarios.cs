@@ -39,8 +39,8 @@ internal sealed class CareerFromIslandScenarios : IScenarioSource
         play.Tap(Key.Escape);
         play.RunUntil(() => play.CanClick("Career"), within: 2, "the pause panel's way to the career");
         play.Run(0.5f);
-        play.Shot("paused");
-        play.ExpectTidyScreen();
+        play.CloseAnyAd();
+        ScreenSizes.ExpectTidyAtEach(play, "paused");
         play.Click("Career");
         play.RunFrame();
         play.Expect(play.IsShowing("Open world loading") && Clock.TimeScale == 1, "the loading screen, with time running again");
