@@ -212,35 +212,29 @@ public sealed partial class OW_UiManager : Component
     /// </summary>
     private static Vector3 ClearGround(Vector3 at, float heading, Body own)
     {
-        var turn = Rotation.Yaw(heading);
-        Vector3[] offsets =
-        [
-            Vector3.Zero, turn * Vector3.UnitX * -SetDownStep, turn * Vector3.UnitX * SetDownStep,
-            turn * Vector3.UnitZ * -SetDownStep * 1.5f, turn * Vector3.UnitZ * SetDownStep * 1.5f,
-        ];
-        foreach (var offset in offsets)
+        // Not up on a roof or a wall beside it, nor inside anything.
+        var search = new ClearSpotSearch
         {
-            var spot = at + offset;
-            if (!Physics.Raycast(spot + Vector3.Up * SetDownSearch, Vector3.Down, out var hit, SetDownSearch * 2,
-                    hitTriggers: false, ignore: own) || hit.Body is not null)
-            {
-                continue;
-            }
-
-            if (offset == Vector3.Zero)
-            {
-                return at;
-            }
-
-            // Not up on a roof or a wall beside it, nor inside anything.
-            if (hit.Point.Y <= at.Y + 1
-                && Physics.OverlapSphere(hit.Point + Vector3.Up * 1.2f, 0.8f, hitTriggers: false, ignore: own).Count == 0)
-            {
-                return hit.Point;
-            }
+            Ignore = own,
+            CastFrom = SetDownSearch,
+            CastReach = SetDownSearch * 2,
+            RoomHeight = 1.2f,
+            RoomRadius = 0.8f,
+            HighestRise = 1,
+            FixedGroundOnly = true,
+        };
+        if (search.TryGround(at, out _))
+        {
+            return at;
         }
 
-        return at;
+        var turn = Rotation.Yaw(heading);
+        ReadOnlySpan<Vector3> offsets =
+        [
+            turn * Vector3.UnitX * -SetDownStep, turn * Vector3.UnitX * SetDownStep,
+            turn * Vector3.UnitZ * -SetDownStep * 1.5f, turn * Vector3.UnitZ * SetDownStep * 1.5f,
+        ];
+        return search.TryFind(at, offsets, out var ground) ? ground : at;
     }
 
     /// <summary>

@@ -24,6 +24,9 @@ public sealed partial class OW_VehicleManager : Component
     /// <summary>Metres of space kept between the walker and the side of the car that it gets out of.</summary>
     private const float StepOut = 0.9f;
 
+    /// <summary>Metres above the ground at which the walker is stood, to settle onto it.</summary>
+    private const float WalkerLift = 0.05f;
+
     static OW_VehicleManager() => World.ResetEachRun(() => CurrentVehicleSource = VehicleSource.DirectEnv);
 
     public static VehicleSource CurrentVehicleSource { get; set; } = VehicleSource.DirectEnv;
@@ -352,8 +355,7 @@ public sealed partial class OW_VehicleManager : Component
             walker.Position = PlaceBeside(Heading(vehicle));
         }
 
-        var facing = (vehicle.Position - walker.Position).Flat.Normalized;
-        walker.Rotation = facing == Vector3.Zero ? Quaternion.Identity : Rotation.Look(facing);
+        walker.Rotation = Facing(walker, vehicle);
         Hub.OWController.SwitchControlls(ControlsType.Humanoid);
         Hub.ChrCamera.Find<WalkerCamera>()?.SetMainTarget(walker);
         Park(vehicle, dummy);
@@ -371,13 +373,22 @@ public sealed partial class OW_VehicleManager : Component
     }
 
     /// <summary>The walker on the ground beside a vehicle that stays where it is, facing it.</summary>
-    private static void StepOff(SceneObject vehicle)
+    private static void StepOff(SceneObject vehicle) => StandFacing(vehicle, PlaceBeside(vehicle));
+
+    /// <summary>Stands the walker at a spot, facing the vehicle, and has the walker's camera follow it again.</summary>
+    private static void StandFacing(SceneObject vehicle, Vector3 at)
     {
         var walker = Hub.ChrController;
-        walker.Position = PlaceBeside(vehicle);
-        var facing = (vehicle.Position - walker.Position).Flat.Normalized;
-        walker.Rotation = facing == Vector3.Zero ? Quaternion.Identity : Rotation.Look(facing);
+        walker.Position = at;
+        walker.Rotation = Facing(walker, vehicle);
         Hub.ChrCamera.Find<WalkerCamera>()?.SetMainTarget(walker);
+    }
+
+    /// <summary>The turn that faces the walker towards the vehicle, level.</summary>
+    private static Quaternion Facing(SceneObject walker, SceneObject vehicle)
+    {
+        var facing = (vehicle.Position - walker.Position).Flat.Normalized;
+        return facing == Vector3.Zero ? Quaternion.Identity : Rotation.Look(facing);
     }
 
     private void LeftInPlace()
@@ -463,27 +474,25 @@ public sealed partial class OW_VehicleManager : Component
     private static Vector3 PlaceBeside(SceneObject vehicle)
     {
         var bounds = MeasuredHalfSize(vehicle);
-        Vector3[] sides =
+        ReadOnlySpan<Vector3> sides =
         [
-            -vehicle.Right * (bounds.X + StepOut), vehicle.Right * (bounds.X + StepOut),
-            -vehicle.Forward * (bounds.Z + StepOut), vehicle.Forward * (bounds.Z + StepOut),
+            (-vehicle.Right * (bounds.X + StepOut)).Flat, (vehicle.Right * (bounds.X + StepOut)).Flat,
+            (-vehicle.Forward * (bounds.Z + StepOut)).Flat, (vehicle.Forward * (bounds.Z + StepOut)).Flat,
         ];
-        var walkerBody = Hub.ChrController.Find<Body>();
-        foreach (var side in sides)
-        {
-            var spot = vehicle.Position + side.Flat;
-            var ground = Physics.Raycast(spot + Vector3.Up * 3, Vector3.Down, out var hit, 8, hitTriggers: false, ignore: walkerBody)
-                ? hit.Point
-                : spot;
-            var middle = ground + Vector3.Up * 1;
-            if (Physics.OverlapSphere(middle, 0.4f, hitTriggers: false, ignore: walkerBody).Count == 0)
-            {
-                return ground + Vector3.Up * 0.05f;
-            }
-        }
-
-        return vehicle.Position + vehicle.Up * (bounds.Y * 2 + 0.2f);
+        return (WalkerRoom with { OpenAirCounts = true }).TryFind(vehicle.Position, sides, out var ground)
+            ? ground + Vector3.Up * WalkerLift
+            : vehicle.Position + vehicle.Up * (bounds.Y * 2 + 0.2f);
     }
+
+    /// <summary>Room for the walker: a 0.4 m sphere a metre up, on the ground from 3 m above a spot to 5 m below.</summary>
+    private static ClearSpotSearch WalkerRoom => new()
+    {
+        Ignore = Hub.ChrController.Find<Body>(),
+        CastFrom = 3,
+        CastReach = 8,
+        RoomHeight = 1,
+        RoomRadius = 0.4f,
+    };
 
     /// <summary>Metres from the vehicle's origin to the far sides of its solid boxes, in its own axes.</summary>
     private static Vector3 MeasuredHalfSize(SceneObject vehicle)
