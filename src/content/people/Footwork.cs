@@ -16,6 +16,10 @@ public sealed class Footwork : Component
 
     public required WaypointMover Mover { get; init; }
 
+    // The legs start from what they were last set to, so that a move given while the person was away, as to a fare
+    // seated out of sight, stands until the mover next starts or stops.
+    protected override void OnEnabled() => wasMoving = Animator.State == Moves.Stroll.Name;
+
     protected override void OnFrame()
     {
         if (!Animator.Enabled)
