@@ -4,7 +4,7 @@ namespace Wheelhouse.Content.People;
 
 /// <summary>
 /// Lets a person go limp once their animator is disabled, thrown by whatever last entered their trigger. Until then
-/// they have no bodies and cost the physics nothing.
+/// they have no bodies and cost the physics nothing. Their animator switched on again, they get up where they are.
 /// </summary>
 public sealed class Ragdoll : Component
 {
@@ -20,8 +20,10 @@ public sealed class Ragdoll : Component
         Thigh(LeftUpperLeg), Shin(LeftLowerLeg), Thigh(RightUpperLeg), Shin(RightLowerLeg),
     ];
 
+    private readonly List<Component> parts = [];
     private Vector3 throwVelocity;
     private bool hasBodies;
+    private bool isLimp;
 
     public required Animator Animator { get; init; }
 
@@ -46,6 +48,16 @@ public sealed class Ragdoll : Component
     {
         if (Animator.Enabled)
         {
+            if (hasBodies)
+            {
+                GetUp();
+            }
+
+            return;
+        }
+
+        if (isLimp)
+        {
             return;
         }
 
@@ -59,7 +71,16 @@ public sealed class Ragdoll : Component
             Join(piece);
         }
 
-        Enabled = false;
+        isLimp = true;
+    }
+
+    // The bones go back to the animator, which stands the person up at their own object again.
+    private void GetUp()
+    {
+        parts.Reverse();
+        parts.ForEach(part => part.DestroyNow());
+        parts.Clear();
+        (hasBodies, isLimp, throwVelocity) = (false, false, Vector3.Zero);
     }
 
     private static Piece Arm(HumanBone bone) => new(bone, Kilograms: 4, Radius: 0.07f, From: -0.25f, To: 0.03f, Swing: 110);
@@ -85,6 +106,8 @@ public sealed class Ragdoll : Component
                 Height = piece.To - piece.From,
                 Radius = piece.Radius,
             });
+            parts.Add(body);
+            parts.Add(collider);
             colliders.ForEach(earlier => Physics.IgnoreCollision(earlier, collider));
             colliders.Add(collider);
 
@@ -101,12 +124,12 @@ public sealed class Ragdoll : Component
         {
             // A joint counts its limits from the pose in which it takes hold.
             var bent = Math.Clamp(Vector3.Up.SignedAngleTo(bone.LocalRotation * Vector3.Up, Vector3.Right), min, max);
-            bone.Add(new HingeJoint { ConnectedBody = parent, Limits = (min - bent, max - bent) });
+            parts.Add(bone.Add(new HingeJoint { ConnectedBody = parent, Limits = (min - bent, max - bent) }));
         }
         else
         {
-            bone.Add(
-                new BallJoint { ConnectedBody = parent, Axis = Vector3.Up, SwingLimit = piece.Swing, TwistLimits = (-30, 30) });
+            parts.Add(bone.Add(
+                new BallJoint { ConnectedBody = parent, Axis = Vector3.Up, SwingLimit = piece.Swing, TwistLimits = (-30, 30) }));
         }
     }
 

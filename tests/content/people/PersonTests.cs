@@ -36,6 +36,23 @@ public class PersonTests : WorldTest
     }
 
     [Fact]
+    public void A_walker_hidden_and_given_another_move_keeps_it_when_shown_again()
+    {
+        var path = Spawn(new WaypointPath([Vector3.Zero, Vector3.Right * 20]));
+        var animator = Scene.Spawn(() => Person.Pedestrian(Look.Citizen(1), path)).Get<Animator>();
+        Host.Run(0.5f);
+        Assert.Equal("Walking", animator.State);
+
+        animator.Owner.SetActive(false);
+        animator.Owner.Get<WaypointMover>().Enabled = false;
+        animator.Play("SittingIdle");
+        animator.Owner.SetActive(true);
+        Host.Run(1);
+
+        Assert.Equal("SittingIdle", animator.State);
+    }
+
+    [Fact]
     public void A_pedestrian_who_is_hit_is_thrown_and_comes_to_lie_in_one_piece()
     {
         Spawn(new BoxCollider { Size = new Vector3(100, 1, 100) }, Vector3.Down / 2);
@@ -53,6 +70,34 @@ public class PersonTests : WorldTest
         var rest = new Avatar(Person.Model(Look.HeroBoy));
         Assert.All(
             Enum.GetValues<HumanBone>().Skip(1), bone => Near.Equal(rest[bone].LocalPosition, animator.Bone(bone).LocalPosition, 0.03f));
+    }
+
+    [Fact]
+    public void A_limp_pedestrian_whose_animator_is_switched_back_on_stands_up_and_walks_on()
+    {
+        Spawn(new BoxCollider { Size = new Vector3(100, 1, 100) }, Vector3.Down / 2);
+        var path = Spawn(new WaypointPath([Vector3.Zero, Vector3.Right * 20]));
+        var animator = Scene.Spawn(() => Person.Pedestrian(Look.Citizen(1), path)).Get<Animator>();
+        animator.Owner.Add(new CapsuleCollider { IsTrigger = true, Center = Vector3.Up });
+        var ball = Spawn(new Body { UseGravity = false }, new Vector3(-3, 1.5f, 0.8f));
+        ball.Owner.Add(new SphereCollider());
+        ball.Velocity = Vector3.Right * 8;
+        var mover = animator.Owner.Get<WaypointMover>();
+        Host.Run(0.5f);
+        (animator.Enabled, ball.Owner.Position) = (false, new Vector3(0, 50, 50));
+        mover.Stop();
+        Host.Run(3);
+        Assert.InRange(animator.Bone(HumanBone.Hips).Position.Y, 0, 0.45f);
+
+        animator.Enabled = true;
+        mover.StartMoving();
+        Host.Run(1);
+
+        Assert.Empty(animator.Owner.FindAllInChildren<Body>(includeInactive: true).FindAll(body => body.Owner != animator.Owner));
+        Assert.Equal("Walking", animator.State);
+        var hips = animator.Bone(HumanBone.Hips).Position;
+        Assert.Equal(Skeleton.HipsHeight, hips.Y, 0.1f);
+        Near.Equal(animator.Owner.Position.Flat, hips.Flat, 0.3f);
     }
 
     [Fact]

@@ -1,11 +1,13 @@
 using Wheelhouse.Content.Levels;
 using Wheelhouse.Content.Maps;
 using Wheelhouse.Content.OpenWorld;
+using Wheelhouse.Content.People;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Services;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
+using Wheelhouse.Kits.PathMover;
 
 namespace Wheelhouse.Tests.Game;
 
@@ -263,6 +265,28 @@ public sealed class MissionTests : OpenWorldTest
         Assert.True(Results.missionFailPanel.IsActive);
         Assert.Contains("knocked someone down", Results.failReasonText!.Text);
         Assert.False(Interface.MissionFailPanel.IsActive || Runner.isRunning);
+    }
+
+    [Fact]
+    public void Someone_knocked_down_in_a_mission_is_back_on_their_feet_when_it_is_tried_again()
+    {
+        OpenWithMissions();
+        AcceptAndPlay();
+        var at = GameManager.Required.player!.Position;
+        var path = Spawn(new WaypointPath([at, at + Vector3.Right * 30], smooth: false));
+        var person = Scene.Spawn(() => Person.Pedestrian(Look.Citizen(1), path, PathEnd.StartOver));
+        person.Tag = Tags.NPCRagdoll;
+        person.Add(new CapsuleCollider { Center = Vector3.Up * 0.9f, Height = 1.8f, Radius = 0.35f, IsTrigger = true });
+        var walker = person.Add(new PavementWalker { mover = person.Get<WaypointMover>(), animator = person.Get<Animator>() });
+        Host.Run(MissionSeconds);
+        Assert.True(walker.IsKnockedDown && Results.missionFailPanel.IsActive);
+
+        // Where they lie is clear of the mission's start, as on the island.
+        (walker.mover.Distance, person.Position) = (20, at + Vector3.Right * 20);
+        Interface.RetryOWMission();
+        Host.Run(StartSeconds);
+
+        Assert.Equal((true, false, true, true), (Results.IsInPlay, walker.IsKnockedDown, walker.animator.Enabled, walker.mover.IsMoving));
     }
 
     [Fact]

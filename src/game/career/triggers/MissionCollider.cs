@@ -209,11 +209,19 @@ public sealed class MissionCollider : Component
 
     private async void HitPedestrian(SceneObject pedestrian)
     {
-        pedestrian.FindInParents<Animator>()?.Enabled = false;
-        if (pedestrian.FindInParents<WaypointMover>() is { } mover)
+        // Someone on the island's pavements keeps their legs, to get up again on a retry.
+        if (pedestrian.FindInParents<PavementWalker>() is { } walker)
         {
-            mover.Stop();
-            mover.Destroy();
+            walker.KnockDown();
+        }
+        else
+        {
+            pedestrian.FindInParents<Animator>()?.Enabled = false;
+            if (pedestrian.FindInParents<WaypointMover>() is { } mover)
+            {
+                mover.Stop();
+                mover.Destroy();
+            }
         }
 
         // Free roam has no level to fail: the one knocked down lies where they fell, and the drive goes on.

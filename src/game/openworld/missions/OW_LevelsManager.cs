@@ -183,6 +183,7 @@ public sealed class OW_LevelsManager : Component
         }
 
         CurrentMission = mission;
+        PavementWalker.StandAllUp();
         BeginMission();
     }
 

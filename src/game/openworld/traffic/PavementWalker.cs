@@ -3,7 +3,10 @@ using Wheelhouse.Kits.PathMover;
 
 namespace Wheelhouse.Game.OpenWorld;
 
-/// <summary>Someone strolling round a block in free roam. A car driven onto the pavement knocks them down, and they stay down.</summary>
+/// <summary>
+/// Someone strolling round a block in free roam. A car driven onto the pavement knocks them down, and they stay down
+/// until a job they were knocked down in is tried again.
+/// </summary>
 public sealed class PavementWalker : Component
 {
     public required WaypointMover mover { get; init; }
@@ -16,7 +19,15 @@ public sealed class PavementWalker : Component
     protected override void OnTriggerEnter(Collider other)
     {
         var tag = other.Body?.Owner.Tag is { Length: > 0 } bodyTag ? bodyTag : other.Owner.Tag;
-        if (IsKnockedDown || tag != Tags.Player)
+        if (tag == Tags.Player)
+        {
+            KnockDown();
+        }
+    }
+
+    public void KnockDown()
+    {
+        if (IsKnockedDown)
         {
             return;
         }
@@ -25,5 +36,27 @@ public sealed class PavementWalker : Component
         mover.Stop();
         animator.Enabled = false;
         Log.Info($"{Owner.Name} was knocked down");
+    }
+
+    /// <summary>Back on their feet, walking on from where they fell.</summary>
+    public void GetUp()
+    {
+        if (!IsKnockedDown)
+        {
+            return;
+        }
+
+        IsKnockedDown = false;
+        mover.StartMoving();
+        animator.Enabled = true;
+    }
+
+    /// <summary>Stands up everyone knocked down, so that a job tried again starts from a clear pavement.</summary>
+    public static void StandAllUp()
+    {
+        foreach (var walker in Scene.FindAll<PavementWalker>())
+        {
+            walker.GetUp();
+        }
     }
 }
