@@ -18,25 +18,6 @@ internal sealed partial class CityBuilder
         lamp.Body.Cone(Vector3.Up * 0.3f, Vector3.Up * 0.6f, 0.2f, 0.1f, Finish.Lamp(Palette.Blue), sides: 4);
     });
 
-    private static Model BaggageTrain => new(train =>
-    {
-        train.Body.Box(new Vector3(0, 0.6f, 0), new Vector3(1.6f, 0.8f, 2.6f), Palette.Yellow);
-        train.Body.Box(new Vector3(0, 1.35f, -0.4f), new Vector3(1.4f, 0.8f, 1.2f), Palette.Glass);
-        for (var cart = 1; cart <= 3; cart++)
-        {
-            var z = -cart * 3.1f;
-            train.Body.Box(new Vector3(0, 0.55f, z), new Vector3(1.5f, 0.2f, 2.4f), Palette.Slate);
-            train.Body.Box(new Vector3(0, 1.05f, z), new Vector3(1.3f, 0.8f, 2.1f), (cart % 3) switch
-            {
-                0 => Palette.Orange,
-                1 => Palette.Teal,
-                _ => Palette.Navy,
-            });
-        }
-
-        train.Solid(new Vector3(0, 0, -4.5f), new Vector3(1.6f, 1.6f, 12));
-    });
-
     private void Stands()
     {
         // The stands beside the one that the taxiway's own line leads to, each with the colour of a plane that it
@@ -57,8 +38,8 @@ internal sealed partial class CityBuilder
             }
         }
 
-        map.Place(BaggageTrain, City.Gate.Moved(right: -14, forward: 4, yaw: 180));
-        map.Place(BaggageTrain, City.Gate.Moved(right: -58, forward: 10, yaw: 90));
+        map.Place(Yardware.BaggageTrain, City.Gate.Moved(right: -14, forward: 4, yaw: 180));
+        map.Place(Yardware.BaggageTrain, City.Gate.Moved(right: -58, forward: 10, yaw: 90));
         var edges = City.Taxiway.Slice(330, City.Taxiway.Length);
         foreach (var side in (float[])[-EdgeLights, EdgeLights])
         {

@@ -98,6 +98,26 @@ internal abstract partial class TownBuilder
             map.Place(StreetFurniture.Flowerbed(20, Palette.Red), bay.Moved(right: side * 19, forward: 12));
             map.Place(StreetFurniture.Flag(Palette.Maroon), bay.Moved(right: side * 7.5f, forward: 15));
             map.Place(StreetFurniture.Parasol(Palette.Teal), bay.Moved(right: side * 20, forward: 17));
+
+            // Lamps either side of the way in, and bollards and seats along the front, short of the doors.
+            for (var i = 0; i < 3; i++)
+            {
+                map.Place(StreetFurniture.Lamp, bay.Moved(right: side * 9, forward: i * 10 - 16, yaw: side * -90));
+            }
+
+            for (var i = 0; i < 7; i++)
+            {
+                map.Place(Yardware.Bollard, bay.Moved(right: side * (5 + i * 2.2f), forward: 8));
+            }
+
+            map.Place(StreetFurniture.Bench, bay.Moved(right: side * 30, forward: 8, yaw: 180));
+            map.Place(Props.Bin, bay.Moved(right: side * 27.5f, forward: 8.5f));
+            map.Place(StreetFurniture.Flowerbed(18, Palette.Yellow), bay.Moved(right: side * 13, forward: -6, yaw: 90));
+        }
+
+        for (var stripe = -2; stripe <= 2; stripe++)
+        {
+            map.Scenery.Mark(bay.Moved(right: stripe * 1.2f, forward: 8), 0.6f, 4, Palette.White);
         }
     }
 }
