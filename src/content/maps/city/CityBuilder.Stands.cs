@@ -12,12 +12,6 @@ internal sealed partial class CityBuilder
     /// <summary>Metres from the taxiway's line to its edge lights.</summary>
     private const float EdgeLights = 12.5f;
 
-    private static readonly Model EdgeLight = new(lamp =>
-    {
-        lamp.Trim.Cylinder(Vector3.Zero, Vector3.Up * 0.35f, 0.06f, Palette.Slate, sides: 4);
-        lamp.Body.Cone(Vector3.Up * 0.3f, Vector3.Up * 0.6f, 0.2f, 0.1f, Finish.Lamp(Palette.Blue), sides: 4);
-    });
-
     private void Stands()
     {
         // The stands beside the one that the taxiway's own line leads to, each with the colour of a plane that it
@@ -48,7 +42,7 @@ internal sealed partial class CityBuilder
             {
                 if (line.PointAt(distance).Z < TaxiwayZ + EdgeLights - 1)
                 {
-                    map.Place(EdgeLight, line.PoseAt(distance));
+                    map.Place(Yardware.EdgeLight, line.PoseAt(distance));
                 }
             }
         }

@@ -77,5 +77,6 @@ internal sealed partial class IslandBuilder
         }
 
         map.Place(Countryside.Windsock, pad.Moved(right: 22, forward: -22));
+        PadSide(pad);
     }
 }

@@ -52,4 +52,20 @@ internal sealed partial class IslandBuilder
             map.Place(Yardware.Bollard, Yard(394, z));
         }
     }
+
+    /// <summary>Lights round the helipad, and its fuel and floodlight, off to the side away from the way in.</summary>
+    private void PadSide(Pose pad)
+    {
+        const float Half = 14;
+        for (var along = -Half; along < Half; along += 7)
+        {
+            foreach (var (right, forward) in new[] { (along, -Half), (Half, along), (-along, Half), (-Half, -along) })
+            {
+                map.Place(Yardware.EdgeLight, pad.Moved(right, 0, forward));
+            }
+        }
+
+        map.Place(Yardware.Bowser, pad.Moved(right: -19, forward: -18, yaw: 90));
+        map.Place(StreetFurniture.Floodlight, pad.Moved(right: -23, forward: -24));
+    }
 }

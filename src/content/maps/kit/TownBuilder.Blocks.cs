@@ -75,6 +75,27 @@ internal abstract partial class TownBuilder
         map.Place(Parked.Vehicle(VehicleModels.Van(map.Pick(Palette.Brights))),
             yard.Moved(right: 7, forward: 31, yaw: 180));
         OpenTo(yard);
+
+        // Paint only, as the whole yard is worked in: a hatched walkway along the fronts, and lanes in from the gate.
+        map.Scenery.Mark(yard.Moved(forward: 20, yaw: 90), 0.25f, 88, Palette.Yellow);
+        map.Scenery.Mark(yard.Moved(forward: 23, yaw: 90), 0.25f, 88, Palette.Yellow);
+        for (var right = -43f; right < 44; right += 3)
+        {
+            map.Scenery.Mark(yard.Moved(right, forward: 21.5f, yaw: 45), 0.3f, 3.6f, Palette.Yellow);
+        }
+
+        foreach (var (i, right) in new float[] { -31, -29.5f, -6, 19, 20.5f, 34 }.Index())
+        {
+            map.Place(i % 3 == 2 ? Yardware.Sacks(Palette.Cream) : Yardware.Pallets,
+                yard.Moved(right, forward: 27, yaw: i * 8));
+        }
+
+        for (var forward = -22f; forward < 4; forward += 6)
+        {
+            map.Scenery.Mark(yard.Moved(right: -4, forward: forward), 0.2f, 3, Palette.White);
+            map.Scenery.Mark(yard.Moved(right: 4, forward: forward), 0.2f, 3, Palette.White);
+        }
+
         foreach (var side in (int[])[-1, 1])
         {
             map.Place(StreetFurniture.Floodlight, yard.Moved(right: side * 44, forward: -18));

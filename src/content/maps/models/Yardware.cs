@@ -89,6 +89,13 @@ public static class Yardware
         post.Solid(Vector3.Zero, new Vector3(0.25f, 0.9f, 0.25f));
     });
 
+    /// <summary>A blue lamp on a stalk that marks the edge of a taxiway or a landing pad.</summary>
+    public static Model EdgeLight { get; } = new(lamp =>
+    {
+        lamp.Trim.Cylinder(Vector3.Zero, Vector3.Up * 0.35f, 0.06f, Palette.Slate, sides: 4);
+        lamp.Body.Cone(Vector3.Up * 0.3f, Vector3.Up * 0.6f, 0.2f, 0.1f, Finish.Lamp(Palette.Blue), sides: 4);
+    });
+
     /// <summary>A tug and three carts of luggage, 12 m long, the tug towards +z.</summary>
     public static Model BaggageTrain { get; } = new(train =>
     {
