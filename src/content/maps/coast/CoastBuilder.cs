@@ -79,6 +79,16 @@ internal sealed partial class CoastBuilder
         map.ParkingRow(bay.Moved(right: -15, yaw: -90), bays: 4);
         map.Place(StreetFurniture.Bench, bay.Moved(right: -10, forward: 22));
         map.Place(StreetFurniture.Flag(Palette.Blue), bay.Moved(right: -7, forward: 12));
+
+        // A railing round the three sides that end at the cliff, and lamps either side of the way in.
+        var railing = new (float Right, float Forward)[] { (-21, -12), (-21, 27), (21, 27), (21, -12) };
+        map.Fence(Fences.Railing,
+            new Polyline(railing.Select(corner => bay.Moved(corner.Right, 0, corner.Forward).Position)));
+        foreach (var side in (int[])[-1, 1])
+        {
+            map.Place(StreetFurniture.Lamp, bay.Moved(right: side * 19, forward: -16, yaw: side * 90));
+            map.Place(StreetFurniture.Lamp, bay.Moved(right: side * 19, forward: 8, yaw: side * 90));
+        }
     }
 
     private void Cliffs()
