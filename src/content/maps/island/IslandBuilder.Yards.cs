@@ -68,4 +68,29 @@ internal sealed partial class IslandBuilder
         map.Place(Yardware.Bowser, pad.Moved(right: -19, forward: -18, yaw: 90));
         map.Place(StreetFurniture.Floodlight, pad.Moved(right: -23, forward: -24));
     }
+
+    /// <summary>The paddock's edges: tyres by the fence, and the teams' fuel and trailers by the pit lane.</summary>
+    private void PaddockSides()
+    {
+        foreach (var z in (float[])[264, 274, 284, 294])
+        {
+            map.Place(Motorsport.TyreStacks, Yard(34, z, yaw: 90));
+        }
+
+        map.Place(Yardware.Bowser, Yard(158, 266, yaw: 90));
+        foreach (var z in (float[])[263, 266.5f, 270])
+        {
+            map.Place(Yardware.Trailer(map.Pick(Industry.Containers)), Yard(212, z, yaw: -90));
+        }
+
+        map.Place(StreetFurniture.Floodlight, Yard(182, 262));
+
+        // Arrows along the way from the bays to the gate.
+        for (var x = 44f; x < 100; x += 12)
+        {
+            var tip = Yard(x, 267, yaw: 90).Moved(up: Scenery.PaintThickness);
+            map.Scenery.Mark(new Polyline([tip.Moved(-1.6f, 0, -1.6f).Position, tip.Position,
+                tip.Moved(1.6f, 0, -1.6f).Position]), 0.45f, Palette.White);
+        }
+    }
 }
