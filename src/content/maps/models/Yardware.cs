@@ -4,7 +4,7 @@ namespace Wheelhouse.Content.Maps;
 
 /// <summary>
 /// The loose things that fill a working yard. Each stands on its origin with its length along z, and keeps its
-/// outline in a few boxes so that a yard full of them stays cheap to draw.
+/// outline in a few boxes, and what is small only from nearby, so that a yard full of them stays cheap to draw.
 /// </summary>
 public static class Yardware
 {
@@ -17,7 +17,7 @@ public static class Yardware
         for (var i = 0; i < Count; i++)
         {
             var turn = i % 2 * 0.06f;
-            pile.Body.Box(new Vector3(turn, (i + 0.5f) * PalletHeight, 0), new Vector3(1, PalletHeight, 1.2f),
+            pile.Trim.Box(new Vector3(turn, (i + 0.5f) * PalletHeight, 0), new Vector3(1, PalletHeight, 1.2f),
                 i % 2 == 0 ? Palette.Wood : Palette.Wood.Darker(0.12f), bottom: i == 0);
         }
 
@@ -27,11 +27,11 @@ public static class Yardware
     /// <summary>A pallet of sacks, wrapped in film.</summary>
     public static Model Sacks(Color color) => new(load =>
     {
-        load.Body.Box(Vector3.Up * PalletHeight / 2, new Vector3(1.1f, PalletHeight, 1.3f), Palette.Wood);
+        load.Trim.Box(Vector3.Up * PalletHeight / 2, new Vector3(1.1f, PalletHeight, 1.3f), Palette.Wood);
         for (var layer = 0; layer < 3; layer++)
         {
             var shade = layer % 2 == 0 ? color : color.Darker(0.1f);
-            load.Body.TaperedBox(Vector3.Up * (PalletHeight + layer * 0.32f), new Vector2(1.06f, 1.26f),
+            load.Trim.TaperedBox(Vector3.Up * (PalletHeight + layer * 0.32f), new Vector2(1.06f, 1.26f),
                 new Vector2(0.96f, 1.16f), 0.32f, shade, bottom: false);
         }
 
@@ -58,7 +58,7 @@ public static class Yardware
         trailer.Add(container, Vector3.Up * DeckHeight);
         foreach (var axle in (float[])[-4.3f, -3.1f])
         {
-            trailer.Body.Cylinder(new Vector3(-1.25f, 0.5f, axle), new Vector3(1.25f, 0.5f, axle), 0.5f, Finish.Rubber,
+            trailer.Trim.Cylinder(new Vector3(-1.25f, 0.5f, axle), new Vector3(1.25f, 0.5f, axle), 0.5f, Finish.Rubber,
                 sides: 8);
         }
 
@@ -74,7 +74,7 @@ public static class Yardware
     {
         for (var i = 0; i < 3; i++)
         {
-            run.Body.TaperedBox(Vector3.Forward * (i - 1) * 2, new Vector2(0.6f, 1.96f), new Vector2(0.25f, 1.96f), 0.8f,
+            run.Trim.TaperedBox(Vector3.Forward * (i - 1) * 2, new Vector2(0.6f, 1.96f), new Vector2(0.25f, 1.96f), 0.8f,
                 i % 2 == 0 ? Palette.Concrete : Palette.Concrete.Darker(0.06f), bottom: false);
         }
 
@@ -137,7 +137,7 @@ public static class Yardware
         bowser.Body.Box(new Vector3(0, 0.6f, 0), new Vector3(2.2f, 0.4f, 7), Palette.Charcoal, bottom: false);
         foreach (var axle in (float[])[2.6f, -1.8f, -2.9f])
         {
-            bowser.Body.Cylinder(new Vector3(-1.2f, 0.5f, axle), new Vector3(1.2f, 0.5f, axle), 0.5f, Finish.Rubber,
+            bowser.Trim.Cylinder(new Vector3(-1.2f, 0.5f, axle), new Vector3(1.2f, 0.5f, axle), 0.5f, Finish.Rubber,
                 sides: 8);
         }
 
