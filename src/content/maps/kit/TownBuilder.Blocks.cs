@@ -123,7 +123,7 @@ internal abstract partial class TownBuilder
             // Lamps either side of the way in, and bollards and seats along the front, short of the doors.
             for (var i = 0; i < 3; i++)
             {
-                map.Place(StreetFurniture.Lamp, bay.Moved(right: side * 9, forward: i * 10 - 16, yaw: side * -90));
+                map.Place(StreetFurniture.Lamp, bay.Moved(right: side * 12, forward: i * 10 - 16, yaw: side * -90));
             }
 
             for (var i = 0; i < 7; i++)
@@ -133,7 +133,7 @@ internal abstract partial class TownBuilder
 
             map.Place(StreetFurniture.Bench, bay.Moved(right: side * 30, forward: 8, yaw: 180));
             map.Place(Props.Bin, bay.Moved(right: side * 27.5f, forward: 8.5f));
-            map.Place(StreetFurniture.Flowerbed(18, Palette.Yellow), bay.Moved(right: side * 13, forward: -6, yaw: 90));
+            map.Place(StreetFurniture.Flowerbed(18, Palette.Yellow), bay.Moved(right: side * 16, forward: -6, yaw: 90));
         }
 
         for (var stripe = -2; stripe <= 2; stripe++)
