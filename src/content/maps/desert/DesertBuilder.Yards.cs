@@ -26,14 +26,14 @@ internal sealed partial class DesertBuilder
             map.Place(StreetFurniture.Floodlight, Desert.Yard(-455 + i * 38, -260));
         }
 
-        // The west end, which the tankers leave free: trailers waiting by the fence, and stock along it.
-        foreach (var (i, z) in new float[] { -214, -217.4f, -220.8f }.Index())
+        // The south-west corner, off the roller's lane and the tankers' turn: trailers waiting by the tanks.
+        foreach (var z in (float[])[-254.5f, -257.9f, -261.3f])
         {
             map.Place(Yardware.Trailer(map.Pick(Industry.Containers)), Desert.Yard(-449, z, yaw: 90));
             map.MarkBay(Desert.Yard(-449, z, yaw: -90), width: 3.4f, length: 14, Palette.White);
         }
 
-        map.Place(Yardware.CrateRow, Desert.Yard(-440, -251));
+        map.Place(Yardware.CrateRow, Desert.Yard(-436, -251));
         foreach (var (i, x) in new float[] { -458, -455.5f, -453, -450.5f }.Index())
         {
             map.Place(i % 2 == 0 ? Yardware.Pallets : Yardware.Sacks(Palette.Cream), Desert.Yard(x, -285, yaw: i * 9));

@@ -38,13 +38,12 @@ public static class Yardware
         load.Solid(Vector3.Zero, new Vector3(1.1f, 1.1f, 1.3f));
     });
 
-    /// <summary>Two rows of crates on pallets, two and one high.</summary>
+    /// <summary>Two loads of crates on pallets, end to end, 5.6 m long.</summary>
     public static Model CrateRow { get; } = new(row =>
     {
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < 2; i++)
         {
-            var foot = Vector3.Forward * (i - 1) * 2.8f;
-            row.Add(Industry.Goods, foot, yaw: i * 90);
+            row.Add(Industry.Goods, Vector3.Forward * (i - 0.5f) * 2.8f, yaw: i * 90);
         }
     });
 
