@@ -25,9 +25,9 @@ internal sealed partial class IslandBuilder
             map.Place(i % 2 == 0 ? Yardware.Pallets : Yardware.Sacks(Palette.Teal), Yard(x, QuayZ + 4, yaw: i * 11));
         }
 
-        foreach (var z in (float[])[5.5f, 9])
+        foreach (var (i, z) in new[] { 5.5f, 9 }.Index())
         {
-            map.Place(Yardware.Trailer(map.Pick(Industry.Containers)), Yard(240, QuayZ + z, yaw: 90));
+            map.Place(Yardware.Trailer(Industry.Containers[i]), Yard(240, QuayZ + z, yaw: 90));
         }
     }
 
@@ -38,7 +38,7 @@ internal sealed partial class IslandBuilder
         map.Place(Yardware.BaggageTrain, Yard(405, -92));
         map.Place(Yardware.BaggageTrain, Yard(409, -148, yaw: 180));
         map.Place(Yardware.Bowser, Yard(410, -212));
-        map.Place(Yardware.BaggageTrain, Yard(478, -257));
+        map.Place(Yardware.BaggageTrain, Yard(486, -176));
         foreach (var z in (float[])[-60, -165, -270])
         {
             map.Place(StreetFurniture.Floodlight, Yard(441, z + (z < -200 ? 6 : 0)));
@@ -78,9 +78,9 @@ internal sealed partial class IslandBuilder
         }
 
         map.Place(Yardware.Bowser, Yard(158, 266, yaw: 90));
-        foreach (var z in (float[])[263, 266.5f, 270])
+        foreach (var (i, z) in new[] { 263, 266.5f, 270 }.Index())
         {
-            map.Place(Yardware.Trailer(map.Pick(Industry.Containers)), Yard(212, z, yaw: -90));
+            map.Place(Yardware.Trailer(Industry.Containers[i]), Yard(212, z, yaw: -90));
         }
 
         map.Place(StreetFurniture.Floodlight, Yard(182, 262));
