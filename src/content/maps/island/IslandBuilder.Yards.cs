@@ -69,21 +69,13 @@ internal sealed partial class IslandBuilder
         map.Place(StreetFurniture.Floodlight, pad.Moved(right: -23, forward: -24));
     }
 
-    /// <summary>The paddock's edges: tyres by the fence, and the teams' fuel and trailers by the pit lane.</summary>
-    private void PaddockSides()
+    /// <summary>The paddock's west edge: tyres by the fence. The east is the show car's drift loop.</summary>
+    private void PaddockEdge()
     {
         foreach (var z in (float[])[264, 274, 284, 294])
         {
             map.Place(Motorsport.TyreStacks, Yard(34, z, yaw: 90));
         }
-
-        map.Place(Yardware.Bowser, Yard(158, 266, yaw: 90));
-        foreach (var (i, z) in new[] { 263, 266.5f, 270 }.Index())
-        {
-            map.Place(Yardware.Trailer(Industry.Containers[i]), Yard(212, z, yaw: -90));
-        }
-
-        map.Place(StreetFurniture.Floodlight, Yard(182, 262));
 
         // Arrows along the way from the bays to the gate.
         for (var x = 44f; x < 100; x += 12)
