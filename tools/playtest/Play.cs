@@ -114,6 +114,16 @@ internal sealed partial class Play : HeadlessHost
     }
 
     /// <summary>
+    /// Presses and lets go of a key, once the page that covers the controls while an ad loads has gone: a key struck
+    /// under it reaches nothing, so a player waits for it.
+    /// </summary>
+    public new void Tap(Key key)
+    {
+        RunUntil(() => !IsLaunched || !IsShowing("Ad loading"), within: 5, "the ad's loading page to go");
+        base.Tap(key);
+    }
+
+    /// <summary>
     /// The meshes and textures on the graphics card once those that the screen no longer shows have been let go, or
     /// null without a window. It draws for as long as the card keeps an unused copy.
     /// </summary>

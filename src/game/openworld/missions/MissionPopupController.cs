@@ -158,7 +158,8 @@ public sealed class MissionPopupController : Component
 
     private IEnumerable<Wait> delayforad()
     {
-        if (AdsManager.Insatance is { } ads && ads.IsInterstitialLoaded())
+        // The loading page covers the controls, so it comes up only for an ad that will show.
+        if (AdsManager.Insatance is { } ads && ads.IsInterstitialDue())
         {
             AdLoadingPanel?.SetActive(true);
             yield return Wait.Seconds(1);
