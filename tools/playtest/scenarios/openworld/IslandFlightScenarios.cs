@@ -66,11 +66,12 @@ internal sealed class IslandFlightScenarios : IScenarioSource
         play.Shot("the island ahead");
         Console.WriteLine($"  on final after {Clock.Time - started:0} s, {plane.Owner.Position.X - CentreLine:0} m off the centre line");
 
-        pilot.Until(() => plane.currentPlaneState == PlaneState.Taxi && plane.isPlaneGrounded, () =>
+        pilot.Until(() => (plane.currentPlaneState == PlaneState.Taxi && plane.isPlaneGrounded) || plane.Destroyed, () =>
         {
             pilot.Approach(Math.Clamp(-(plane.Owner.Position.X - CentreLine) * 0.6f, -25, 25), GlidePath(plane));
         }, 150, "a landing");
         play.Shot("landing");
+        play.Expect(!plane.Destroyed, "the aeroplane to land whole");
         play.Expect(gear.m_State == GearState.Lowered, "the wheels down to land on");
         Console.WriteLine($"  down after {Clock.Time - started:0} s at {plane.GetHSpeed():0} km/h, z {plane.Owner.Position.Z:0}");
         pilot.BrakeToStop(() => Math.Clamp(-(plane.Owner.Position.X - CentreLine) * 2, -10, 10));
