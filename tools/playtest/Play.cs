@@ -3,6 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Wheelhouse.Content;
 using Wheelhouse.Desktop;
+using Wheelhouse.Kits.Services;
 
 namespace Wheelhouse.Playtest;
 
@@ -107,7 +108,8 @@ internal sealed partial class Play : HeadlessHost
             Hold(turningDownWith = Key.Backspace);
             declinedAt = Clock.RealTime;
         }
-        else if (Clock.RealTime < declinedAt + SecondsForAnAdAfterDeclining && Ad is not null && CanClick("CloseAd"))
+        else if (Clock.RealTime < declinedAt + SecondsForAnAdAfterDeclining && Ad is { Kind: not AdKind.Rewarded }
+                 && CanClick("CloseAd"))
         {
             Hold(turningDownWith = Key.Escape);
         }

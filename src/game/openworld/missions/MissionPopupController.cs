@@ -158,13 +158,18 @@ public sealed class MissionPopupController : Component
 
     private IEnumerable<Wait> delayforad()
     {
-        // The loading page covers the controls, so it comes up only for an ad that will show.
-        if (AdsManager.Insatance is { } ads && ads.IsInterstitialDue())
+        if (AdsManager.Insatance is { } ads && ads.IsInterstitialLoaded())
         {
-            AdLoadingPanel?.SetActive(true);
+            // The loading page covers the controls, so it comes up only for an ad that will show.
+            var showsAd = ads.IsInterstitialDue();
+            AdLoadingPanel?.SetActive(showsAd);
             yield return Wait.Seconds(1);
-            OW_RefrenceManager.RaiseResetInput();
-            ads.ShowInt("OpenWorld_Mission_Decline");
+            if (showsAd)
+            {
+                OW_RefrenceManager.RaiseResetInput();
+                ads.ShowInt("OpenWorld_Mission_Decline");
+            }
+
             yield return Wait.Seconds(1);
             AdLoadingPanel?.SetActive(false);
         }
