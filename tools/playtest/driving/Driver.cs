@@ -119,7 +119,7 @@ internal sealed class Driver(Play play)
 
             if (makingWay.IsDue(isHeldUp: speed < 0.5f && course.Car.Speed < 0.5f))
             {
-                // Out in the other lane, it makes way by going back behind what it was passing.
+                // Out in the other lane, it gives up the pass and goes back behind what it was passing.
                 passing.GiveUp();
                 MakeWay(course, until);
             }
