@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly TextureCache textures = new();
     private readonly WorldRenderer world;
     private readonly WidgetPainter widgets;
+    private int tidiedAfterLoad;
 
     private GameWindow() => (world, widgets) = (new WorldRenderer(meshes, textures), new WidgetPainter(textures));
 
@@ -129,7 +130,25 @@ public sealed unsafe class GameWindow : IDisposable
         widgets.Prepare();
         world.Draw(Width, Height, hidden: widgets.CoversScreen);
         widgets.Draw();
-        meshes.ReleaseIdle();
-        textures.ReleaseIdle();
+        if (meshes.ReleaseIdle() + textures.ReleaseIdle() > 0)
+        {
+            NativeHeap.Trim();
+        }
+
+        if (Scene.Loads != tidiedAfterLoad)
+        {
+            tidiedAfterLoad = Scene.Loads;
+            TidyAfterLoad();
+        }
+    }
+
+    /// <summary>
+    /// Building a scene leaves much garbage behind, and the heap keeps the room that it took. Giving the room back once
+    /// lets the next scene grow from what is really held, for some 50 ms on the frame that first shows the scene.
+    /// </summary>
+    private static void TidyAfterLoad()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 }
