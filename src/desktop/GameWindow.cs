@@ -19,7 +19,6 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly TextureCache textures = new();
     private readonly WorldRenderer world;
     private readonly WidgetPainter widgets;
-    private int tidiedAfterLoad;
 
     private GameWindow() => (world, widgets) = (new WorldRenderer(meshes, textures), new WidgetPainter(textures));
 
@@ -66,6 +65,7 @@ public sealed unsafe class GameWindow : IDisposable
             Raylib.ToggleBorderlessWindowed();
         }
 
+        Scene.Upkeep = GiveRoomBack;
         return new GameWindow();
     }
 
@@ -118,6 +118,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Scene.Upkeep = null;
         widgets.Dispose();
         world.Dispose();
         meshes.Dispose();
@@ -134,19 +135,13 @@ public sealed unsafe class GameWindow : IDisposable
         {
             NativeHeap.Trim();
         }
-
-        if (Scene.Loads != tidiedAfterLoad)
-        {
-            tidiedAfterLoad = Scene.Loads;
-            TidyAfterLoad();
-        }
     }
 
     /// <summary>
-    /// Building a scene leaves much garbage behind, and the heap keeps the room that it took. Giving the room back once
-    /// lets the next scene grow from what is really held, for some 50 ms on the frame that first shows the scene.
+    /// The scene before, and building this one, leave much garbage behind, and the heaps keep the room that it took.
+    /// Giving the room back once the scene is built lets the next one grow from what is really held, for some 50 ms.
     /// </summary>
-    private static void TidyAfterLoad()
+    private static void GiveRoomBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
