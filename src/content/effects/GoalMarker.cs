@@ -89,19 +89,22 @@ public sealed record GoalMarker(
         }
     }
 
+    /// <summary>The curtain's texture runs once round its edge and once from its foot to its top.</summary>
     private static Mesh Curtain(Vector2[] edge, Color color)
     {
         var mesh = new Mesh();
         for (var i = 0; i < edge.Length; i++)
         {
             var (from, to) = (edge[i], edge[(i + 1) % edge.Length]);
-            mesh.AddQuad(Corner(from, 1), Corner(to, 1), Corner(to, 0), Corner(from, 0));
+            var (across, next) = ((float)i / edge.Length, (float)(i + 1) / edge.Length);
+            mesh.AddQuad(Corner(from, across, 1), Corner(to, next, 1), Corner(to, next, 0), Corner(from, across, 0));
         }
 
         return mesh;
 
-        Vertex Corner(Vector2 point, float up) =>
-            new(OnGround(point) + Vector3.Up * up * CurtainHeight, Vector3.Up, default, color.WithAlpha(0.65f * (1 - up)));
+        Vertex Corner(Vector2 point, float across, float up) => new(
+            OnGround(point) + Vector3.Up * up * CurtainHeight, Vector3.Up, new Vector2(across, up),
+            color.WithAlpha(0.65f * (1 - up)));
     }
 
     private static Mesh Pointer(Color color) => MeshBuilder.Make(builder => builder.Lathe(

@@ -141,6 +141,7 @@ public sealed record IslandRides(
     internal static (SceneObject Funnel, SceneObject Arrow) Markers(SceneObject ride, float radius, float height)
     {
         var marker = GoalMarker.Circle(radius, Marker, arrowHeight: 0);
+        ParkedMarkings.Stripe(marker);
         var funnel = ride.AddChild(marker.Root);
         funnel.Name = "Funnel";
         marker.Arrow.SetParent(ride, keepWorldPose: false);

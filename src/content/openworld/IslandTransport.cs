@@ -174,6 +174,7 @@ public sealed record IslandTransport(
         SceneObject holder, OW_VehicleType kind, float radius, float arrowHeight, int body = 0)
     {
         var marker = GoalMarker.Circle(radius, Marker, arrowHeight: 0);
+        ParkedMarkings.Stripe(marker);
         var funnel = holder.AddChild(marker.Root);
         funnel.Name = "Funnel";
         marker.Arrow.SetParent(holder, keepWorldPose: false);

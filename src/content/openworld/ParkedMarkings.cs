@@ -13,6 +13,36 @@ internal static class ParkedMarkings
     /// <summary>The minimap draws parked vehicles that stand together, as at home, as one icon.</summary>
     public const string Crowd = "Parked vehicles";
 
+    /// <summary>Bands of light up the curtain's height.</summary>
+    private const float StripesUp = 3;
+
+    /// <summary>Stripes a second that rise up the curtains.</summary>
+    public const float FunnelSpeed = 0.8f;
+
+    private const int StripePixels = 16;
+
+    /// <summary>A bright band and a faint one, with soft edges, repeating up the curtain.</summary>
+    private static readonly Texture Stripes = new(1, StripePixels, pixels =>
+    {
+        for (var i = 0; i < StripePixels; i++)
+        {
+            var wave = 0.5f + 0.5f * MathF.Cos(2 * MathF.PI * i / StripePixels);
+            var alpha = 0.2f + 0.8f * Maths.Clamp01((wave - 0.3f) / 0.4f);
+            BitConverter.TryWriteBytes(pixels.AsSpan(i * 4), Color.White.WithAlpha(alpha).Packed);
+        }
+    })
+    { Repeats = true };
+
+    /// <summary>
+    /// The one material of the curtains of light round every parked vehicle, so that the hub scrolls all their stripes
+    /// by moving its texture.
+    /// </summary>
+    public static Material Funnel { get; } = Material.Translucent with { Texture = Stripes, TextureTiling = new Vector2(1, StripesUp) };
+
+    /// <summary>Gives a marker's curtain the striped funnel material.</summary>
+    public static void Stripe(GoalMarker marker) =>
+        marker.Particles.Descendant("Curtain").Get<MeshRenderer>().Material = Funnel;
+
     /// <param name="reach">The box, in the vehicle's frame, within which the walker can take it.</param>
     /// <param name="ringRadius">Metres across half the ring on the ground.</param>
     /// <param name="arrowHeight">Metres above the vehicle's origin that the arrow hangs.</param>
@@ -22,6 +52,7 @@ internal static class ParkedMarkings
     {
         root.AddChild("Reach").Add(new BoxCollider { Center = reach.Center, Size = reach.Size, IsTrigger = true });
         var marker = GoalMarker.Circle(ringRadius, unlocked ? Unlocks : ForAnAd, arrowHeight: 0);
+        Stripe(marker);
         var funnel = root.AddChild(marker.Root);
         funnel.Name = "Funnel";
         marker.Arrow.SetParent(root, keepWorldPose: false);

@@ -84,6 +84,9 @@ public static class OpenWorldScene
         var pauseButtons = rig.Settings.PauseButtons;
         pauseButtons.AddButton("Restart", Icons.Replay, "Restart", SettingsPanel.FootButton, Theme.Secondary, () => Interface.OnReplayClicked(), Key.R);
         pauseButtons.AddButton("Home", Icons.Home, "Home", SettingsPanel.FootButton, Theme.Secondary, () => Interface.OnHomeClicked(), Key.H);
+        pauseButtons.AddButton(
+            "Career", Icons.Flag, "Career", SettingsPanel.FootButton, Theme.Reward, () => OW_RefrenceManager.Instance!.OWController.StartMission(), Key.C);
+        FitFourAcross(pauseButtons);
         scene.AddChild("Game").Add(new GameManager
         {
             CurrentMode = GameMode.OpenWorld,
@@ -303,6 +306,8 @@ public static class OpenWorldScene
             PlaneCanvas = transportRides?.PlaneCanvas,
             Plane = transportRides?.Plane,
             PlaneController = transportRides?.PlaneController,
+            FunnelMat = ParkedMarkings.Funnel,
+            FunnelSpeed = ParkedMarkings.FunnelSpeed,
         });
         return scene;
     }
@@ -335,6 +340,17 @@ public static class OpenWorldScene
         results.CareerButtons.SetActive(false);
         (rig.Interface.ButtonsForOW_Mission, rig.Interface.LevelFailOWMissionButtons) = (won, lost);
         rig.Interface.LevelFailCareerButtons = results.CareerFailButtons;
+    }
+
+    /// <summary>Narrows the pause panel's foot buttons, which are sized for three, so that a fourth fits across it.</summary>
+    private static void FitFourAcross(SceneObject foot)
+    {
+        const float Gap = 12;
+        foot.Get<StackLayout>().Spacing = Gap;
+        foreach (var button in foot.Children)
+        {
+            button.Widget.Size = button.Widget.Size with { X = (SettingsPanel.FootWidth - 3 * Gap) / 4 };
+        }
     }
 
     private static DummyOW_Vehical AddParked(SceneObject parking, DummyOW_Vehical dummy)

@@ -322,6 +322,31 @@ public sealed class OW_Controller : Component
         }
     }
 
+    /// <summary>Seconds that the loading screen shows before the career is loaded.</summary>
+    private const float LeavingSeconds = 2;
+
+    /// <summary>
+    /// Leaves the island for the career. The button is on the pause panel, so the sound paused with it is let go first,
+    /// or the career would start silent.
+    /// </summary>
+    public void StartMission()
+    {
+        Audio.Paused = false;
+        Preferences.SetInt(StaticVariables.OWMode, MainMenuManager.CareerMode);
+        StartRoutine(LoadAsynchronously(SceneNames.Gameplay));
+    }
+
+    /// <summary>Hides the live mode under the loading screen, flagged to be restored when the island next opens, and goes.</summary>
+    public IEnumerable<Wait> LoadAsynchronously(string sceneName)
+    {
+        Clock.TimeScale = 1;
+        SavePlayerState();
+        foreach (var wait in SceneChange.To(sceneName, Interface.LoadingScreen, LeavingSeconds))
+        {
+            yield return wait;
+        }
+    }
+
     protected override void OnFirstFrame()
     {
         if (DataManager.Instance is { UseSavedPlayerState: true } data)

@@ -163,6 +163,15 @@ public sealed class OW_RefrenceManager : Component
 
     public RefactoredFlightController? PlaneController { get; init; }
 
+    /// <summary>The material of the curtains of light round the parked vehicles, whose texture is scrolled up them.</summary>
+    public Material? FunnelMat { get; init; }
+
+    /// <summary>Texture heights a second by which the funnel's texture scrolls.</summary>
+    public float FunnelSpeed { get; init; }
+
+    /// <summary>Where the funnel's texture has scrolled to.</summary>
+    public Vector2 currentOffset { get; private set; }
+
     /// <summary>Seconds into the scene at which the town's traffic starts to be kept round the player.</summary>
     public const float TrafficDelay = 3;
 
@@ -172,4 +181,20 @@ public sealed class OW_RefrenceManager : Component
     protected override void OnCreated() => Instance = this;
 
     protected override void OnFirstFrame() => CallAfter(TrafficDelay, enableTraffic);
+
+    /// <summary>
+    /// Scrolls the funnel's stripes. The texture repeats every whole unit, so the offset is kept within one, which
+    /// looks the same and keeps its precision however long the island is played.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (FunnelMat is null)
+        {
+            return;
+        }
+
+        var y = currentOffset.Y - FunnelSpeed * Clock.DeltaTime;
+        currentOffset = new Vector2(currentOffset.X, y - MathF.Floor(y));
+        FunnelMat.TextureOffset = currentOffset;
+    }
 }

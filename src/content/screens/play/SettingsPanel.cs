@@ -13,11 +13,17 @@ public sealed record SettingsPanel(SceneObject Root, SceneObject PauseButtons, S
 
     public static Widget FootButton => Widget.Sized(216, 72);
 
+    /// <summary>Canvas units across the panel's foot, inside its margins.</summary>
+    public const float FootWidth = Width - 2 * FootMargin;
+
+    private const float Width = 800;
+    private const float FootMargin = 30;
+
     /// <summary>Adds the panel, hidden, and the scene's <see cref="SettingsManager"/>.</summary>
     public static SettingsPanel AddTo(SceneObject scene, Action close)
     {
         var canvas = scene.AddChild(Theme.NewCanvas("Settings", PlayLayers.Pause));
-        var dialog = canvas.AddDialog("Pause and settings", "Settings", 800, 500);
+        var dialog = canvas.AddDialog("Pause and settings", "Settings", Width, 500);
         var graphics = AddRow(dialog.Card, "Graphics", 0);
         var steering = AddRow(dialog.Card, "Steering", 1);
         var sound = AddRow(dialog.Card, "Sound", 2);
@@ -69,7 +75,7 @@ public sealed record SettingsPanel(SceneObject Root, SceneObject PauseButtons, S
 
     private static SceneObject AddFoot(Dialog dialog, string name, string title, string closeText, Sprite icon, Action close)
     {
-        var foot = dialog.Card.AddRow(name, Widget.Across(Anchor.Bottom, 44, 72, margin: 30), spacing: 26);
+        var foot = dialog.Card.AddRow(name, Widget.Across(Anchor.Bottom, 44, 72, margin: FootMargin), spacing: 26);
         foot.AddButton(closeText, icon, closeText, FootButton, Theme.Primary, close, Key.Escape, Key.Enter);
         foot.Add(new WhenShown(() => dialog.Title.Text = title));
         foot.SetActive(false);

@@ -37,6 +37,7 @@ internal sealed class IslandFlightScenarios : IScenarioSource
         Console.WriteLine($"  off the ground after {Clock.Time - started:0} s at {plane.GetHSpeed():0} km/h");
         pilot.Until(() => plane.Owner.Position.Z > 450, () => Cruise(pilot, 0), 90, "the climb out to sea");
         play.Shot("climbing");
+        PauseInFlight(play, pilot);
 
         // Left-hand, round the island over the sea.
         var ailerons = plane.Owner.Get<FlightControlSurfaceAnimator>().m_ControlSurfaces
@@ -120,6 +121,29 @@ internal sealed class IslandFlightScenarios : IScenarioSource
         play.Expect(!plane.Destroyed && !plane.ExplosionParticle!.ActiveSelf, "the wreck to be cleared once the player is out");
         play.Expect(plane.ThisPlaneMeshRen!.Material == plane.OrignalMat, "the wreck's burnt look to go");
         play.Shot("walked away");
+    }
+
+    private static void PauseInFlight(Play play, PlanePilot pilot)
+    {
+        pilot.LetGo();
+        PauseInFlight(play, pilot.Plane.Owner);
+    }
+
+    /// <summary>Esc stops a flight where it is, and again lets it fly on.</summary>
+    internal static void PauseInFlight(Play play, SceneObject flying)
+    {
+        var at = flying.Position;
+        play.Tap(Key.Escape);
+        play.Run(0.5f);
+
+        // Pausing may bring an interstitial up over the panel.
+        play.CloseAnyAd();
+        play.Expect(play.CanClick("Resume") && Clock.TimeScale == 0, "Esc to pause in flight");
+        play.Expect(flying.Position.DistanceTo(at) < 1, $"the {flying.Name} to hold still while paused");
+        play.Shot("paused in flight");
+        play.Tap(Key.Escape);
+        play.RunFrame();
+        play.Expect(!play.IsShowing("Resume") && Clock.TimeScale == 1, "Esc again to fly on");
     }
 
     /// <summary>From home to an aeroplane's stand on foot, and into it.</summary>

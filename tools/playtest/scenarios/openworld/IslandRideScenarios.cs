@@ -50,6 +50,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
         play.Release(Key.Space);
         play.RunUntil(() => body.Position.Y > pad.Y + 55, within: 40, "the helicopter to climb high");
         play.Shot("high-over-the-town");
+        IslandFlightScenarios.PauseInFlight(play, body.Owner);
 
         // Out over the airport to the runway, and down onto it.
         var runway = Island.Runway.Moved(forward: 60).Position;
@@ -110,6 +111,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
         var drift = body.Position.Flat.DistanceTo(start.Flat);
         play.Expect(drift > 25, $"a drift of over 25 m, not {drift:0} m");
         play.Shot("drifting");
+        IslandFlightScenarios.PauseInFlight(play, body.Owner);
 
         play.Grab("Vent");
         play.Expect(balloon.isDescending, "the vent to open from the screen");

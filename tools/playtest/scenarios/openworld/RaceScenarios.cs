@@ -2,6 +2,7 @@ using Wheelhouse.Content.Maps;
 using Wheelhouse.Content.OpenWorld;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
+using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Car;
 using Wheelhouse.Kits.Minimap;
@@ -46,6 +47,7 @@ internal sealed class RaceScenarios : IScenarioSource
         play.RunUntil(() => play.CanClick("Continue"), within: 15, "the result screen");
         play.Run(1);
         play.CloseAnyAd();
+        ExpectCountedUp(play);
         play.Shot("won");
         play.ExpectEqual(1, Race.finishedCars[Race.config_!.Vehicle]);
         play.Expect(Race.finishedCars.Count == 1, "no AI car home before the player");
@@ -188,6 +190,7 @@ internal sealed class RaceScenarios : IScenarioSource
         play.RunUntil(() => play.CanClick("Continue"), within: 15, "the result screen");
         play.Run(1);
         play.CloseAnyAd();
+        ExpectCountedUp(play);
         play.Shot("result on the bike");
         play.ExpectEqual(topSpeed, bike.bikeSettings.maxSpeed, "the bike's top speed once the race is over");
         play.Click("Continue");
@@ -298,5 +301,16 @@ internal sealed class RaceScenarios : IScenarioSource
         play.Expect(!Race.RacingConcentPanel.IsActive, "no question to race again");
         play.Expect(mode != ControlsType.Car || play.CanClick("Gas"), "the car's controls");
         play.ExpectTidyScreen();
+    }
+
+    /// <summary>The result screen counts a reward up, and the coins up to the balance.</summary>
+    private static void ExpectCountedUp(Play play)
+    {
+        var coins = $"{PrefsManager.PlayerCoins}";
+        // The interstitial that comes up over the result stops the count while it shows.
+        play.RunUntil(() => !play.CloseAnyAd() && int.Parse(play.TextOf("Score count")) >= 1101 && play.TextOf("Coins count") == coins,
+            within: 12, "the result's count-up");
+        play.Run(0.5f);
+        play.Expect(int.Parse(play.TextOf("Score count")) <= 1699, $"a reward from 1101 to 1699, not {play.TextOf("Score count")}");
     }
 }
