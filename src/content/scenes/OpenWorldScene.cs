@@ -171,7 +171,7 @@ public static class OpenWorldScene
 
         var screens = MissionScreens.Build();
         scene.AddChild(screens.Canvas);
-        AddMissionButtons(rig, buttons);
+        AddMissionButtons(rig);
         var marker = navigation.Hud.HudSyestem;
         marker.KeepClearOf =
         [
@@ -322,7 +322,7 @@ public static class OpenWorldScene
     }
 
     /// <summary>The result panels' buttons for a mission: back to free roam, or the same mission again.</summary>
-    private static void AddMissionButtons(DrivingRig rig, OpenWorldButtons buttons)
+    private static void AddMissionButtons(DrivingRig rig)
     {
         var results = rig.Results;
         var stunt = results.Won.Card.AddRow("Stunt buttons", ResultScreens.FootPlace);

@@ -145,16 +145,8 @@ public sealed partial class OW_VehicleManager
     /// Stands the walker on the ground at an offset from the ride, facing it, or at the first clear spot round it when
     /// something stands there.
     /// </summary>
-    private static void StepOff(SceneObject ride, Vector3 offset)
-    {
-        var walker = Hub.ChrController;
-        var walkerBody = walker.Find<Body>();
-        var spot = ride.Position + offset;
-        var clear = Physics.Raycast(spot + Vector3.Up * 3, Vector3.Down, out var hit, 8, hitTriggers: false, ignore: walkerBody)
-            && Physics.OverlapSphere(hit.Point + Vector3.Up, 0.4f, hitTriggers: false, ignore: walkerBody).Count == 0;
-        walker.Position = clear ? hit.Point + Vector3.Up * 0.05f : PlaceBeside(ride);
-        var facing = (ride.Position - walker.Position).Flat.Normalized;
-        walker.Rotation = facing == Vector3.Zero ? Quaternion.Identity : Rotation.Look(facing);
-        Hub.ChrCamera.Find<WalkerCamera>()?.SetMainTarget(walker);
-    }
+    private static void StepOff(SceneObject ride, Vector3 offset) =>
+        StandFacing(ride, WalkerRoom.TryFind(ride.Position, [offset], out var ground)
+            ? ground + Vector3.Up * WalkerLift
+            : PlaceBeside(ride));
 }

@@ -21,9 +21,6 @@ public sealed partial class OW_VehicleManager : Component
     /// <summary>Metres below a left boat at which its placeholder floats.</summary>
     private const float BoatDrop = 0.2f;
 
-    /// <summary>Metres of space kept between the walker and the side of the car that it gets out of.</summary>
-    private const float StepOut = 0.9f;
-
     static OW_VehicleManager() => World.ResetEachRun(() => CurrentVehicleSource = VehicleSource.DirectEnv);
 
     public static VehicleSource CurrentVehicleSource { get; set; } = VehicleSource.DirectEnv;
@@ -352,8 +349,7 @@ public sealed partial class OW_VehicleManager : Component
             walker.Position = PlaceBeside(Heading(vehicle));
         }
 
-        var facing = (vehicle.Position - walker.Position).Flat.Normalized;
-        walker.Rotation = facing == Vector3.Zero ? Quaternion.Identity : Rotation.Look(facing);
+        walker.Rotation = Facing(walker, vehicle);
         Hub.OWController.SwitchControlls(ControlsType.Humanoid);
         Hub.ChrCamera.Find<WalkerCamera>()?.SetMainTarget(walker);
         Park(vehicle, dummy);
@@ -368,16 +364,6 @@ public sealed partial class OW_VehicleManager : Component
         ActiveDummyRef = dummy;
         dummy.Funnel?.SetActive(false);
         dummy.ArrowPoint?.SetActive(false);
-    }
-
-    /// <summary>The walker on the ground beside a vehicle that stays where it is, facing it.</summary>
-    private static void StepOff(SceneObject vehicle)
-    {
-        var walker = Hub.ChrController;
-        walker.Position = PlaceBeside(vehicle);
-        var facing = (vehicle.Position - walker.Position).Flat.Normalized;
-        walker.Rotation = facing == Vector3.Zero ? Quaternion.Identity : Rotation.Look(facing);
-        Hub.ChrCamera.Find<WalkerCamera>()?.SetMainTarget(walker);
     }
 
     private void LeftInPlace()
@@ -454,47 +440,5 @@ public sealed partial class OW_VehicleManager : Component
         vehicle.Destroy();
         dummy.Owner.SetActive(true);
         dummy.AlignVehicle();
-    }
-
-    /// <summary>
-    /// The first clear spot out of the driver's door, the other door, behind and in front, at ground height. A tall or
-    /// long vehicle would otherwise swallow a walker put a fixed distance from its middle.
-    /// </summary>
-    private static Vector3 PlaceBeside(SceneObject vehicle)
-    {
-        var bounds = MeasuredHalfSize(vehicle);
-        Vector3[] sides =
-        [
-            -vehicle.Right * (bounds.X + StepOut), vehicle.Right * (bounds.X + StepOut),
-            -vehicle.Forward * (bounds.Z + StepOut), vehicle.Forward * (bounds.Z + StepOut),
-        ];
-        var walkerBody = Hub.ChrController.Find<Body>();
-        foreach (var side in sides)
-        {
-            var spot = vehicle.Position + side.Flat;
-            var ground = Physics.Raycast(spot + Vector3.Up * 3, Vector3.Down, out var hit, 8, hitTriggers: false, ignore: walkerBody)
-                ? hit.Point
-                : spot;
-            var middle = ground + Vector3.Up * 1;
-            if (Physics.OverlapSphere(middle, 0.4f, hitTriggers: false, ignore: walkerBody).Count == 0)
-            {
-                return ground + Vector3.Up * 0.05f;
-            }
-        }
-
-        return vehicle.Position + vehicle.Up * (bounds.Y * 2 + 0.2f);
-    }
-
-    /// <summary>Metres from the vehicle's origin to the far sides of its solid boxes, in its own axes.</summary>
-    private static Vector3 MeasuredHalfSize(SceneObject vehicle)
-    {
-        var half = new Vector3(0.9f, 0.8f, 2.2f);
-        foreach (var box in vehicle.FindAllInChildren<BoxCollider>().Where(box => !box.IsTrigger))
-        {
-            var middle = vehicle.PointToLocal(box.Owner.PointToWorld(box.Center));
-            half = Vector3.Max(half, Vector3.Abs(middle) + box.Size / 2);
-        }
-
-        return half;
     }
 }

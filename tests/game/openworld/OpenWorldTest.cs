@@ -59,7 +59,6 @@ public abstract class OpenWorldTest : ServicesTest
         Host.Run(1);
     }
 
-    /// <summary>Puts the walker just west of a parked car, in its reach, and lets the reach notice.</summary>
     /// <summary>A cone of the kind that comes loose when a free-roam car hits it.</summary>
     protected static SceneObject AddBreakableCone()
     {
@@ -68,6 +67,7 @@ public abstract class OpenWorldTest : ServicesTest
         return Scene.Add(cone);
     }
 
+    /// <summary>Puts the walker just west of a parked car, in its reach, and lets the reach notice.</summary>
     protected void StandBeside(DummyOW_Vehical car)
     {
         Walker.Position = car.Owner.Position + new Vector3(-2.2f, 0, 0);

@@ -27,7 +27,8 @@ public sealed class IslandPlan : StreetGrid
 
         DockRoad = Roads.Street("Dock Road", RoadStyle.Avenue, this[5, 0], DockCorner);
         HospitalRoad = Roads.Street("High Street", RoadStyle.Town, this[5, 2], AirportCorner);
-        AirportRoad = Roads.Street("Airport Road", RoadStyle.Town, DockCorner, AirportCorner);
+        // North from the docks, past the helipad.
+        Roads.Street("Airport Road", RoadStyle.Town, DockCorner, AirportCorner);
         Crescent = Roads.Street(
             "Shell Crescent", RoadStyle.Residential, this[0, 1], this[0, 2], new(-400, 0, -300), new(-400, 0, -200));
         NorthRoad = Roads.Street("North Road", RoadStyle.Country, AirportCorner, Foothills, new Vector3(340, 0, 250));
@@ -58,9 +59,6 @@ public sealed class IslandPlan : StreetGrid
     public Street DockRoad { get; }
 
     public Street HospitalRoad { get; }
-
-    /// <summary>North from the docks, past the helipad.</summary>
-    public Street AirportRoad { get; }
 
     public Street Crescent { get; }
 

@@ -163,6 +163,29 @@ internal sealed class BikeRider(Play play, KestruneBikeController bike)
         run.Play.Expect(rivals.Count == 2 && gone.All(metres => metres > 50), "both rivals to race after the start signal");
     }
 
+    /// <summary>
+    /// Holds throttle and brake together, with a steering key, for some seconds: the burnout that spins a bike on the
+    /// spot. Says the degrees it turned, positive to the right, and whether it smoked. The keys are left held.
+    /// </summary>
+    public (float Turned, bool Smoked) BurnOut(Key steer, float seconds)
+    {
+        foreach (var key in (Key[])[Key.W, Key.S, steer])
+        {
+            play.Hold(key);
+        }
+
+        var (heading, turned, smoked) = (bike.bikeReferences.Rotator.Forward.Flat.Heading, 0f, false);
+        for (var until = Clock.Time + seconds; Clock.Time < until;)
+        {
+            play.RunFrame();
+            smoked |= bike.IsSmoking;
+            var now = bike.bikeReferences.Rotator.Forward.Flat.Heading;
+            (turned, heading) = (turned + Maths.DeltaAngle(heading, now), now);
+        }
+
+        return (turned, smoked);
+    }
+
     /// <summary>Brakes to a stop.</summary>
     public void Stop()
     {

@@ -72,21 +72,8 @@ internal sealed class BikeScenarios : IScenarioSource
             play.Shot($"{model.Name}-stopped");
 
             // A burnout: throttle and brake together spin the bike on the spot in a cloud of smoke.
-            var (heading, spot, turned) = (bike.bikeReferences.Rotator.Forward.Flat.Heading, rider.Position, 0f);
-            var smoked = false;
-            foreach (var key in (Key[])[Key.W, Key.S, Key.A])
-            {
-                play.Hold(key);
-            }
-
-            for (var until = Clock.Time + 2.5f; Clock.Time < until;)
-            {
-                play.RunFrame();
-                smoked |= bike.IsSmoking;
-                var now = bike.bikeReferences.Rotator.Forward.Flat.Heading;
-                (turned, heading) = (turned + Maths.DeltaAngle(heading, now), now);
-            }
-
+            var spot = rider.Position;
+            var (turned, smoked) = rider.BurnOut(Key.A, seconds: 2.5f);
             play.Shot($"{model.Name}-burnout");
             rider.LetGo();
             play.Expect(smoked && turned < -45, $"the {model.Name} to spin left in smoke, not {turned:0}°, smoke {smoked}");

@@ -133,20 +133,7 @@ internal sealed class IslandBikeScenarios : IScenarioSource
         rider.Stop();
 
         // A burnout on the spot, then off the bike.
-        var (heading, turned, smoked) = (bike.bikeReferences.Rotator.Forward.Flat.Heading, 0f, false);
-        foreach (var key in (Key[])[Key.W, Key.S, Key.D])
-        {
-            play.Hold(key);
-        }
-
-        for (var until = Clock.Time + 2; Clock.Time < until;)
-        {
-            play.RunFrame();
-            smoked |= bike.IsSmoking;
-            var now = bike.bikeReferences.Rotator.Forward.Flat.Heading;
-            (turned, heading) = (turned + Maths.DeltaAngle(heading, now), now);
-        }
-
+        var (turned, smoked) = rider.BurnOut(Key.D, seconds: 2);
         play.Shot("burnout");
         rider.LetGo();
         play.Expect(smoked && Math.Abs(turned) > 45, $"a burnout to spin the bike in smoke, not {turned:0}°, smoke {smoked}");

@@ -60,10 +60,7 @@ internal sealed class DroneScenarios : IScenarioSource
 
         // From a car: it rises off the roof.
         var parked = Roaming.Parked("Car");
-        Roaming.WalkTo(play, () => parked.Owner.Position, within: 1, seconds: 20,
-            until: () => Roaming.Hub.OWController.triggeredVehicle == parked && play.CanClick("Drive"));
-        play.Tap(Key.E);
-        play.RunUntil(() => play.CanClick("GetOut"), within: 3, "the car to be taken");
+        Roaming.WalkUpAndTake(play, parked);
         new Driver(play).DriveTo(Driver.Car.Owner.PointToWorld(Vector3.Forward * 12));
         var car = Driver.Car;
         play.Tap(Key.V);

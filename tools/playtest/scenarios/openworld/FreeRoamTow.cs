@@ -14,10 +14,7 @@ internal sealed class FreeRoamTow : IScenarioSource
         Roaming.Enter(play);
         var truck = Roaming.Parked("TowTruck");
         var home = Roaming.Parked("Car");
-        Roaming.WalkTo(play, () => home.Owner.Position, within: 1, seconds: 20,
-            until: () => Roaming.Hub.OWController.triggeredVehicle == home && play.CanClick("Drive"));
-        play.Tap(Key.E);
-        play.RunUntil(() => play.CanClick("GetOut"), within: 3, "the car to be taken");
+        Roaming.WalkUpAndTake(play, home);
         play.Run(1);
         var forecourt = IslandWrecks.TowTruckAt.Moved(right: 8, forward: 10);
         Roaming.InTraffic(play, kmh: 55).Follow(Island.Roads.Route(Driver.Car.Owner.Pose, forecourt));

@@ -56,13 +56,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
         var runway = Island.Runway.Moved(forward: 60).Position;
         FlyTo(play, flier, runway);
         play.Shot("over-the-island");
-        play.Hold(Key.C);
-        play.RunUntil(() => flier.EngineForce < 9, within: 5);
-        play.Release(Key.C);
-        play.RunUntil(() => flier.IsOnGround, within: 60, "the helicopter to touch down");
-        play.Hold(Key.C);
-        play.RunUntil(() => flier.EngineForce == 0, within: 5);
-        play.Release(Key.C);
+        SetDown(play, flier);
         play.RunUntil(() => play.CanClick("GetOut"), within: 5, "the way out once landed");
         var landedAt = body.Position;
         play.Expect(landedAt.Flat.DistanceTo(pad.Flat) > 80, $"a flight of over 80 m, not {landedAt.Flat.DistanceTo(pad.Flat):0} m");
@@ -315,6 +309,21 @@ internal sealed class IslandRideScenarios : IScenarioSource
         Steer(play, ref turning, Key.None);
         play.Release(Key.W);
         play.RunUntil(() => body.Velocity.Flat.Length() < 2, within: 30, "the helicopter to slow to a hover");
+    }
+
+    /// <summary>
+    /// Lowers the engine under the force that holds the helicopter up, <paramref name="sinkBelow"/>, waits for it to
+    /// touch down, then winds the engine down to nothing.
+    /// </summary>
+    internal static void SetDown(Play play, HelicopterController flier, float sinkBelow = 9)
+    {
+        play.Hold(Key.C);
+        play.RunUntil(() => flier.EngineForce < sinkBelow, within: 10, "the engine to fall");
+        play.Release(Key.C);
+        play.RunUntil(() => flier.IsOnGround, within: 60, "the helicopter to touch down");
+        play.Hold(Key.C);
+        play.RunUntil(() => flier.EngineForce == 0, within: 10, "the engine to wind down");
+        play.Release(Key.C);
     }
 
     /// <summary>Sails for a point, throttling back within <paramref name="slowAt"/> metres of it.</summary>

@@ -31,10 +31,7 @@ internal sealed class IslandTourScenarios : IScenarioSource
         play.Expect(Scene.FindAll<TrafficCar>().Count >= 6, "traffic on the town's streets");
 
         var car = Roaming.Parked("Car");
-        Roaming.WalkTo(play, () => car.Owner.Position, within: 1, seconds: 20,
-            until: () => Roaming.Hub.OWController.triggeredVehicle == car && play.CanClick("Drive"));
-        play.Tap(Key.E);
-        play.RunUntil(() => play.CanClick("GetOut"), within: 3, "the car to be taken");
+        Roaming.WalkUpAndTake(play, car);
 
         var watch = new TrafficWatch(Town, comesAndGoes: true, watchesCrossings: true);
         var met = new HashSet<TrafficCar>();

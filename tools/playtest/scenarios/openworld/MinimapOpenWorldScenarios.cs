@@ -58,10 +58,7 @@ internal sealed class MinimapOpenWorldScenarios : IScenarioSource
         play.Shot("looked round");
 
         var car = Roaming.Parked("Car");
-        Roaming.WalkTo(play, () => car.Owner.Position, within: 1, seconds: 20,
-            until: () => Roaming.Hub.OWController.triggeredVehicle == car && play.CanClick("Drive"));
-        play.Tap(Key.E);
-        play.RunUntil(() => Roaming.Hub.OwVehicleManager.ActiveVehicle is not null && play.CanClick("GetOut"), within: 3, "the car to be taken");
+        Roaming.WalkUpAndTake(play, car);
         play.Run(1);
         var driven = Driver.Car.Owner;
         play.Expect(Minimap.Camera != walkerView && Minimap.Camera!.Owner.FindInParents<Camera>() is not null,

@@ -57,13 +57,19 @@ internal sealed class MissionScenarios : IScenarioSource
     internal static void TakeNextOffer(Play play)
     {
         play.RunUntil(() => play.CanClick("Accept"), within: OfferWithin, "the mission offer");
+        Accept(play, shot: "offer", what: "the mission to start");
+    }
+
+    /// <summary>Pictures the offer, presses Enter through it and what follows, sits out any ad, and waits for the start.</summary>
+    private static void Accept(Play play, string shot, string what)
+    {
         play.Run(0.5f);
-        play.Shot("offer");
+        play.Shot(shot);
         play.ExpectTidyScreen();
         play.Tap(Key.Enter);
         play.Tap(Key.Enter);
         play.CloseAnyAd();
-        play.RunUntil(() => Missions.IsInMission, within: 3, "the mission to start");
+        play.RunUntil(() => Missions.IsInMission, within: 3, what);
     }
 
     private static void PlaySequenceMission(Play play, int index)
@@ -92,13 +98,7 @@ internal sealed class MissionScenarios : IScenarioSource
             Roaming.WalkTo(play, () => zone.At.Position, within: 1, seconds: 60, until: () => play.CanClick("StartMission"));
         }
 
-        play.Run(0.5f);
-        play.Shot("zone");
-        play.ExpectTidyScreen();
-        play.Tap(Key.Enter);
-        play.Tap(Key.Enter);
-        play.CloseAnyAd();
-        play.RunUntil(() => Missions.IsInMission, within: 3, "the zone's mission to start");
+        Accept(play, shot: "zone", what: "the zone's mission to start");
         var name = zone.Missions[0].MissionName;
         play.Expect(Missions.FromTrigger && Missions.Mission!.LevelName == name, $"the zone to start {name}");
         PlayToTheEnd(play, Missions.Mission!);
@@ -156,10 +156,7 @@ internal sealed class MissionScenarios : IScenarioSource
     private static DummyOW_Vehical TakeTheHomeCar(Play play)
     {
         var car = Roaming.Parked("Car");
-        Roaming.WalkTo(play, () => car.Owner.Position, within: 1, seconds: 20,
-            until: () => Roaming.Hub.OWController.triggeredVehicle == car && play.CanClick("Drive"));
-        play.Tap(Key.E);
-        play.RunUntil(() => Roaming.Hub.OwVehicleManager.ActiveVehicle is not null && play.CanClick("GetOut"), within: 3, "the car to be taken");
+        Roaming.WalkUpAndTake(play, car);
         play.Run(1);
         return car;
     }

@@ -57,13 +57,7 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
             $"the helicopter to hover where it was left, not {body.Position.DistanceTo(hover):0} m off");
         play.Expect(flier.HelicopterSound!.IsPlaying, "the rotor to be heard again");
         play.Expect(!play.CanClick("GetOut"), "no way out in mid-air");
-        play.Hold(Key.C);
-        play.RunUntil(() => flier.EngineForce < 9, within: 10, "the engine to fall");
-        play.Release(Key.C);
-        play.RunUntil(() => flier.IsOnGround, within: 60, "the helicopter to touch down");
-        play.Hold(Key.C);
-        play.RunUntil(() => flier.EngineForce == 0, within: 10, "the engine to wind down");
-        play.Release(Key.C);
+        IslandRideScenarios.SetDown(play, flier);
         play.RunUntil(() => play.CanClick("GetOut"), within: 5, "the way out once landed");
         IslandRideScenarios.Leave(play, parked);
     }

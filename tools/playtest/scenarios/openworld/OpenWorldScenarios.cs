@@ -27,14 +27,14 @@ internal sealed class OpenWorldScenarios : IScenarioSource
 
         // Half a push walks.
         var stick = Scene.FindNamed("Walk stick")!.Get<Joystick>();
-        var speed = Measure(play, () => play.Grab("Walk stick", drag: new Vector2(0, stick.Reach * 0.5f)), () => play.Run(3));
+        var speed = Measure(() => play.Grab("Walk stick", drag: new Vector2(0, stick.Reach * 0.5f)), () => play.Run(3));
         play.LetGo();
         play.Shot("walked");
         play.Expect(speed is > 1.4f and < 2.8f, $"half a push to walk at about 2 m/s, not {speed:0.0}");
 
-        var run = Measure(play, () => play.Hold(Key.W), () => play.Run(3));
+        var run = Measure(() => play.Hold(Key.W), () => play.Run(3));
         play.Shot("ran");
-        var sprint = Measure(play, () => play.Hold(Key.LeftShift), () => play.Run(2.5f));
+        var sprint = Measure(() => play.Hold(Key.LeftShift), () => play.Run(2.5f));
         play.Shot("sprinted");
         play.Release(Key.LeftShift);
         play.Release(Key.W);
@@ -155,9 +155,8 @@ internal sealed class OpenWorldScenarios : IScenarioSource
         play.ExpectEqual(bottle, play.IsShowing("Nos"), $"the NOS button on the island exactly when the {car.Name} has a bottle");
     }
 
-    /// <summary>The cars made for the player to drive, not the island's own.</summary>
     /// <summary>Metres a second over the flat, while <paramref name="move"/> runs after <paramref name="begin"/>.</summary>
-    private static float Measure(Play play, Action begin, Action move)
+    private static float Measure(Action begin, Action move)
     {
         begin();
         var (from, at) = (Roaming.Walker.Position, Clock.Time);

@@ -84,10 +84,7 @@ internal sealed class PhoneScenarios : IScenarioSource
         play.ExpectEqual(1, Reported(play, MobilePhoneController.DeliveredHere), "the reports of a car brought");
         play.Shot("car brought");
 
-        Roaming.WalkTo(play, () => brought.Owner.Position, within: 1, seconds: 15,
-            until: () => Roaming.Hub.OWController.triggeredVehicle == brought && play.CanClick("Drive"));
-        play.Tap(Key.E);
-        play.RunUntil(() => Roaming.Hub.OwVehicleManager.ActiveDummyRef == brought && play.CanClick("GetOut"), within: 3, "the brought car to be taken");
+        Roaming.WalkUpAndTake(play, brought, seconds: 15);
         play.Expect(!play.IsShowing("Phone"), "no phone button at the wheel");
         new Driver(play).DriveTo(Driver.Car.Owner.PointToWorld(Vector3.Forward * 25));
         play.Shot("driving the brought car");

@@ -129,10 +129,7 @@ internal sealed class RaceScenarios : IScenarioSource
     {
         Roaming.Enter(play);
         var parked = Roaming.Parked("StreetBike");
-        Roaming.WalkTo(play, () => parked.Owner.Position, within: 1, seconds: 20,
-            until: () => Roaming.Hub.OWController.triggeredVehicle == parked && play.CanClick("Drive"));
-        play.Tap(Key.E);
-        play.RunUntil(() => Roaming.Hub.OwVehicleManager.ActiveDummyRef == parked && play.CanClick("GetOut"), within: 3, "the bike");
+        Roaming.WalkUpAndTake(play, parked);
         play.Run(1);
         var bike = Roaming.Hub.OwVehicleManager.ActiveVehicle!.Find<KestruneBikeController>()!;
         var topSpeed = bike.bikeSettings.maxSpeed;
@@ -206,10 +203,7 @@ internal sealed class RaceScenarios : IScenarioSource
     {
         Roaming.Enter(play);
         var parked = Roaming.Parked("Car");
-        Roaming.WalkTo(play, () => parked.Owner.Position, within: 1, seconds: 20,
-            until: () => Roaming.Hub.OWController.triggeredVehicle == parked && play.CanClick("Drive"));
-        play.Tap(Key.E);
-        play.RunUntil(() => Roaming.Hub.OwVehicleManager.ActiveVehicle is not null && play.CanClick("GetOut"), within: 3, "the car");
+        Roaming.WalkUpAndTake(play, parked);
         play.Run(1);
         Roaming.InTraffic(play, kmh: 70).Follow(Island.Roads.Route(Driver.Car.Owner.Pose, Island.CircuitArrival), until: () => Driver.Car.Owner.Position.DistanceTo(Island.CircuitArrival.Position) < 25);
         if (stopShort)

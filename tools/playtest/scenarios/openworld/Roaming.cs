@@ -101,6 +101,16 @@ internal static class Roaming
         }
     }
 
+    /// <summary>Walks up to a parked vehicle until it is offered, takes it with E, and waits to be at its controls.</summary>
+    public static void WalkUpAndTake(Play play, DummyOW_Vehical parked, float seconds = 20)
+    {
+        WalkTo(play, () => parked.Owner.Position, within: 1, seconds: seconds,
+            until: () => Hub.OWController.triggeredVehicle == parked && play.CanClick("Drive"));
+        play.Tap(Key.E);
+        play.RunUntil(() => Hub.OwVehicleManager.ActiveDummyRef == parked && play.CanClick("GetOut"), within: 3,
+            $"the {parked.Owner.Name} to be taken");
+    }
+
     /// <summary>Whether a mission offer, a full-screen ad or its loading page stands over the walk stick.</summary>
     private static bool IsHeldUp(Play play) => IsInterrupted(play) || !play.CanClick("Walk stick");
 

@@ -26,10 +26,7 @@ internal sealed class WaterScenarios : IScenarioSource
 
         // At the wheel, off the end of the seafront car park.
         var car = Roaming.Parked("Van");
-        Roaming.WalkTo(play, () => car.Owner.Position, within: 1, seconds: 60,
-            until: () => Roaming.Hub.OWController.triggeredVehicle == car && play.CanClick("Drive"));
-        play.Tap(Key.E);
-        play.RunUntil(() => play.CanClick("GetOut"), within: 3, "the van to be taken");
+        Roaming.WalkUpAndTake(play, car, seconds: 60);
         var secondHub = Roaming.Hub;
         var driver = new Driver(play) { CruiseSpeed = 30, GivesWayTo = _ => false };
         var van = Driver.Car.Owner.Position;

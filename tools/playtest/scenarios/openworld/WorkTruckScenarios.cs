@@ -116,10 +116,7 @@ internal sealed class WorkTruckScenarios : IScenarioSource
         play.Tap(Key.Digit8);
         play.RunUntil(() => !MobilePhoneController.Instance!.MobStatus && Roaming.Motor.isGrounded, within: 3, "the walk to the station");
         play.Run(1);
-        Roaming.WalkTo(play, () => parked.Owner.Position, within: 1, seconds: 40,
-            until: () => Roaming.Hub.OWController.triggeredVehicle == parked && play.CanClick("Drive"));
-        play.Tap(Key.E);
-        play.RunUntil(() => play.CanClick("GetOut"), within: 3, "the forklift to be taken");
+        Roaming.WalkUpAndTake(play, parked, seconds: 40);
         play.Expect(play.CanClick("Raise") && play.CanClick("Lower"), "the fork buttons in the forklift");
         var forks = Driver.Car.Owner.FindInChildren<ForklifterController>()!;
         var height = forks.lifterLeg.LocalPosition.Y;
@@ -147,10 +144,7 @@ internal sealed class WorkTruckScenarios : IScenarioSource
         play.RunUntil(() => play.CanClick("Vehicles/" + name), within: 1, "the list of vehicles");
         play.Click("Vehicles/" + name);
         play.RunUntil(() => parked.Owner.Get<Body>().IsKinematic && !MobilePhoneController.Instance!.MobStatus, within: 8, $"the {name} to be brought");
-        Roaming.WalkTo(play, () => parked.Owner.Position, within: 1, seconds: 15,
-            until: () => Roaming.Hub.OWController.triggeredVehicle == parked && play.CanClick("Drive"));
-        play.Tap(Key.E);
-        play.RunUntil(() => Roaming.Hub.OwVehicleManager.ActiveDummyRef == parked && play.CanClick("GetOut"), within: 3, $"the {name} to be taken");
+        Roaming.WalkUpAndTake(play, parked, seconds: 15);
         play.Run(0.5f);
         return CarRegistry.ActivePlayerVehicle!.Owner;
     }

@@ -67,13 +67,7 @@ internal sealed class RideScenarios : IScenarioSource
         var turned = Maths.DeltaAngle(heading, body.Owner.Angles.Y);
         play.Expect(turned > 30, $"a turn to the right of over 30°, not {turned:0}°");
 
-        play.Hold(Key.C);
-        play.RunUntil(() => flier.EngineForce < 9.2f, within: 5);
-        play.Release(Key.C);
-        play.RunUntil(() => flier.IsOnGround, within: 60);
-        play.Hold(Key.C);
-        play.RunUntil(() => flier.EngineForce == 0, within: 5);
-        play.Release(Key.C);
+        IslandRideScenarios.SetDown(play, flier, sinkBelow: 9.2f);
         play.Run(2);
         play.Expect(body.Velocity.Length() < 0.5f, "the helicopter to rest where it landed");
         play.Shot("landed");
