@@ -151,6 +151,7 @@ public sealed class DrivingRig
             coinTextLevelComplete = Results.Coins,
             doubleScoreBttn = Results.Double.Owner,
             missionFailPanel = Results.Lost.Root,
+            failReasonText = Results.WhatWentWrong,
             loading = scene.AddLoadingScreen(),
             gameplayInitLoading = scene.AddLoadingScreen("First loading"),
             gameplayInitLoadingSecond = scene.AddLoadingScreen("Second loading"),

@@ -72,6 +72,7 @@ public sealed class MissionColliderTests : CareerTest
 
         Assert.False(Interface.IsInPlay);
         Assert.True(Player.Get<Body>().IsKinematic);
+        Assert.Equal(["OnMissionFailed"], raised);
     }
 
     [Fact]

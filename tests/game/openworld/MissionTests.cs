@@ -254,6 +254,18 @@ public sealed class MissionTests : OpenWorldTest
     }
 
     [Fact]
+    public void Knocking_someone_down_fails_a_mission_says_so_and_stops_its_clock()
+    {
+        OpenWithMissions();
+        AcceptAndPlay();
+        FailByTrigger(Tags.NPCRagdoll);
+        Host.Run(MissionSeconds);
+        Assert.True(Results.missionFailPanel.IsActive);
+        Assert.Contains("knocked someone down", Results.failReasonText!.Text);
+        Assert.False(Interface.MissionFailPanel.IsActive || Runner.isRunning);
+    }
+
+    [Fact]
     public void Returning_brings_back_the_car_that_was_being_driven_and_the_race_entry_even_from_under_the_drone()
     {
         OpenWithMissions();
@@ -345,9 +357,9 @@ public sealed class MissionTests : OpenWorldTest
         Assert.True(Results.missionCompletePanel.IsActive);
     }
 
-    private void FailByTrigger()
+    private void FailByTrigger(string tag = Tags.MissionFail)
     {
-        var trigger = new SceneObject(Tags.MissionFail) { Tag = Tags.MissionFail, Position = GameManager.Required.player!.Position + Vector3.Up };
+        var trigger = new SceneObject(tag) { Tag = tag, Position = GameManager.Required.player!.Position + Vector3.Up };
         trigger.Add(new BoxCollider { IsTrigger = true });
         Scene.Add(trigger);
         Host.RunFrames(3);

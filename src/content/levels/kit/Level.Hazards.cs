@@ -10,7 +10,9 @@ public sealed partial class Level
     /// <summary>An open trench behind barriers. Driving into it fails the level.</summary>
     public Level Roadworks(Pose at, float width = 3, float length = 7)
     {
-        Trigger(Tags.MissionFail, at, width - 1, length - 1).Add(new MeshRenderer { Mesh = Trench(width, length) });
+        var trench = Trigger(Tags.MissionFail, at, width - 1, length - 1);
+        trench.Add(new MeshRenderer { Mesh = Trench(width, length) });
+        trench.Add(new FailReason { Text = "You drove into the roadworks. Keep clear of the barriers and have another go!" });
         float[] sides = [-1, 1];
         Knockable(Props.Barrier, sides.Select(end => at.Moved(forward: end * (length / 2 + 1.2f))));
         return Knockable(Props.Cone, sides.SelectMany(side =>

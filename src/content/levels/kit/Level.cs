@@ -49,6 +49,7 @@ public sealed partial class Level
         foreach (var water in surroundings.Children.Where(child => child.Layer == Map.WaterLayer))
         {
             water.Tag = Tags.MissionFail;
+            water.Add(new FailReason { Text = "You ended up in the water. Stay on dry land and have another go!" });
         }
 
         return surroundings;

@@ -28,7 +28,8 @@ public sealed class ResultScreens
 
         Lost = canvas.AddDialog("Level failed", "Level failed", 620, 420, Theme.Danger);
         Lost.Card.AddImage("Siren", Icons.Siren, Widget.At(Anchor.Top, 0, -56, 84, 84));
-        Lost.Card.AddText("Comfort", "That didn't go to plan. Have another go!", Widget.Across(Anchor.Top, -146, 36, margin: 30));
+        WhatWentWrong = Lost.Card.AddText(
+            "Comfort", "That didn't go to plan. Have another go!", Widget.Across(Anchor.Top, -146, 36, margin: 30));
         CareerFailButtons = Lost.Card.AddGroup("Career buttons");
         CareerFailButtons.AddRewardButton(
             "SkipLevel", "Skip level", Widget.At(Anchor.Bottom, 0, 140, 280, 68), () => WatchAdFor(RewardKind.SkipLevel, "LevelFail"));
@@ -43,6 +44,9 @@ public sealed class ResultScreens
     public SceneObject CareerRateUs { get; }
 
     public Dialog Lost { get; }
+
+    /// <summary>The failure card's line that comforts the player, or tells what went wrong.</summary>
+    public Label WhatWentWrong { get; }
 
     public Label Score { get; }
 

@@ -29,6 +29,14 @@ public sealed partial class GameplayUIController
 
     public required SceneObject missionFailPanel { get; init; }
 
+    /// <summary>The failure card's line under its title, which says what went wrong when that is known.</summary>
+    public Label? failReasonText { get; init; }
+
+    /// <summary>What lost the level, for the failure card, if whatever lost it can say. A failure uses it up.</summary>
+    public string? failReason { get; set; }
+
+    private string? plainFailText;
+
     public void MissionCompleted()
     {
         if (MissionIsOver || !ClaimOutcome())
@@ -152,6 +160,7 @@ public sealed partial class GameplayUIController
 
     private IEnumerable<Wait> FailureSequence()
     {
+        TellWhatWentWrong();
         References.ChaseCamera.RemoveTarget();
         Veko.TurnOffVekoAudio();
         Veko.AllVekoInputsZero();
@@ -165,5 +174,16 @@ public sealed partial class GameplayUIController
         ShowFailButtons();
         missionFailPanel.SetActive(true);
         ISStuntLevels = false;
+    }
+
+    private void TellWhatWentWrong()
+    {
+        if (failReasonText is { } line)
+        {
+            plainFailText ??= line.Text;
+            line.Text = failReason ?? plainFailText;
+        }
+
+        failReason = null;
     }
 }

@@ -14,6 +14,7 @@ public sealed class MissionCollider : Component
     /// <summary>The shove that a prop gets for each metre per second of the vehicle.</summary>
     private const float PropPowerPerSpeed = 500;
     private const float PropLifeSeconds = 5;
+    private const string KnockedDown = "You knocked someone down. Drive with care and have another go!";
 
     private SceneObject? cachedPlayer;
     private bool isNPCHit;
@@ -100,6 +101,7 @@ public sealed class MissionCollider : Component
                 break;
             case Tags.MissionFail:
                 other.Enabled = false;
+                GameplayUIController.Instance?.failReason = other.Owner.Find<FailReason>()?.Text;
                 OnMissionFailed?.Invoke();
                 break;
             case Tags.MissionComplete:
@@ -225,7 +227,10 @@ public sealed class MissionCollider : Component
         Interface.vekoCanvas.SetActive(false);
         await Delay(1000);
         playerRb.IsKinematic = true;
-        Interface.MissionFailed();
+
+        // Raised rather than called, so that an open-world mission's clock hears of it too and stops.
+        Interface.failReason = KnockedDown;
+        OnMissionFailed?.Invoke();
     }
 
     private async void DropTowedCar(SceneObject trigger)

@@ -47,6 +47,7 @@ internal sealed class LevelFlowScenarios : IScenarioSource
         DriveIntoTheRoadworks(run);
         play.Shot("failed");
         play.ExpectTidyScreen();
+        play.Expect(play.TextOf("Comfort").Contains("roadworks"), $"the card to say what went wrong, not \"{play.TextOf("Comfort")}\"");
         run.Leave("Retry");
         play.ExpectEqual(1, PrefsManager.CurrentLevel);
 
