@@ -95,6 +95,28 @@ public sealed class MissionTests : OpenWorldTest
     }
 
     [Fact]
+    public void A_portal_line_follows_the_walker_and_hides_on_a_ride_that_it_does_not_follow()
+    {
+        Open();
+        var at = Scene.Add(new SceneObject("Portal") { Position = Walker.Position + new Vector3(0, 0, 30) });
+        var line = at.AddChild("Line").Add(new LineRenderer { Enabled = false });
+        at.Add(new TriggerEffect
+        {
+            portal = at.AddChild("Ring"),
+            CanvasTransform = at.AddChild("Banner"),
+            POrtalActiveRange = 80,
+            LineRender_ = line,
+        });
+        Host.Run(0.2f);
+        Assert.True(line.Enabled);
+        Assert.Equal(Walker.Position.X, line.Points[1].X, 0.1f);
+
+        Hub.OWController.SwitchControlls(ControlsType.Train);
+        Host.Run(0.2f);
+        Assert.False(line.Enabled);
+    }
+
+    [Fact]
     public void The_offer_comes_after_80_s_counts_down_and_gives_itself_up_once()
     {
         OpenWithMissions();

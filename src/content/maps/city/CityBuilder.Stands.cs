@@ -12,31 +12,6 @@ internal sealed partial class CityBuilder
     /// <summary>Metres from the taxiway's line to its edge lights.</summary>
     private const float EdgeLights = 12.5f;
 
-    private static readonly Model EdgeLight = new(lamp =>
-    {
-        lamp.Trim.Cylinder(Vector3.Zero, Vector3.Up * 0.35f, 0.06f, Palette.Slate, sides: 4);
-        lamp.Body.Cone(Vector3.Up * 0.3f, Vector3.Up * 0.6f, 0.2f, 0.1f, Finish.Lamp(Palette.Blue), sides: 4);
-    });
-
-    private static Model BaggageTrain => new(train =>
-    {
-        train.Body.Box(new Vector3(0, 0.6f, 0), new Vector3(1.6f, 0.8f, 2.6f), Palette.Yellow);
-        train.Body.Box(new Vector3(0, 1.35f, -0.4f), new Vector3(1.4f, 0.8f, 1.2f), Palette.Glass);
-        for (var cart = 1; cart <= 3; cart++)
-        {
-            var z = -cart * 3.1f;
-            train.Body.Box(new Vector3(0, 0.55f, z), new Vector3(1.5f, 0.2f, 2.4f), Palette.Slate);
-            train.Body.Box(new Vector3(0, 1.05f, z), new Vector3(1.3f, 0.8f, 2.1f), (cart % 3) switch
-            {
-                0 => Palette.Orange,
-                1 => Palette.Teal,
-                _ => Palette.Navy,
-            });
-        }
-
-        train.Solid(new Vector3(0, 0, -4.5f), new Vector3(1.6f, 1.6f, 12));
-    });
-
     private void Stands()
     {
         // The stands beside the one that the taxiway's own line leads to, each with the colour of a plane that it
@@ -57,8 +32,8 @@ internal sealed partial class CityBuilder
             }
         }
 
-        map.Place(BaggageTrain, City.Gate.Moved(right: -14, forward: 4, yaw: 180));
-        map.Place(BaggageTrain, City.Gate.Moved(right: -58, forward: 10, yaw: 90));
+        map.Place(Yardware.BaggageTrain, City.Gate.Moved(right: -14, forward: 4, yaw: 180));
+        map.Place(Yardware.BaggageTrain, City.Gate.Moved(right: -58, forward: 10, yaw: 90));
         var edges = City.Taxiway.Slice(330, City.Taxiway.Length);
         foreach (var side in (float[])[-EdgeLights, EdgeLights])
         {
@@ -67,7 +42,7 @@ internal sealed partial class CityBuilder
             {
                 if (line.PointAt(distance).Z < TaxiwayZ + EdgeLights - 1)
                 {
-                    map.Place(EdgeLight, line.PoseAt(distance));
+                    map.Place(Yardware.EdgeLight, line.PoseAt(distance));
                 }
             }
         }

@@ -40,6 +40,8 @@ internal sealed partial class CityBuilder
                     City.DryPort.Moved(right: side * (27 + i * 5), forward: -20), width: 5, length: 18, Palette.Yellow);
             }
         }
+
+        DryPortYard();
     }
 
     private void Port()

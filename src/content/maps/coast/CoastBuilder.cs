@@ -79,6 +79,16 @@ internal sealed partial class CoastBuilder
         map.ParkingRow(bay.Moved(right: -15, yaw: -90), bays: 4);
         map.Place(StreetFurniture.Bench, bay.Moved(right: -10, forward: 22));
         map.Place(StreetFurniture.Flag(Palette.Blue), bay.Moved(right: -7, forward: 12));
+
+        // A railing round the three sides that end at the cliff, and lamps either side of the way in.
+        var railing = new (float Right, float Forward)[] { (-21, -12), (-21, 27), (21, 27), (21, -12) };
+        map.Fence(Fences.Railing,
+            new Polyline(railing.Select(corner => bay.Moved(corner.Right, 0, corner.Forward).Position)));
+        foreach (var side in (int[])[-1, 1])
+        {
+            map.Place(StreetFurniture.Lamp, bay.Moved(right: side * 19, forward: -16, yaw: side * 90));
+            map.Place(StreetFurniture.Lamp, bay.Moved(right: side * 19, forward: 8, yaw: side * 90));
+        }
     }
 
     private void Cliffs()
@@ -98,7 +108,7 @@ internal sealed partial class CoastBuilder
         foreach (var (x, z) in new[] { (60, -175), (120, -215), (185, -200), (200, -250), (265, -290), (410, -30),
             (440, 40), (-500, -260), (390, -330) })
         {
-            map.Raise(Crags.Bluff(map.Random, map.Between(6, 11), map.Between(14, 30), Chalk, Turf), new(x, SeaLevel, z));
+            map.Raise(Crags.SeaStack(map.Random, map.Between(6, 11), map.Between(14, 30), Chalk, Turf), new(x, SeaLevel, z));
         }
 
         for (var i = 0; i < 16; i++)
@@ -107,9 +117,14 @@ internal sealed partial class CoastBuilder
             map.Scenery.Add(Landmarks.Yacht(map.Pick(Palette.Brights)), new Pose(mooring, map.Between(40, 110)));
         }
 
-        void Face(Vector3 top, float radius) => map.Raise(
-            Crags.Bluff(map.Random, radius, top.Y - SeaLevel - map.Between(0.6f, 3), Chalk, Turf),
-            top with { Y = SeaLevel });
+        // A face stands no higher than the ground it fronts, where the land already falls away from the road, so that it
+        // reads as the cliff under the edge instead of a block on the grass.
+        void Face(Vector3 edge, float radius)
+        {
+            var top = Math.Min(edge.Y, map.Land.HeightAt(edge) + 0.5f);
+            map.Raise(Crags.Bluff(map.Random, radius, top - SeaLevel - map.Between(0.6f, 3), Chalk, Turf),
+                edge with { Y = SeaLevel });
+        }
     }
 
     private void Hillsides()

@@ -25,6 +25,36 @@ internal sealed partial class DesertBuilder
             map.Place(Industry.Goods, Desert.Yard(-459, -250 + i * 8, yaw: i * 90));
             map.Place(StreetFurniture.Floodlight, Desert.Yard(-455 + i * 38, -260));
         }
+
+        // The south-west corner, off the roller's lane and the tankers' turn: trailers waiting by the tanks.
+        foreach (var z in (float[])[-254.5f, -257.9f, -261.3f])
+        {
+            map.Place(Yardware.Trailer(map.Pick(Industry.Containers)), Desert.Yard(-449, z, yaw: 90));
+            map.MarkBay(Desert.Yard(-449, z, yaw: -90), width: 3.4f, length: 14, Palette.White);
+        }
+
+        map.Place(Yardware.CrateRow, Desert.Yard(-436, -251));
+        foreach (var (i, x) in new float[] { -458, -455.5f, -453, -450.5f }.Index())
+        {
+            map.Place(i % 2 == 0 ? Yardware.Pallets : Yardware.Sacks(Palette.Cream), Desert.Yard(x, -285, yaw: i * 9));
+        }
+
+        // Stock waits along the warehouse's front, between its doors.
+        foreach (var (i, x) in new float[] { -414, -411.5f, -390, -387.5f, -385, -376 }.Index())
+        {
+            map.Place(i % 3 == 1 ? Yardware.Sacks(Palette.Cream) : Yardware.Pallets, Desert.Yard(x, -252, yaw: i * 7));
+        }
+
+        map.Place(Yardware.CrateRow, Desert.Yard(-400, -251.5f, yaw: 90));
+        foreach (var z in (float[])[-232, -240])
+        {
+            map.Place(Yardware.Barriers, Desert.Yard(-440, z));
+        }
+
+        for (var x = -452f; x < -420; x += 4)
+        {
+            map.Scenery.Mark(Desert.Yard(x, -244, yaw: 45), 0.5f, 4, Palette.Yellow);
+        }
     }
 
     private void FuelStop()

@@ -117,8 +117,9 @@ internal sealed class HillsBuilder
             map.Raise(Bluff(7, map.Between(5, 7)), narrows.Moved(right: 13).Position);
         }
 
-        var (gate, crusher) = (Hills.HaulRoad.PoseAt(16), Hills.HaulRoad.End);
-        map.Place(Outdoors.Gateway("GREY TOR QUARRY", Palette.Orange), gate);
+        // The gate stands a little way in from the level's start, low, so that its name reads under the objective.
+        var (gate, crusher) = (Hills.HaulRoad.PoseAt(22), Hills.HaulRoad.End);
+        map.Place(Outdoors.Gateway("GREY TOR QUARRY", Palette.Orange, height: 4.8f), gate);
         map.Place(Industry.Containers[3], gate.Moved(right: -13, forward: -6));
         map.Place(Parked.Vehicle(VehicleModels.DumpTruck()), gate.Moved(right: 12, forward: -4, yaw: -20));
         map.Place(Outdoors.Crusher, crusher.Moved(forward: 14, yaw: 180));

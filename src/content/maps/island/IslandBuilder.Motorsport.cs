@@ -97,6 +97,7 @@ internal sealed partial class IslandBuilder
         PaveYard(30, 257, 230, 305.5f, Surfaces.Asphalt, Tarmac);
         map.Place(Resort.Archway("ISLAND RACEWAY", Palette.Red, GateWidth + 2), gate.Moved(forward: 16, yaw: 180));
         MarkBays(Island.PaddockBays);
+        PaddockEdge();
         map.Place(buildings.Warehouse(64, 12, "PIT LANE"), gate.Moved(right: 72, forward: 5, yaw: 180));
         for (var i = 0; i < 5; i++)
         {

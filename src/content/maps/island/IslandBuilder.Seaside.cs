@@ -23,6 +23,7 @@ internal sealed partial class IslandBuilder
         map.Fence(Fences.Railing, Line(0, new(132, -452), new(132, QuayZ + 0.4f), new(166, QuayZ + 0.4f)));
         map.Fence(Fences.Railing, Line(0, new(174, QuayZ + 0.4f), new(358, QuayZ + 0.4f), new(358, -452)));
         map.Place(Resort.Jetty, Yard(170, QuayZ, yaw: 180));
+        QuaySide(QuayWidth);
         OpenTo(Island.Harbour);
         OpenTo(Yard(170, -430));
 

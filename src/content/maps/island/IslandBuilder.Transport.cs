@@ -47,6 +47,7 @@ internal sealed partial class IslandBuilder
         map.Place(Parked.Vehicle(VehicleModels.Plane(Palette.Teal)), Yard(446, -94, yaw: -90));
         map.Place(Industry.Tank(Palette.Orange, radius: 5, height: 7), Yard(396, -210));
         map.Stand(Countryside.Windsock, 480, -300);
+        Apron();
         foreach (var stand in Island.AircraftStands)
         {
             map.Scenery.Mark(stand.Moved(forward: 14), 0.5f, 44, Palette.Yellow);
@@ -76,5 +77,6 @@ internal sealed partial class IslandBuilder
         }
 
         map.Place(Countryside.Windsock, pad.Moved(right: 22, forward: -22));
+        PadSide(pad);
     }
 }

@@ -75,6 +75,27 @@ internal abstract partial class TownBuilder
         map.Place(Parked.Vehicle(VehicleModels.Van(map.Pick(Palette.Brights))),
             yard.Moved(right: 7, forward: 31, yaw: 180));
         OpenTo(yard);
+
+        // Paint only, as the whole yard is worked in: a hatched walkway along the fronts, and lanes in from the gate.
+        map.Scenery.Mark(yard.Moved(forward: 20, yaw: 90), 0.25f, 88, Palette.Yellow);
+        map.Scenery.Mark(yard.Moved(forward: 23, yaw: 90), 0.25f, 88, Palette.Yellow);
+        for (var right = -43f; right < 44; right += 3)
+        {
+            map.Scenery.Mark(yard.Moved(right, forward: 21.5f, yaw: 45), 0.3f, 3.6f, Palette.Yellow);
+        }
+
+        foreach (var (i, right) in new float[] { -31, -29.5f, -6, 19, 20.5f, 34 }.Index())
+        {
+            map.Place(i % 3 == 2 ? Yardware.Sacks(Palette.Cream) : Yardware.Pallets,
+                yard.Moved(right, forward: 27, yaw: i * 8));
+        }
+
+        for (var forward = -22f; forward < 4; forward += 6)
+        {
+            map.Scenery.Mark(yard.Moved(right: -4, forward: forward), 0.2f, 3, Palette.White);
+            map.Scenery.Mark(yard.Moved(right: 4, forward: forward), 0.2f, 3, Palette.White);
+        }
+
         foreach (var side in (int[])[-1, 1])
         {
             map.Place(StreetFurniture.Floodlight, yard.Moved(right: side * 44, forward: -18));
@@ -98,6 +119,26 @@ internal abstract partial class TownBuilder
             map.Place(StreetFurniture.Flowerbed(20, Palette.Red), bay.Moved(right: side * 19, forward: 12));
             map.Place(StreetFurniture.Flag(Palette.Maroon), bay.Moved(right: side * 7.5f, forward: 15));
             map.Place(StreetFurniture.Parasol(Palette.Teal), bay.Moved(right: side * 20, forward: 17));
+
+            // Lamps either side of the way in, and bollards and seats along the front, short of the doors.
+            for (var i = 0; i < 3; i++)
+            {
+                map.Place(StreetFurniture.Lamp, bay.Moved(right: side * 12, forward: i * 10 - 16, yaw: side * -90));
+            }
+
+            for (var i = 0; i < 7; i++)
+            {
+                map.Place(Yardware.Bollard, bay.Moved(right: side * (5 + i * 2.2f), forward: 8));
+            }
+
+            map.Place(StreetFurniture.Bench, bay.Moved(right: side * 30, forward: 8, yaw: 180));
+            map.Place(Props.Bin, bay.Moved(right: side * 27.5f, forward: 8.5f));
+            map.Place(StreetFurniture.Flowerbed(18, Palette.Yellow), bay.Moved(right: side * 16, forward: -6, yaw: 90));
+        }
+
+        for (var stripe = -2; stripe <= 2; stripe++)
+        {
+            map.Scenery.Mark(bay.Moved(right: stripe * 1.2f, forward: 8), 0.6f, 4, Palette.White);
         }
     }
 }

@@ -55,9 +55,16 @@ public static class Greenery
         tree.Distant.Lathe([new(0, 2.6f), new(2.4f, 3.9f), new(1.9f, 6), new(0, 6.9f)], leaves, sides: 5);
     });
 
+    /// <summary>A boulder leaning on a smaller one. Its sides slope all the way up, so it reads as stone, not a box.</summary>
     public static Model Rock(Color color) => new(rock =>
     {
-        rock.Trim.Ellipsoid(new Vector3(0, 0.4f, 0), new Vector3(1.6f, 1.2f, 1.2f), color, sides: 6, smooth: false);
+        ReadOnlySpan<Vector2> boulder =
+            [new(0, -0.7f), new(0.95f, -0.45f), new(1, 0.05f), new(0.78f, 0.5f), new(0.36f, 0.86f), new(0, 0.92f)];
+        using (rock.Trim.At(new Vector3(0, 0.4f, 0), Rotation.FromAngles(7, 25, -9), new Vector3(1.6f, 1.2f, 1.2f)))
+        {
+            rock.Trim.Lathe(boulder, color, sides: 7, smooth: false);
+        }
+
         rock.Trim.Sphere(new Vector3(1.3f, 0.1f, 0.7f), 0.8f, color.Darker(0.1f), sides: 5, smooth: false);
         rock.Distant.Cone(Vector3.Zero, Vector3.Up * 1.5f, 1.7f, 0.5f, color, sides: 4);
         rock.Solid(Vector3.Zero, new Vector3(2.2f, 1.4f, 1.7f));

@@ -92,18 +92,18 @@ public static class Outdoors
     });
 
     /// <summary>A lettered arch to drive through, with room under its board for the tallest vehicle.</summary>
-    public static Model Gateway(string text, Color color, float span = 14) => new(gate =>
+    /// <param name="height">Metres to the middle of the name board: low enough to read under the objective at the top of
+    /// the screen from a level's start, and lower still for a gate that stands close to one.</param>
+    public static Model Gateway(string text, Color color, float span = 14, float height = 6.6f) => new(gate =>
     {
-        // Low enough to read under the objective at the top of the screen from a level's start.
-        const float Height = 6.6f;
         foreach (var foot in (Vector3[])[new(-span / 2, -1, 0), new(span / 2, -1, 0)])
         {
-            gate.Body.Cylinder(foot, foot with { Y = Height + 1.2f }, 0.45f, color, sides: 6);
-            gate.Solid(foot, new Vector3(0.8f, Height, 0.8f));
+            gate.Body.Cylinder(foot, foot with { Y = height + 1.2f }, 0.45f, color, sides: 6);
+            gate.Solid(foot, new Vector3(0.8f, height, 0.8f));
         }
 
-        gate.Body.Box(Vector3.Up * Height, new Vector3(span, 1.2f, 0.4f), Palette.White);
-        gate.Sign(text, color, new Vector3(0, Height, 0.3f), 10);
-        gate.Sign(text, color, new Vector3(0, Height, -0.3f), 10, -Vector3.Forward);
+        gate.Body.Box(Vector3.Up * height, new Vector3(span, 1.2f, 0.4f), Palette.White);
+        gate.Sign(text, color, new Vector3(0, height, 0.3f), 10);
+        gate.Sign(text, color, new Vector3(0, height, -0.3f), 10, -Vector3.Forward);
     });
 }

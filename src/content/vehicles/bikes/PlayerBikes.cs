@@ -315,8 +315,10 @@ public static class PlayerBikes
             spineNormalSpeedTarget = Mark(frame, "Back riding", hips, pitch: model.Crouch * 0.7f),
             spineHighSpeedTarget = Mark(frame, "Back crouched", hips, pitch: model.Crouch + 8),
             spineReverseTarget = Mark(frame, "Back reversing", hips, pitch: model.Crouch * 0.2f),
-            leftlegIdleTarget = Mark(frame, "Left foot down", new Vector3(-0.3f, 0.12f, seat.Z + 0.12f)),
-            rightlegIdleTarget = Mark(frame, "Right foot down", new Vector3(0.3f, 0.12f, seat.Z + 0.12f)),
+            // A rider's legs are too short to reach the ground from the saddle, so at a standstill too the feet stay on
+            // the pegs, a touch forward, and the knees bend.
+            leftlegIdleTarget = Mark(frame, "Left foot resting", peg * side + new Vector3(-0.03f, 0.04f, 0.06f)),
+            rightlegIdleTarget = Mark(frame, "Right foot resting", peg + new Vector3(0.03f, 0.04f, 0.06f)),
             leftlegInMotionTarget = Mark(frame, "Left foot on the peg", peg * side + Vector3.Up * 0.04f),
             rightlegInMotionTarget = Mark(frame, "Right foot on the peg", peg + Vector3.Up * 0.04f),
             leftlegReverseTarget = Mark(frame, "Left foot paddling", new Vector3(-0.32f, 0.1f, seat.Z + 0.3f)),

@@ -105,7 +105,9 @@ public sealed class TriggerEffect : Component
 
         if (LineRender_ is { } line)
         {
-            line.Enabled = true;
+            // A player on a train, in the air or on a ride is not followed, and a line to where they left off
+            // would point at nothing.
+            line.Enabled = IsFollowed;
             line.Points[0] = Owner.Position + Vector3.Up;
             line.Points[1] = player.Position + Vector3.Up * 0.5f;
         }
@@ -145,8 +147,12 @@ public sealed class TriggerEffect : Component
     private static bool IsPlayer(Collider other) =>
         (other.Body?.Owner.Tag ?? other.Owner.Tag) is DummyOW_Vehical.PlayerChr or Tags.Player;
 
+    /// <summary>Whether <see cref="Player"/> is what the player controls this frame, not where they last were.</summary>
+    private bool IsFollowed { get; set; }
+
     private void ChoosePlayer()
     {
+        IsFollowed = true;
         // A rider is measured from the bike's camera, as a bike is not the car registry's player vehicle.
         var driven = CarRegistry.ActivePlayerVehicle?.Owner;
         var hub = OW_RefrenceManager.Instance;
@@ -168,6 +174,7 @@ public sealed class TriggerEffect : Component
             ControlsType.Bike => hub.BikeCamera,
             _ => Player,
         };
+        IsFollowed = hub.OWController.CurrentControls is ControlsType.Car or ControlsType.Humanoid or ControlsType.Bike;
     }
 
     private void SetColliders(bool enabled) => Owner.Find<Collider>()?.Enabled = enabled;

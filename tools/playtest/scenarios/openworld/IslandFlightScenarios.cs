@@ -101,12 +101,23 @@ internal sealed class IslandFlightScenarios : IScenarioSource
         pilot.Until(() => plane.Owner.Position.Z < 200, () => Cruise(pilot, 200), 90, "the coast");
         play.Shot("over the island");
         pilot.Until(() => plane.Owner.Position.Z < 0, () => Cruise(pilot, 200), 60, "the middle of the island");
+
+        // Flat out into the side of the nearest tall building ahead, halfway up it, so that where the aeroplane ends
+        // does not hang on what else stands about.
+        var tower = TallBuildingAhead(plane.Owner.Pose);
         pilot.LetGo();
         pilot.Until(() => plane.Destroyed, () =>
         {
             pilot.Throttle(1);
-            pilot.Steer(200, 0.3f);
-            play.Hold(Key.Down);
+            pilot.Steer((tower.Position - plane.Owner.Position).Heading, 0.5f);
+            if (plane.Altitude > tower.Size.Y / 2)
+            {
+                play.Hold(Key.Down);
+            }
+            else
+            {
+                pilot.KeepClimb(0);
+            }
         }, 40, "the crash");
         var wreck = plane.Owner.Position;
         Console.WriteLine($"  crashed at x {wreck.X:0}, z {wreck.Z:0}, {plane.GetHSpeed():0} km/h");
@@ -206,6 +217,16 @@ internal sealed class IslandFlightScenarios : IScenarioSource
             pilot.Pitch(-0.17f);
         }, 40, "the aeroplane to leave the runway");
     }
+
+    /// <summary>The nearest solid at least 35 m tall within 45° of the nose, from 200 m to 600 m away.</summary>
+    private static (Vector3 Position, Vector3 Size) TallBuildingAhead(Pose from) => Island.Map.Scenery.Solids
+        .Where(solid => solid.Size.Y > 35)
+        .Select(solid => (solid.Pose.Position, solid.Size, Away: (solid.Pose.Position - from.Position).Flat))
+        .Where(solid => solid.Away.Length() is > 200 and < 600
+            && Vector3.Dot(solid.Away.Normalized, from.Forward.Flat.Normalized) > 0.7f)
+        .OrderBy(solid => solid.Away.Length())
+        .Select(solid => (solid.Position, solid.Size))
+        .First();
 
     private static void Cruise(PlanePilot pilot, float heading, float height = CircuitHeight)
     {

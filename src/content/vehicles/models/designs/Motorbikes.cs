@@ -28,7 +28,7 @@ public static class Motorbikes
         Fork(fork, 31, 70, new Vector3(0, 94, 56), 8, Finish.Satin(Palette.Gold));
         Bars(fork, new Vector3(0, 92, 52), new Vector3(33, 90, 44));
         FrontFender(fork, 31, 70, red);
-    }, seat: new Vector3(0, 91, -22), grip: new Vector3(33, 90, 44), peg: new Vector3(17, 38, -20), crouch: 34,
+    }, seat: new Vector3(0, 91, -22), grip: new Vector3(33, 90, 44), peg: new Vector3(18, 48, -27), crouch: 34,
         exhausts: [new Pose(new Vector3(0.19f, 0.6f, -0.72f), 180)], rim: Palette.Charcoal);
 
     /// <summary>Upright, with a bare engine, a trellis frame, a round lamp and wide bars.</summary>
@@ -56,7 +56,7 @@ public static class Motorbikes
         fork.Sphere(new Vector3(0, 90, 74), 11, Trims.Chrome, 12);
         fork.Disc(new Vector3(0, 90, 84.5f), 8.5f, Vector3.Forward, Trims.Headlamp, 12);
         FrontFender(fork, 30, 69, blue);
-    }, seat: new Vector3(0, 93, -24), grip: new Vector3(38, 104, 38), peg: new Vector3(17, 36, -18), crouch: 16,
+    }, seat: new Vector3(0, 93, -24), grip: new Vector3(38, 104, 38), peg: new Vector3(17, 45, -21), crouch: 16,
         exhausts: [new Pose(new Vector3(0.16f, 0.44f, -0.48f), 180)], rim: Palette.Silver);
 
     /// <summary>Tall and light, on knobbly tyres, with long forks, a high fender and a number board.</summary>
@@ -78,7 +78,7 @@ public static class Motorbikes
         fork.ExtrudeX([new(58, 108), new(64, 92), new(60, 88), new(54, 104)], -15, 15, white, bevel: 2);
         fork.Disc(new Vector3(0, 98, 62.5f), 6, Vector3.Forward, Palette.Black, 10);
         fork.Disc(new Vector3(0, 96, 63), 4, Vector3.Forward, Trims.Headlamp, 8);
-    }, seat: new Vector3(0, 103, -16), grip: new Vector3(40, 115, 40), peg: new Vector3(16, 45, -12), crouch: 12,
+    }, seat: new Vector3(0, 103, -16), grip: new Vector3(40, 115, 40), peg: new Vector3(16, 55, -14), crouch: 12,
         exhausts: [new Pose(new Vector3(0.15f, 0.86f, -0.64f), 180)], rim: Palette.Steel, offRoad: true);
 
     public static IReadOnlyList<BikeModel> All { get; } = [SportsBike, StreetBike, DirtBike];
