@@ -65,6 +65,7 @@ public sealed unsafe class GameWindow : IDisposable
             Raylib.ToggleBorderlessWindowed();
         }
 
+        Scene.Upkeep = GiveRoomBack;
         return new GameWindow();
     }
 
@@ -117,6 +118,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Scene.Upkeep = null;
         widgets.Dispose();
         world.Dispose();
         meshes.Dispose();
@@ -129,7 +131,19 @@ public sealed unsafe class GameWindow : IDisposable
         widgets.Prepare();
         world.Draw(Width, Height, hidden: widgets.CoversScreen);
         widgets.Draw();
-        meshes.ReleaseIdle();
-        textures.ReleaseIdle();
+        if (meshes.ReleaseIdle() + textures.ReleaseIdle() > 0)
+        {
+            NativeHeap.Trim();
+        }
+    }
+
+    /// <summary>
+    /// The scene before, and building this one, leave much garbage behind, and the heaps keep the room that it took.
+    /// Giving the room back once the scene is built lets the next one grow from what is really held, for some 50 ms.
+    /// </summary>
+    private static void GiveRoomBack()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 }

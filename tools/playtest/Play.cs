@@ -3,6 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Wheelhouse.Content;
 using Wheelhouse.Desktop;
+using Wheelhouse.Kits.Services;
 
 namespace Wheelhouse.Playtest;
 
@@ -107,10 +108,21 @@ internal sealed partial class Play : HeadlessHost
             Hold(turningDownWith = Key.Backspace);
             declinedAt = Clock.RealTime;
         }
-        else if (Clock.RealTime < declinedAt + SecondsForAnAdAfterDeclining && Ad is not null && CanClick("CloseAd"))
+        else if (Clock.RealTime < declinedAt + SecondsForAnAdAfterDeclining && Ad is { Kind: not AdKind.Rewarded }
+                 && CanClick("CloseAd"))
         {
             Hold(turningDownWith = Key.Escape);
         }
+    }
+
+    /// <summary>
+    /// Presses and lets go of a key, once the page that covers the controls while an ad loads has gone: a key struck
+    /// under it reaches nothing, so a player waits for it.
+    /// </summary>
+    public new void Tap(Key key)
+    {
+        RunUntil(() => !IsLaunched || !IsShowing("Ad loading"), within: 5, "the ad's loading page to go");
+        base.Tap(key);
     }
 
     /// <summary>

@@ -1,7 +1,11 @@
 namespace Wheelhouse.Desktop.Gpu;
 
-/// <summary>The graphics card's copies of engine objects: made on first use, released when they go unused.</summary>
-internal class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, int idleSeconds) : IDisposable
+/// <summary>
+/// The graphics card's copies of engine objects: made on first use, released when they go unused, unless the copy is
+/// all there is of one.
+/// </summary>
+internal class GpuCache<TSource, TCopy>(
+    Func<TSource, TCopy> create, int idleSeconds, Func<TSource, bool>? isOnlyCopy = null) : IDisposable
     where TSource : class
     where TCopy : IDisposable
 {
@@ -28,23 +32,28 @@ internal class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, int idleSec
         }
     }
 
-    public void ReleaseIdle()
+    /// <returns>How many copies it let go.</returns>
+    public int ReleaseIdle()
     {
         if (Environment.TickCount64 - lastSweep < SweepMilliseconds)
         {
-            return;
+            return 0;
         }
 
+        var released = 0;
         lastSweep = Environment.TickCount64;
         sweeps++;
         foreach (var (source, entry) in entries)
         {
-            if (sweeps - entry.UsedAtSweep > idleSeconds)
+            if (sweeps - entry.UsedAtSweep > idleSeconds && isOnlyCopy?.Invoke(source) != true)
             {
                 entry.Copy.Dispose();
                 entries.Remove(source);
+                released++;
             }
         }
+
+        return released;
     }
 
     public void Dispose()

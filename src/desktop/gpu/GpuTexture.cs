@@ -88,9 +88,36 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private void Upload()
     {
-        var changed = texture.TakeChangedRows();
-        var (first, end) = version is null ? (0, texture.Height) : changed;
-        var straight = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan())[(first * texture.Width)..(end * texture.Width)];
+        if (version is null)
+        {
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+        }
+
+        if (texture.IsPieced)
+        {
+            foreach (var part in texture.TakeParts())
+            {
+                Write(part.Left, part.Top, part.Width, part.Height, part.Picture);
+            }
+        }
+        else
+        {
+            var changed = texture.TakeChangedRows();
+            var (first, end) = version is null ? (0, texture.Height) : changed;
+            var rows = texture.Pixels.AsSpan()[(first * texture.Width * 4)..(end * texture.Width * 4)];
+            Write(0, first, texture.Width, end - first, rows);
+
+            // Most pictures never change, and the card's copy is all that is drawn from.
+            texture.ReleasePixels();
+        }
+
+        version = texture.Version;
+    }
+
+    /// <summary>Premultiplies a straight picture by its alpha and writes it over part of the bound texture.</summary>
+    private static void Write(int left, int top, int width, int height, ReadOnlySpan<byte> picture)
+    {
+        var straight = MemoryMarshal.Cast<byte, uint>(picture);
         var premultiplied = (uint*)NativeMemory.Alloc((nuint)straight.Length, sizeof(uint));
         for (var i = 0; i < straight.Length; i++)
         {
@@ -100,16 +127,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             premultiplied[i] = pixel & 0xFF000000 | redAndBlue | green;
         }
 
-        if (version is null)
-        {
-            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
-        }
-
-        Gl.TexSubImage2D(Gl.Texture2D, 0, 0, first, texture.Width, end - first, Gl.Rgba, Gl.UnsignedByte, premultiplied);
+        Gl.TexSubImage2D(Gl.Texture2D, 0, left, top, width, height, Gl.Rgba, Gl.UnsignedByte, premultiplied);
         NativeMemory.Free(premultiplied);
-        version = texture.Version;
-
-        // Most pictures never change, and the card's copy is all that is drawn from.
-        texture.ReleasePixels();
     }
 }

@@ -1,3 +1,4 @@
 namespace Wheelhouse.Desktop.Gpu;
 
-internal sealed class TextureCache() : GpuCache<Texture, GpuTexture>(image => new GpuTexture(image), idleSeconds: 30);
+internal sealed class TextureCache()
+    : GpuCache<Texture, GpuTexture>(image => new GpuTexture(image), idleSeconds: 30, isOnlyCopy: image => image.IsPieced);

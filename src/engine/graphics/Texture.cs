@@ -9,6 +9,7 @@ public sealed class Texture(int width, int height, Action<byte[]>? paint = null)
     private byte[]? pixels;
     private (int First, int End)? changedRows;
     private bool painted;
+    private List<Part>? parts;
 
     public int Width { get; } = width;
 
@@ -23,10 +24,21 @@ public sealed class Texture(int width, int height, Action<byte[]>? paint = null)
     /// <summary>Goes up with each change, which tells the renderer to upload the picture again.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// Made only of parts written with <see cref="Put"/>, which are kept just until the renderer takes them: it holds
+    /// no picture of its own, and so has no <see cref="Pixels"/>, and the renderer must keep its copy.
+    /// </summary>
+    public bool IsPieced { get; init; }
+
     public byte[] Pixels
     {
         get
         {
+            if (IsPieced)
+            {
+                throw new InvalidOperationException("A pieced texture keeps no picture of its own.");
+            }
+
             if (pixels is null)
             {
                 pixels = new byte[Width * Height * 4];
@@ -40,6 +52,35 @@ public sealed class Texture(int width, int height, Action<byte[]>? paint = null)
 
     public void Changed() => Changed(0, Height);
 
+    /// <summary>Writes a picture, <paramref name="width"/> pixels wide, with its top left corner at a point.</summary>
+    public void Put(int left, int top, int width, byte[] picture)
+    {
+        var height = picture.Length / 4 / width;
+        if (IsPieced)
+        {
+            (parts ??= []).Add(new Part(left, top, width, height, picture));
+            Version++;
+            return;
+        }
+
+        for (var row = 0; row < height; row++)
+        {
+            picture.AsSpan(row * width * 4, width * 4).CopyTo(Pixels.AsSpan(((top + row) * Width + left) * 4));
+        }
+
+        Changed(top, top + height);
+    }
+
+    /// <summary>Forgets the parts of a pieced texture that the renderer has not taken, once they are not wanted.</summary>
+    public void DropParts() => parts?.Clear();
+
+    /// <summary>For the renderer: the parts of a pieced texture written since it last asked.</summary>
+    public IReadOnlyList<Part> TakeParts()
+    {
+        (var taken, parts) = (parts ?? [], null);
+        return taken;
+    }
+
     /// <summary>Only the rows from <paramref name="firstRow"/> up to <paramref name="endRow"/> need uploading.</summary>
     public void Changed(int firstRow, int endRow)
     {
@@ -51,7 +92,7 @@ public sealed class Texture(int width, int height, Action<byte[]>? paint = null)
     /// <summary>Paints it now, unless it has been painted before, so that its first showing need not wait for it.</summary>
     public void PaintAhead()
     {
-        if (!painted)
+        if (!painted && !IsPieced)
         {
             _ = Pixels;
         }
@@ -78,4 +119,7 @@ public sealed class Texture(int width, int height, Action<byte[]>? paint = null)
         (var rows, changedRows) = (changedRows ?? (0, Height), null);
         return rows;
     }
+
+    /// <summary>A picture to write at a corner, <see cref="Width"/> × <see cref="Height"/> pixels in RGBA.</summary>
+    public readonly record struct Part(int Left, int Top, int Width, int Height, byte[] Picture);
 }

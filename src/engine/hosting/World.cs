@@ -49,6 +49,10 @@ public sealed class World : IDisposable
         Input.BeginFrame(Devices);
         DeviceAxes.BeginFrame();
         ControlRouter.Route();
+
+        // What a button press destroyed is gone before the next physics step, so that it cannot touch what the same
+        // press put in its place (a retried mission's old car in the new finish).
+        Scene.DestroyDoomed();
         PhaseLists.RunFirstFrames();
         while (Clock.NextStep())
         {

@@ -18,6 +18,9 @@ public static class Scene
 
     public static string Name { get; private set; } = "";
 
+    /// <summary>The program's own upkeep once each scene is built, such as giving memory back. It outlives runs.</summary>
+    public static Action? Upkeep { get; set; }
+
     public static IReadOnlyList<SceneObject> Roots => RootList;
 
     internal static List<SceneObject> RootList { get; } = [];
@@ -117,6 +120,7 @@ public static class Scene
         Name = name;
         Guard.Run(null, World.Current.Catalog.Scenes[name], Wake);
         Guard.Run(null, name, static name => Loaded?.Invoke(name));
+        Upkeep?.Invoke();
     }
 
     internal static void Clear(bool keepSurvivors)

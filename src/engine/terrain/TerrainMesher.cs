@@ -97,6 +97,10 @@ internal sealed class TerrainMesher(TerrainData data)
         var first = Rises(left + Chunk / 2, near + Chunk / 2, Chunk / 2) ? 0 : 1;
         Halve(corners[first + 2], corners[first], corners[first + 1]);
         Halve(corners[first], corners[first + 2], corners[(first + 3) % 4]);
+
+        // The lists grew by doubling, and the chunks are kept with their map.
+        mesh.Vertices.TrimExcess();
+        mesh.Indices.TrimExcess();
         return mesh;
 
         void Halve((int X, int Z) a, (int X, int Z) b, (int X, int Z) apex)

@@ -4,11 +4,12 @@ namespace Wheelhouse.Kits.Traffic;
 
 /// <summary>
 /// Keeps a few traffic cars about a centre, such as a follower of the player: a car is put on one of the paths in a ring
-/// round it, clear of other cars, and taken away once it is far behind. Far away, the town is empty.
+/// round it, clear of other cars, and taken away once it is far behind. Far away, the town is empty. It looks first for
+/// room in the half of the ring that the centre faces, where a player on the move is going to meet the cars.
 /// </summary>
 public sealed class TrafficSpawner : Component
 {
-    /// <summary>Places along a path tried for each car that is wanted.</summary>
+    /// <summary>Places along a path tried for each car that is wanted, ahead of the centre and then anywhere.</summary>
     private const int Tries = 12;
 
     private readonly List<SceneObject> cars = [];
@@ -80,13 +81,16 @@ public sealed class TrafficSpawner : Component
     private (WaypointPath Path, float Distance)? FindRoom(Vector3 centre)
     {
         var others = cars.Select(car => car.Position).Concat(KeepClear?.Invoke() ?? []).ToList();
-        for (var i = 0; i < Tries; i++)
+        var facing = Centre.Forward.Flat;
+        for (var i = 0; i < 2 * Tries; i++)
         {
             var path = Chance.Pick(Paths);
             var distance = Chance.Value * path.Spline.Length;
             var point = path.Spline.PointAt(distance);
             var away = point.Flat.DistanceTo(centre.Flat);
-            if (away >= MinSpawnDistance && away <= SpawnRadius && others.All(other => other.DistanceTo(point) > Clearance))
+            var isAhead = Vector3.Dot((point - centre).Flat, facing) >= 0;
+            if (away >= MinSpawnDistance && away <= SpawnRadius && (isAhead || i >= Tries)
+                && others.All(other => other.DistanceTo(point) > Clearance))
             {
                 return (path, distance);
             }

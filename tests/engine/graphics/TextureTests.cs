@@ -32,4 +32,28 @@ public class TextureTests
         Assert.False(blank.ReleasePixels());
         Assert.Equal(7, blank.Pixels[0]);
     }
+
+    [Fact]
+    public void A_part_lands_in_a_plain_picture_but_a_pieced_one_only_hands_its_parts_on_once()
+    {
+        byte[] part = [1, 2, 3, 4, 5, 6, 7, 8];
+        var plain = new Texture(3, 3);
+        plain.Put(1, 1, 1, part);
+        Assert.Equal([0, 0, 0, 0, 1, 2, 3, 4, 0, 0, 0, 0], plain.Pixels[12..24]);
+        Assert.Equal([5, 6, 7, 8], plain.Pixels[28..32]);
+        Assert.Equal((1, 3), plain.TakeChangedRows());
+
+        var pieced = new Texture(3, 3) { IsPieced = true };
+        pieced.Put(1, 0, 2, part);
+        pieced.PaintAhead();
+        Assert.Throws<InvalidOperationException>(() => pieced.Pixels);
+        Assert.Equal([new Texture.Part(1, 0, 2, 1, part)], pieced.TakeParts());
+        Assert.Empty(pieced.TakeParts());
+
+        // Parts not yet taken when the picture starts afresh are of no more use.
+        pieced.Put(0, 0, 1, part);
+        pieced.DropParts();
+        Assert.Empty(pieced.TakeParts());
+        Assert.Equal(2, pieced.Version);
+    }
 }

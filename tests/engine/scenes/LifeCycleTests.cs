@@ -8,11 +8,14 @@ public sealed class LifeCycleTests : WorldTest
     public void A_frame_runs_its_phases_in_order()
     {
         var witness = Spawn(new Witness("a", diary));
-        witness.CallAfter(0, () => diary.Add("call"));
+        witness.CallAfter(0, () =>
+        {
+            diary.Add("call");
+            witness.Owner.Destroy();
+        });
         witness.StartRoutine(NoteAfter(Wait.NextStep, "after-step"));
         witness.StartRoutine(NoteAfter(Wait.EndOfFrame, "end"));
         witness.StartRoutine(NoteAfter(Wait.NextFrame, "routine"));
-        witness.Owner.Destroy();
 
         Host.World.RunFrame(0.04f, draw: () => diary.Add("draw"));
 
@@ -21,6 +24,19 @@ public sealed class LifeCycleTests : WorldTest
             + "a.disabled a.destroyed",
             TakeDiary());
         Assert.False(witness.Exists());
+    }
+
+    [Fact]
+    public void What_a_press_destroyed_between_frames_is_gone_before_the_next_step()
+    {
+        var witness = Spawn(new Witness("a", diary));
+        Host.World.RunFrame(0);
+        diary.Clear();
+
+        witness.Owner.Destroy();
+        Host.World.RunFrame(0.04f);
+
+        Assert.Equal("a.disabled a.destroyed", TakeDiary());
     }
 
     [Fact]

@@ -5,10 +5,10 @@ namespace Wheelhouse.Tests.Kits;
 
 public sealed class TrafficSpawnerTests : WorldTest
 {
-    /// <summary>A straight road 2 km long through the origin, east to west, and a centre at the origin.</summary>
-    private (TrafficSpawner Spawner, SceneObject Centre) Road(int maxCars)
+    /// <summary>A straight road, by default 2 km long, through the origin, east to west, and a centre at the origin.</summary>
+    private (TrafficSpawner Spawner, SceneObject Centre) Road(int maxCars, float halfLength = 1000)
     {
-        var path = Scene.Add(new SceneObject("Road")).Add(new WaypointPath([new Vector3(-1000, 0, 0), new Vector3(1000, 0, 0)]));
+        var path = Scene.Add(new SceneObject("Road")).Add(new WaypointPath([new Vector3(-halfLength, 0, 0), new Vector3(halfLength, 0, 0)]));
         var centre = Scene.Add(new SceneObject("Centre"));
         var spawner = centre.Add(new TrafficSpawner
         {
@@ -49,5 +49,16 @@ public sealed class TrafficSpawnerTests : WorldTest
         Assert.All(first, car => Assert.True(car.IsDestroyed));
         Assert.Equal(6, spawner.Cars.Count);
         Assert.All(spawner.Cars, car => Assert.InRange(car.Position.DistanceTo(centre.Position), spawner.MinSpawnDistance, spawner.SpawnRadius));
+    }
+
+    [Fact]
+    public void Cars_are_put_on_the_side_that_the_centre_faces_while_there_is_room()
+    {
+        var (spawner, centre) = Road(3, halfLength: 200);
+        centre.Rotation = Rotation.Look(new Vector3(1, 0, 0));
+        Host.Run(10);
+
+        Assert.Equal(3, spawner.Cars.Count);
+        Assert.All(spawner.Cars, car => Assert.True(car.Position.X > 0, $"a car put behind, at x {car.Position.X:0}"));
     }
 }

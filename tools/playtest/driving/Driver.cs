@@ -18,8 +18,6 @@ internal sealed class Driver(Play play)
 
     private const float StuckAfter = 1.5f;
 
-    /// <summary>Seconds held up before it backs off to let something by.</summary>
-    private const float MakeWayAfter = 3;
     private const float BackOffSeconds = 1.8f;
 
     /// <summary>Metres short of a line's end that count as there.</summary>
@@ -97,7 +95,8 @@ internal sealed class Driver(Play play)
         var course = new Course(line, Car, direction);
         var lookout = new Lookout(course, GivesWayTo, Patience);
         var passing = new Passing(PassesWrecksAfter);
-        var (furthest, idleFor, stuckFor, heldFor) = (0f, 0f, 0f, 0f);
+        var makingWay = new MakingWay(MakesWayWhen);
+        var (furthest, idleFor, stuckFor) = (0f, 0f, 0f);
         while (until?.Invoke() != true && course.Remaining > Arrival)
         {
             var inTheWay = lookout.ClearDistance();
@@ -118,11 +117,11 @@ internal sealed class Driver(Play play)
                 stuckFor = 0;
             }
 
-            heldFor = speed < 0.5f && course.Car.Speed < 0.5f ? heldFor + Clock.DeltaTime : 0;
-            if (heldFor > MakeWayAfter && MakesWayWhen())
+            if (makingWay.IsDue(isHeldUp: speed < 0.5f && course.Car.Speed < 0.5f))
             {
+                // Out in the other lane, it gives up the pass and goes back behind what it was passing.
+                passing.GiveUp();
                 MakeWay(course, until);
-                heldFor = 0;
             }
 
             course.Update();
@@ -146,7 +145,7 @@ internal sealed class Driver(Play play)
 
     private void MakeWay(Course course, Func<bool>? until)
     {
-        for (var time = 0f; time < BackOffSeconds && until?.Invoke() != true; time += Clock.RealDeltaTime)
+        for (var time = 0f; time < MakingWay.BackOffSeconds && until?.Invoke() != true; time += Clock.RealDeltaTime)
         {
             keys.Steer(course.Car, 0);
             keys.KeepSpeed(course.Car, 2.5f, -course.Direction);

@@ -25,10 +25,11 @@ internal sealed class Passing(float patience, float offset = Passing.DefaultOffs
     /// <param name="along">Metres along the line.</param>
     /// <param name="clear">Metres along the line to the thing in the way.</param>
     /// <param name="isHeldUp">It stands behind something that is to be passed.</param>
-    public void Update(float along, float clear, bool isHeldUp)
+    /// <param name="mayPullOut">The other lane is clear far enough ahead to pull out into.</param>
+    public void Update(float along, float clear, bool isHeldUp, bool mayPullOut = true)
     {
         waited = isHeldUp ? waited + Clock.DeltaTime : 0;
-        if (waited > patience && aside == 0)
+        if (waited > patience && aside == 0 && mayPullOut)
         {
             (aside, backAt, waited) = (-offset, along + clear + length, 0);
         }
@@ -39,4 +40,7 @@ internal sealed class Passing(float patience, float offset = Passing.DefaultOffs
 
         Offset = Maths.MoveTowards(Offset, aside, Clock.DeltaTime * SideStep);
     }
+
+    /// <summary>Gives up a pass under way, to come back to the line behind what was to be passed.</summary>
+    public void GiveUp() => (aside, waited) = (0, 0);
 }

@@ -39,8 +39,11 @@ internal sealed class TrafficWatch(SceneObject level, bool comesAndGoes = false,
     private (CarController? Car, float Nose) measured;
 
     /// <summary>A traffic car in front waits for this car to move.</summary>
-    public static bool IsWaitedFor(SceneObject car) => Scene.FindAll<FrontTrigger>().Exists(front =>
-        front.IsHeldUpBy(car) && Vector3.Dot(front.myCar.Owner.Position - car.Position, car.Forward) > 0);
+    public static bool IsWaitedFor(SceneObject car) => IsWaitedFor(car, car.Forward);
+
+    /// <summary>A traffic car in front of a vehicle that heads that way waits for it to move.</summary>
+    public static bool IsWaitedFor(SceneObject vehicle, Vector3 heading) => Scene.FindAll<FrontTrigger>().Exists(front =>
+        front.IsHeldUpBy(vehicle) && Vector3.Dot(front.myCar.Owner.Position - vehicle.Position, heading) > 0);
 
     /// <summary>Metres to the nearest place ahead at which it must have stopped, or as far as it likes.</summary>
     public float ClearDistance(CarController car)

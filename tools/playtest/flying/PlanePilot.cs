@@ -14,7 +14,8 @@ internal sealed class PlanePilot(Play play, RefactoredFlightController plane)
 
     public RefactoredFlightController Plane => plane;
 
-    public FlightCustomScrollbar Lever => plane.Owner.FindInChildren<FlightCustomScrollbar>()!;
+    /// <summary>Found once: its screen is hidden while the aeroplane is a wreck, and the lever with it.</summary>
+    public FlightCustomScrollbar Lever { get; } = plane.Owner.FindInChildren<FlightCustomScrollbar>(includeInactive: true)!;
 
     /// <summary>Degrees from north, clockwise.</summary>
     public float Heading => Maths.Repeat(plane.Owner.Forward.Heading, 360);
@@ -49,6 +50,17 @@ internal sealed class PlanePilot(Play play, RefactoredFlightController plane)
     /// <summary>Pitches for a climb rate in metres per second.</summary>
     public void KeepClimb(float wanted) => Pitch(Math.Clamp(-(wanted - Climb) * 0.04f - 0.03f, -0.3f, 0.2f));
 
+    /// <summary>
+    /// One step of a final approach: steers for a heading in degrees and pitches for a climb in metres a second, with
+    /// little more than idle power, and more while it sinks faster than that, as at idle it cannot hold a shallow glide.
+    /// </summary>
+    public void Approach(float heading, float climb)
+    {
+        Throttle(Math.Clamp(0.3f + (climb - Climb) * 0.15f, 0.2f, 0.8f));
+        Steer(heading, 0.35f);
+        KeepClimb(climb);
+    }
+
     /// <summary>One step of a steady left turn, holding a height in metres over the ground.</summary>
     public void TurnLeft(float height, float throttle)
     {
@@ -61,14 +73,20 @@ internal sealed class PlanePilot(Play play, RefactoredFlightController plane)
     public void TurnLeftTo(float heading, float height, float throttle, string what) =>
         Until(() => MathF.Abs(Maths.DeltaAngle(Heading, heading)) < 4, () => TurnLeft(height, throttle), 90, what);
 
-    /// <summary>On the ground: lets go, then holds the brake on a little throttle until the aeroplane stands.</summary>
-    public void BrakeToStop()
+    /// <summary>
+    /// On the ground: lets go, then holds the brake on a little throttle until the aeroplane stands, or is wrecked.
+    /// With <paramref name="heading"/> it keeps steering for the heading in degrees that it gives, as along a runway.
+    /// </summary>
+    public void BrakeToStop(Func<float>? heading = null)
     {
         LetGo();
-        Until(() => plane.GetHSpeed() < 1, () =>
+        Until(() => plane.GetHSpeed() < 1 || plane.Destroyed, () =>
         {
             play.Hold(Key.Space);
             Throttle(0.2f);
+            var turn = heading is null ? 0 : Maths.DeltaAngle(Heading, heading());
+            play.Hold(Key.D, turn > 1);
+            play.Hold(Key.A, turn < -1);
         }, 40, "the aeroplane to stop");
         LetGo();
     }

@@ -16,7 +16,7 @@ internal sealed class Atlas
 
     public Atlas(int side, bool mipmapped)
     {
-        Texture = new Texture(side, side) { HasMipmaps = mipmapped };
+        Texture = new Texture(side, side) { HasMipmaps = mipmapped, IsPieced = true };
         padding = mipmapped ? 4 : 1;
     }
 
@@ -55,20 +55,22 @@ internal sealed class Atlas
         var picture = new byte[width * height * 4];
         Raster.Paint(picture, width, height, draw);
         var (left, top) = Reserve(width + 2 * padding, height + 2 * padding);
+        var (paddedWidth, paddedHeight) = (width + 2 * padding, height + 2 * padding);
+        var padded = new byte[paddedWidth * paddedHeight * 4];
         var from = MemoryMarshal.Cast<byte, uint>(picture.AsSpan());
-        var to = MemoryMarshal.Cast<byte, uint>(Texture.Pixels.AsSpan());
+        var to = MemoryMarshal.Cast<byte, uint>(padded.AsSpan());
 
         // The padding repeats the picture's edge, so that filtering never reaches a neighbour.
-        for (var y = 0; y < height + 2 * padding; y++)
+        for (var y = 0; y < paddedHeight; y++)
         {
             var source = from.Slice(Math.Clamp(y - padding, 0, height - 1) * width, width);
-            var row = to.Slice((top + y) * Texture.Width + left, width + 2 * padding);
+            var row = to.Slice(y * paddedWidth, paddedWidth);
             row[..padding].Fill(source[0]);
             source.CopyTo(row[padding..]);
             row[^padding..].Fill(source[^1]);
         }
 
-        Texture.Changed(top, top + height + 2 * padding);
+        Texture.Put(left, top, paddedWidth, padded);
         var corner = new Vector2(left + padding, top + padding + height);
         return new Patch(Texture, new Rect(corner / Texture.Width, (corner + new Vector2(width, -height)) / Texture.Width));
     }
@@ -92,6 +94,7 @@ internal sealed class Atlas
             shelves.Clear();
             (solid, top) = (null, 0);
             Generation++;
+            Texture.DropParts();
         }
 
         shelves.Add((top, (height + 7) / 8 * 8, width));

@@ -160,10 +160,16 @@ public sealed class MissionPopupController : Component
     {
         if (AdsManager.Insatance is { } ads && ads.IsInterstitialLoaded())
         {
-            AdLoadingPanel?.SetActive(true);
+            // The loading page covers the controls, so it comes up only for an ad that will show.
+            var showsAd = ads.IsInterstitialDue();
+            AdLoadingPanel?.SetActive(showsAd);
             yield return Wait.Seconds(1);
-            OW_RefrenceManager.RaiseResetInput();
-            ads.ShowInt("OpenWorld_Mission_Decline");
+            if (showsAd)
+            {
+                OW_RefrenceManager.RaiseResetInput();
+                ads.ShowInt("OpenWorld_Mission_Decline");
+            }
+
             yield return Wait.Seconds(1);
             AdLoadingPanel?.SetActive(false);
         }

@@ -20,12 +20,18 @@ public sealed partial class AdsManager
 
     public bool IsInterstitialLoaded() => Interstitial.IsReady;
 
-    /// <summary>Shows an interstitial if one is due and one is ready.</summary>
-    public void ShowInt(string placement)
+    /// <summary>Whether <see cref="ShowInt"/> would show one now: one is due and one is ready.</summary>
+    public bool IsInterstitialDue()
     {
         var tooSoon = TimeDuration < firebasecall.adTimer
             || (PrefsManager.AdmobUsers == 1 && TimeDuration < firebasecall.OrganicAdFrequency);
-        if (!tooSoon && IsInterstitialLoaded())
+        return !tooSoon && IsInterstitialLoaded();
+    }
+
+    /// <summary>Shows an interstitial if one is due and one is ready.</summary>
+    public void ShowInt(string placement)
+    {
+        if (IsInterstitialDue())
         {
             ShowInterstitial(placement);
         }

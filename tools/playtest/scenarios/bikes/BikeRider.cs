@@ -22,6 +22,9 @@ internal sealed class BikeRider(Play play, KestruneBikeController bike)
     /// <summary>Seconds waited behind something that stands before it is passed.</summary>
     private const float Patience = 3;
 
+    /// <summary>Metres of the other lane ahead that must be clear before it pulls out to pass.</summary>
+    private const float PullOutClear = 30;
+
     /// <summary>Seconds of throttle without moving that mean the bike is wedged, and seconds it then backs off for.</summary>
     private const float Wedged = 1;
     private const float BackOffSeconds = 1.5f;
@@ -64,6 +67,7 @@ internal sealed class BikeRider(Play play, KestruneBikeController bike)
     {
         var (along, give) = (line.DistanceNearest(Position), Clock.Time + within);
         var (passing, pressed) = (new Passing(Patience), 0f);
+        var makingWay = new MakingWay(() => TrafficWatch.IsWaitedFor(bike.Owner, bike.bikeReferences.Rotator.Forward));
         while (line.Length - along > 4 && !(until?.Invoke() ?? false))
         {
             if (Clock.Time > give)
@@ -77,10 +81,20 @@ internal sealed class BikeRider(Play play, KestruneBikeController bike)
                 MathF.Abs(Maths.DeltaAngle(heading, line.PoseAt(along + step * 6).Forward.Flat.Heading)));
             var wanted = bend > 50 ? 8 : bend > 25 ? 11 : bend > 10 ? Math.Min(speed, 15) : speed;
 
-            // Something standing in the way is waited behind for a while, then passed by on the left.
+            // Something standing in the way is waited behind for a while, then passed by on the left once the other
+            // lane is clear; met there by traffic that waits for it, it backs off and goes back behind it.
             var clear = ClearAhead(line, along, passing.Offset);
             wanted = Math.Min(wanted, MathF.Sqrt(2 * Braking * Math.Max(0, clear - Gap)));
-            passing.Update(along, clear, isHeldUp: clear < Gap + 2 && MathF.Abs(Speed) < 1);
+            var isHeldUp = clear < Gap + 2 && MathF.Abs(Speed) < 1;
+            passing.Update(along, clear, isHeldUp,
+                mayPullOut: isHeldUp && ClearAhead(line, along, -Passing.DefaultOffset, PullOutClear) == float.MaxValue);
+            if (makingWay.IsDue(isHeldUp: wanted < 0.5f && MathF.Abs(Speed) < 0.5f))
+            {
+                passing.GiveUp();
+                MakeWay(each);
+                continue;
+            }
+
             var reach = along + Math.Clamp(Speed * 0.6f, 5, 14);
             var ahead = line.PointAt(reach) + line.PoseAt(reach).Right * passing.Offset;
             var error = bike.bikeReferences.Rotator.Forward.Flat.SignedAngleTo((ahead - Position).Flat, Vector3.Up);
@@ -96,6 +110,20 @@ internal sealed class BikeRider(Play play, KestruneBikeController bike)
             play.Hold(Key.A, error < -Slack);
             play.Hold(Key.W, Speed < wanted);
             play.Hold(Key.S, Speed > wanted + 2 || (wanted < 1 && Speed > 0.2f));
+            play.RunFrame();
+            each?.Invoke();
+        }
+
+        LetGo();
+    }
+
+    /// <summary>Rolls straight back a little, to let traffic that waits for it by.</summary>
+    private void MakeWay(Action? each)
+    {
+        LetGo();
+        for (var time = 0f; time < MakingWay.BackOffSeconds; time += Clock.DeltaTime)
+        {
+            play.Hold(Key.S);
             play.RunFrame();
             each?.Invoke();
         }
@@ -195,10 +223,13 @@ internal sealed class BikeRider(Play play, KestruneBikeController bike)
         play.Release(Key.S);
     }
 
-    /// <summary>Metres along the line, shifted aside, to the nearest traffic or person in the way, as far as it looks.</summary>
-    private float ClearAhead(Polyline line, float along, float aside)
+    /// <summary>
+    /// Metres along the line, shifted aside, to the nearest traffic or person in the way, as far as it looks: by
+    /// default as far as it needs to stop in.
+    /// </summary>
+    private float ClearAhead(Polyline line, float along, float aside, float? metresAhead = null)
     {
-        var looks = Math.Min(line.Length - along, 6 + Speed * Speed / (2 * Braking) + 2 * Gap);
+        var looks = Math.Min(line.Length - along, metresAhead ?? 6 + Speed * Speed / (2 * Braking) + 2 * Gap);
         var slab = new Vector3(HalfWidth, 0.5f, 0.5f);
         for (var metres = 1f; metres < looks; metres++)
         {

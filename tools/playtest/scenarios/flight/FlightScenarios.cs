@@ -47,13 +47,11 @@ internal sealed class FlightScenarios : IScenarioSource
 
         pilot.Until(() => plane.currentPlaneState == PlaneState.Taxi && plane.isPlaneGrounded, () =>
         {
-            pilot.Throttle(0.2f);
-            pilot.Steer(Math.Clamp(-plane.Owner.Position.X * 0.6f, -25, 25), 0.35f);
-            pilot.KeepClimb(GlidePath(plane));
+            pilot.Approach(Math.Clamp(-plane.Owner.Position.X * 0.6f, -25, 25), GlidePath(plane));
         }, 120, "a landing");
         play.Shot("landing");
         Console.WriteLine($"  down after {Clock.Time - started:0.0} s at {plane.GetHSpeed():0} km/h, z {plane.Owner.Position.Z:0}");
-        pilot.BrakeToStop();
+        pilot.BrakeToStop(() => Math.Clamp(-plane.Owner.Position.X * 2, -10, 10));
         play.Run(1);
         play.Shot("stopped");
         var position = plane.Owner.Position;

@@ -67,16 +67,15 @@ internal sealed class IslandFlightScenarios : IScenarioSource
         play.Shot("the island ahead");
         Console.WriteLine($"  on final after {Clock.Time - started:0} s, {plane.Owner.Position.X - CentreLine:0} m off the centre line");
 
-        pilot.Until(() => plane.currentPlaneState == PlaneState.Taxi && plane.isPlaneGrounded, () =>
+        pilot.Until(() => (plane.currentPlaneState == PlaneState.Taxi && plane.isPlaneGrounded) || plane.Destroyed, () =>
         {
-            pilot.Throttle(0.2f);
-            pilot.Steer(Math.Clamp(-(plane.Owner.Position.X - CentreLine) * 0.6f, -25, 25), 0.35f);
-            pilot.KeepClimb(GlidePath(plane));
+            pilot.Approach(Math.Clamp(-(plane.Owner.Position.X - CentreLine) * 0.6f, -25, 25), GlidePath(plane));
         }, 150, "a landing");
         play.Shot("landing");
+        play.Expect(!plane.Destroyed, "the aeroplane to land whole");
         play.Expect(gear.m_State == GearState.Lowered, "the wheels down to land on");
         Console.WriteLine($"  down after {Clock.Time - started:0} s at {plane.GetHSpeed():0} km/h, z {plane.Owner.Position.Z:0}");
-        pilot.BrakeToStop();
+        pilot.BrakeToStop(() => Math.Clamp(-(plane.Owner.Position.X - CentreLine) * 2, -10, 10));
         var stoppedAt = plane.Owner.Position;
         Console.WriteLine($"  stopped after {Clock.Time - started:0} s at x {stoppedAt.X:0}, z {stoppedAt.Z:0}");
         play.Expect(!plane.Destroyed, "the aeroplane to land whole");

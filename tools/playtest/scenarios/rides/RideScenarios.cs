@@ -205,10 +205,21 @@ internal sealed class RideScenarios : IScenarioSource
             canvas.AddButton("Ashore", Icons.Walk, "Step ashore", Widget.At(Anchor.TopLeft, 20, -20, 260, 72), Theme.Primary,
                 () =>
                 {
-                    // The finder leaves a metre for a walker's own controller to settle; this figure has none.
-                    walker.SetActive(true);
-                    boat.Get<boatController>().GetPlayerPos(walker, boat.Position + Vector3.Up);
-                    walker.Position += Vector3.Down;
+                    // As on the island, where the way ashore opens only once land has been found, the finder looks
+                    // afresh until it finds some, and the skipper stays aboard if there is none.
+                    var (finder, nowhere) = (boat.Get<boatController>(), boat.Position + Vector3.Up);
+                    var landing = nowhere;
+                    for (var look = 0; look < 10 && landing == nowhere; look++)
+                    {
+                        landing = finder.FindLanding(nowhere);
+                    }
+
+                    if (landing != nowhere)
+                    {
+                        // The finder leaves a metre for a walker's own controller to settle; this figure has none.
+                        walker.SetActive(true);
+                        walker.Position = landing + Vector3.Down;
+                    }
                 }, Key.E);
             return scene;
         });
