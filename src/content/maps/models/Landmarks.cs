@@ -199,6 +199,16 @@ public static class Landmarks
             sides: 8, smooth: false);
     });
 
+    /// <summary>A one-storey office for flights from a helipad, with its name on the roof's front edge.</summary>
+    public static Model HeliportOffice => new(office =>
+    {
+        var plan = new Vector2(11, 6);
+        var roof = Block(office, 0, plan, 1, Facades.Ribbon, Palette.White, Palette.Teal);
+        office.Door(Vector3.Zero, Palette.Teal, width: 2);
+        office.Sign("HELI TOURS", Palette.Teal, new Vector3(0, roof.Y + 0.8f, 0.2f), 7);
+        office.Solid(new Vector3(0, 0, -plan.Y / 2), new Vector3(plan.X, roof.Y, plan.Y));
+    });
+
     public static Model Hangar => new(hangar =>
     {
         hangar.Body.ExtrudeZ(Outline.Arc(new Vector2(0, -4), 19, 10, 170, 8), -30, 0, Finish.Satin(Palette.Silver));
