@@ -138,7 +138,15 @@ public static class Landmarks
         {
             Vector2[] roof = [new(-half.Y, -0.25f), new(-half.Y, 0), new(0, Rise), new(half.Y, 0), new(half.Y, -0.25f),
                 new(0, Rise - 0.3f)];
-            station.Body.ExtrudeX(roof, -half.X, half.X, Finish.Satin(color));
+            // In panels of two shades, so that a long run of canopies seen from above reads as a roof, not a slab.
+            const int Panels = 8;
+            for (var panel = 0; panel < Panels; panel++)
+            {
+                var from = -half.X + plan.X * panel / Panels;
+                var shade = panel % 2 == 0 ? color : color.Lighter(0.14f);
+                station.Body.ExtrudeX(roof, from, from + plan.X / Panels, Finish.Satin(shade));
+            }
+
             station.Body.Panel(new Vector3(0, Rise - 0.32f, 0), new Vector2(plan.X - 1, 1.2f), Vector3.Down,
                 Finish.Lamp(Palette.White, 0.4f));
             station.Body.BothSides(() => station.Body.Box(new Vector3(half.X, -0.35f, 0), new Vector3(0.1f, 0.25f, plan.Y),
