@@ -12,6 +12,7 @@ public sealed class Buildings(Map map)
     public const float PlotDepth = 24;
 
     private const float ShopStorey = 4.6f;
+    private const float ShopfrontDepth = 9;
 
     private static readonly Color[] WallColors =
     [
@@ -45,16 +46,19 @@ public sealed class Buildings(Map map)
     private int shops;
     private int walls;
 
-    /// <summary>A shop with an awning and a sign, and flats above.</summary>
+    /// <summary>
+    /// A shop with an awning and a sign, a storey of flats above and a low roof: shallow and low, so that it shades
+    /// little of the square before it.
+    /// </summary>
     public Model Shop(float width) => new(shop =>
     {
-        var (plan, wall) = (new Vector2(width, ShopDepth), NextWallColor());
+        var (plan, wall) = (new Vector2(width, ShopfrontDepth), NextWallColor());
         var top = Shopfront(shop, plan);
-        top = shop.Walls(top, plan, map.Random.Next(1, 4), map.Pick(HomeFacades), wall);
-        if (map.Random.Next(5) < 3)
+        top = shop.Walls(top, plan, 1, map.Pick(HomeFacades), wall);
+        var roof = shops % 3;   // so that neighbours differ
+        if (roof < 2)
         {
-            shop.PitchedRoof(
-                top, plan, map.Between(3.2f, 4.6f), map.Pick(RoofColors), wall, gableInFront: map.Random.Next(2) == 0);
+            shop.PitchedRoof(top, plan, map.Between(2.4f, 3), map.Pick(RoofColors), wall, gableInFront: roof == 1);
         }
         else
         {
