@@ -42,14 +42,16 @@ public sealed record MissionScreens(
     private static (SceneObject, Label) AddZoneOffer(SceneObject canvas)
     {
         var zone = canvas.AddGroup("Zone offer", active: false);
-        var card = zone.AddPlate("Card", Widget.At(Anchor.Bottom, 0, 140, 620, 204), Theme.Paper, radius: 26).Owner;
+        // Beside the walker, who stands in the middle, and under the periodic offer, which may show at the same time;
+        // clear of the buttons in the corner below, on foot and at the wheel.
+        var card = zone.AddPlate("Card", Widget.At(Anchor.Top, 247, -362, 330, 196), Theme.Paper, radius: 26).Owner;
         card.Add(new PopIn { FromScale = 0.6f, Seconds = 0.3f });
         card.AddPlate("Ribbon", Widget.Across(Anchor.Top, 0, 50, margin: 0), Theme.Reward, radius: 26);
         card.AddImage("Icon", Icons.Pin, Widget.At(Anchor.TopLeft, 20, -7, 36, 36));
         card.AddTitle("Title", "Mission here", Widget.Across(Anchor.Top, -4, 42), size: 30);
-        var text = card.AddText("Description", "", Widget.Across(Anchor.Top, -56, 64, margin: 24), size: 22);
+        var text = card.AddText("Description", "", Widget.Across(Anchor.Top, -56, 62, margin: 16), size: 20);
         card.AddButton(
-            "StartMission", Icons.Play, "Start", Widget.At(Anchor.Bottom, 0, 14, 220, 58), Theme.Primary,
+            "StartMission", Icons.Play, "Start", Widget.At(Anchor.Bottom, 0, 12, 200, 54), Theme.Primary,
             () => Hub.OwUiManager.OnClickStartTriggeredMission(), Key.Enter);
         return (zone, text);
     }
