@@ -1,3 +1,4 @@
+using Wheelhouse.Content.Art;
 using Wheelhouse.Content.Modelling;
 
 namespace Wheelhouse.Content.Maps;
@@ -39,5 +40,46 @@ internal sealed partial class CityBuilder
         {
             map.Place(Yardware.Barriers, City.Yard(x, 226));
         }
+
+        YardOffice();
+        LorryLane();
+        Weighbridge(City.Yard(220, 226));
+        foreach (var (x, z, model) in new[] { (262f, 262.5f, Yardware.Pallets), (263.6f, 262.8f, Yardware.Pallets),
+            (262.6f, 265, Yardware.Sacks(Palette.Blue)) })
+        {
+            map.Place(model, City.Yard(x, z, yaw: x * 3));
+        }
+    }
+
+    // Beside the trailers, beyond the space kept clear for the cranes' work, its windows on the yard.
+    private void YardOffice()
+    {
+        map.Place(Yardware.SiteOffice, City.Yard(172, 246, yaw: 90));
+        map.Scenery.Mark(Line(RoadStyle.KerbHeight, new(174.6f, 239.5f), new(174.6f, 252.5f)), 0.2f, Palette.Yellow);
+    }
+
+    // The lorries' lane from the gates to the train, in dashes either side of the weighbridge's line.
+    private void LorryLane()
+    {
+        foreach (var x in (float[])[212, 228])
+        {
+            for (var z = 238f; z < 266; z += 6)
+            {
+                map.Scenery.Mark(City.Yard(x, z), 0.25f, 3, Palette.White);
+            }
+        }
+    }
+
+    // A steel plate flush with the yard, edged in yellow, that the lorries cross on their way in; its hut at the gate.
+    private void Weighbridge(Pose middle)
+    {
+        map.Scenery.Mark(middle, 3.6f, 16, Palette.Steel);
+        foreach (var side in (float[])[-1, 1])
+        {
+            map.Scenery.Mark(middle.Moved(right: side * 1.9f), 0.3f, 16, Palette.Yellow);
+            map.Scenery.Mark(middle.Moved(forward: side * 8), 4.1f, 0.3f, Palette.Yellow);
+        }
+
+        map.Place(Yardware.Hut, City.Yard(194.5f, 218.5f));
     }
 }

@@ -142,4 +142,118 @@ public static class Yardware
 
         bowser.Solid(Vector3.Zero, new Vector3(2.4f, 2.8f, 7));
     });
+
+    /// <summary>A pushback tug: low and broad, with its cab at the back, its bar end towards +z.</summary>
+    public static Model Tug { get; } = new(tug =>
+    {
+        tug.Body.Box(new Vector3(0, 0.65f, 0), new Vector3(2.5f, 0.8f, 4.4f), Palette.Yellow, bottom: false);
+        tug.Body.Box(new Vector3(0, 1.35f, -1.3f), new Vector3(2.1f, 0.6f, 1.3f), Palette.Glass, bottom: false);
+        tug.Trim.Box(new Vector3(0, 0.5f, 2.35f), new Vector3(2.3f, 0.35f, 0.3f), Palette.Charcoal, bottom: false);
+        Axles(tug, 1.3f, 0.42f, 1.4f, -1.4f);
+        tug.Solid(Vector3.Zero, new Vector3(2.5f, 1.7f, 4.6f));
+    });
+
+    /// <summary>A belt loader: a conveyor that climbs to a plane's hold door from a truck with a cab, its top towards +z.</summary>
+    public static Model BeltLoader { get; } = new(loader =>
+    {
+        loader.Body.Box(new Vector3(0, 0.7f, 0), new Vector3(1.9f, 0.5f, 5.4f), Palette.White, bottom: false);
+        loader.Body.Box(new Vector3(-0.45f, 1.45f, -1.9f), new Vector3(1, 1, 1.3f), Palette.Glass, bottom: false);
+        loader.Body.Beam(new Vector3(0.35f, 1.1f, -2.6f), new Vector3(0.35f, 2.9f, 3.4f), 0.9f, Palette.Charcoal, 0.25f);
+        loader.Trim.BothSides(() => loader.Trim.Beam(
+            new Vector3(0.85f, 1.5f, -2.4f), new Vector3(0.85f, 3.3f, 3.3f), 0.06f, Palette.Yellow, 0.1f));
+        loader.Trim.Beam(new Vector3(0.35f, 0.9f, 1.6f), new Vector3(0.35f, 2.2f, 1.6f), 0.3f, Palette.Steel);
+        Axles(loader, 1, 0.4f, 1.8f, -1.8f);
+        loader.Solid(Vector3.Zero, new Vector3(1.9f, 2, 5.4f));
+    });
+
+    /// <summary>A ground power unit: a box on wheels with its cable coiled on top, its drawbar towards +z.</summary>
+    public static Model PowerCart { get; } = new(cart =>
+    {
+        cart.Body.Box(new Vector3(0, 0.95f, 0), new Vector3(1.4f, 1.1f, 2.2f), Palette.Silver.Lighter(0.2f), bottom: false);
+        cart.Trim.Box(new Vector3(0, 1.2f, 1.11f), new Vector3(1, 0.35f, 0.02f), Palette.Orange, bottom: false);
+        cart.Trim.Cylinder(new Vector3(0, 1.5f, -0.3f), new Vector3(0, 1.65f, -0.3f), 0.45f, Palette.Charcoal, sides: 6);
+        cart.Trim.Beam(new Vector3(0, 0.4f, 1.1f), new Vector3(0, 0.3f, 2), 0.12f, Palette.Steel);
+        Axles(cart, 0.75f, 0.3f, 0.7f, -0.7f);
+        cart.Solid(Vector3.Zero, new Vector3(1.5f, 1.7f, 2.2f));
+    });
+
+    /// <summary>Three luggage containers, each with its sloped face, on a low flatbed, 7.5 m long.</summary>
+    public static Model Dollies { get; } = new(row =>
+    {
+        Vector2[] face = [new(-0.8f, 0), new(0.8f, 0), new(0.8f, 1.6f), new(-0.2f, 1.6f), new(-0.8f, 1)];
+        Color[] doors = [Palette.Orange, Palette.Teal, Palette.Navy];
+        row.Body.Box(new Vector3(0, 0.45f, 0), new Vector3(1.9f, 0.2f, 7.5f), Palette.Slate, bottom: false);
+        for (var i = 0; i < 3; i++)
+        {
+            var z = (i - 1) * 2.4f;
+            using (row.Body.At(new Vector3(0, 0.55f, z)))
+            {
+                row.Body.ExtrudeX(face, -0.9f, 0.9f, Palette.Silver);
+            }
+
+            row.Trim.Panel(new Vector3(0.91f, 1.25f, z + 0.1f), new Vector2(1.2f, 1.1f), Vector3.Right, doors[i]);
+        }
+
+        Axles(row, 0.95f, 0.25f, 3, -3);
+        row.Solid(Vector3.Zero, new Vector3(1.9f, 2.2f, 7.5f));
+    });
+
+    /// <summary>A traffic cone that stays where it is put.</summary>
+    public static Model Cone { get; } = new(cone =>
+    {
+        cone.Trim.Box(Vector3.Up * 0.03f, new Vector3(0.5f, 0.06f, 0.5f), Palette.Orange, bottom: false);
+        cone.Trim.Cone(Vector3.Up * 0.06f, Vector3.Up * 0.75f, 0.2f, 0.04f, Palette.Orange, sides: 5, caps: false);
+    });
+
+    /// <summary>
+    /// A yard's office: two cabins stacked one on the other, 9 m long, with windows to the front (+z) and an outside
+    /// stair to the upper door at the east end.
+    /// </summary>
+    public static Model SiteOffice { get; } = new(office =>
+    {
+        const float Cabin = 2.8f;
+        for (var storey = 0; storey < 2; storey++)
+        {
+            var floor = storey * Cabin;
+            office.Body.Box(new Vector3(0, floor + Cabin / 2, 0), new Vector3(9, Cabin - 0.1f, 3), Palette.Powder,
+                bottom: false);
+            office.Body.Box(new Vector3(0, floor + Cabin - 0.1f, 0), new Vector3(9.2f, 0.2f, 3.2f), Palette.Navy,
+                bottom: false);
+            foreach (var x in (float[])[-3, -0.8f, 1.4f])
+            {
+                office.Trim.Panel(new Vector3(x, floor + 1.55f, 1.51f), new Vector2(1.5f, 1), Vector3.Forward, Finish.Glass);
+            }
+
+            office.Trim.Panel(new Vector3(3.5f, floor + 1.1f, 1.51f), new Vector2(0.9f, 2), Vector3.Forward, Palette.Navy);
+        }
+
+        office.Body.Beam(new Vector3(5.2f, 0, 1.1f), new Vector3(5.2f, Cabin, -1.2f), 1, Palette.Steel, 0.15f);
+        office.Body.Box(new Vector3(4.7f, Cabin, 1.5f), new Vector3(2, 0.12f, 1), Palette.Steel, bottom: false);
+        office.Trim.Beam(new Vector3(5.7f, 0.9f, 1.1f), new Vector3(5.7f, Cabin + 0.9f, -1.2f), 0.06f, Palette.Yellow);
+        office.Solid(Vector3.Zero, new Vector3(10.4f, 2 * Cabin, 3.4f));
+    });
+
+    /// <summary>A gate hut with a window all round its upper half, 2.4 m by 2 m.</summary>
+    public static Model Hut { get; } = new(hut =>
+    {
+        hut.Body.Box(new Vector3(0, 1.3f, 0), new Vector3(2.4f, 2.6f, 2), Palette.White, bottom: false);
+        hut.Body.Box(new Vector3(0, 2.7f, 0), new Vector3(2.8f, 0.2f, 2.4f), Palette.Red, bottom: false);
+        foreach (var facing in (Vector3[])[Vector3.Forward, Vector3.Right, -Vector3.Forward, -Vector3.Right])
+        {
+            var half = facing.X == 0 ? 1.01f : 1.21f;
+            hut.Trim.Panel(facing * half + Vector3.Up * 1.75f, new Vector2(facing.X == 0 ? 2 : 1.6f, 0.9f), facing,
+                Finish.Glass);
+        }
+
+        hut.Solid(Vector3.Zero, new Vector3(2.8f, 2.8f, 2.4f));
+    });
+
+    private static void Axles(Model model, float halfTrack, float radius, params float[] at)
+    {
+        foreach (var axle in at)
+        {
+            model.Trim.Cylinder(new Vector3(-halfTrack, radius, axle), new Vector3(halfTrack, radius, axle), radius,
+                Finish.Rubber, sides: 8);
+        }
+    }
 }
