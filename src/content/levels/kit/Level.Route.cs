@@ -46,7 +46,7 @@ public sealed partial class Level
     /// </summary>
     public Level StopAt(string tag, float width = 4.4f, float length = 7.5f, Color? color = null)
     {
-        var marker = GoalMarker.ParkingBay(width, length, color);
+        var marker = GoalMarker.ParkingBay(width, length, color).WithBeacon();
         Goal = Trigger(tag, Here, width, length * 0.4f, ahead: length * 0.3f);
         Root.Find<LevelControl>()?.Destinations.Add(Goal);
         Goal.AddChild(marker.Root).Add(new TurnOffOnQuestComplete
