@@ -23,8 +23,13 @@ public static class RouteArrows
     /// <summary>Metres from the road to the board's foot, over the tallest bus.</summary>
     private const float BoardHeight = 4.9f;
 
-    /// <summary>Metres past the middle of a bend that its board hangs, where a driver coming up to it looks.</summary>
-    private const float BoardBeyond = 6;
+    /// <summary>
+    /// Metres along the way out of a bend that its board hangs, so that a driver who heads for it heads into the road
+    /// to take rather than across the junction, and a little further on along the way in, where the corner's houses
+    /// hide it less from a driver still some way off.
+    /// </summary>
+    private const float BoardAlongOut = 4.5f;
+    private const float BoardAlongIn = 2;
     private const float PulseMetres = 42;
     private const int PulsePixels = 32;
 
@@ -73,8 +78,8 @@ public static class RouteArrows
     }
 
     /// <summary>
-    /// Where the way turns: a pose a little past the middle of each bend, facing the way it was driven into, and
-    /// whether the bend goes right.
+    /// Where the way turns: a pose a little way out of each bend along the road taken, facing the way the bend was
+    /// driven into, and whether it goes right.
     /// </summary>
     public static List<(Pose At, bool Right)> Turns(Spline way)
     {
@@ -93,7 +98,7 @@ public static class RouteArrows
             {
                 var (into, outOf) = (Level(way.DirectionAt(middle - TurnReach)), Level(way.DirectionAt(middle + TurnReach)));
                 var right = into.SignedAngleTo(outOf, Vector3.Up) > 0;
-                turns.Add((new Pose(way.PointAt(middle) + into * BoardBeyond, Rotation.Look(into)), right));
+                turns.Add((new Pose(way.PointAt(middle) + outOf * BoardAlongOut + into * BoardAlongIn, Rotation.Look(into)), right));
             }
 
             bendFrom = null;

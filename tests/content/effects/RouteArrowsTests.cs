@@ -14,18 +14,22 @@ public class RouteArrowsTests
         { "turn at the very end", [new(0, 0, 0), new(0, 0, 100), new(8, 0, 100)], [] },
     };
 
-    /// <summary>A board hangs over each corner, past its middle and facing the driver coming into it.</summary>
+    /// <summary>
+    /// A board hangs at each corner, a little way into the road taken, and faces the driver coming into the corner.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Ways))]
     public void Each_turn_of_the_way_gets_one_board_pointing_along_it(string way, Vector3[] points, bool[] rightTurns)
     {
         var turns = RouteArrows.Turns(Spline.Joining(points));
         Assert.Equal(rightTurns, turns.Select(turn => turn.Right));
-        foreach (var (turn, corner) in turns.Zip(points.Skip(1)))
+        for (var i = 0; i < turns.Count; i++)
         {
-            Assert.True(turn.At.Position.DistanceTo(corner) < 8, $"{way}: {turn.At.Position} is far from {corner}");
-            var facing = turn.At.Rotation * Vector3.UnitZ;
-            Assert.True(Vector3.Dot(facing, (corner - points[0]).Flat.Normalized) > 0.7f, way);
+            var (before, corner, after) = (points[i], points[i + 1], points[i + 2]);
+            var at = turns[i].At;
+            Assert.True(at.Position.DistanceTo(corner) < 8, $"{way}: {at.Position} is far from {corner}");
+            Assert.True(Vector3.Dot(at.Position - corner, (after - corner).Flat.Normalized) > 3, $"{way}: not along the road taken");
+            Assert.True(Vector3.Dot(at.Rotation * Vector3.UnitZ, (corner - before).Flat.Normalized) > 0.9f, $"{way}: facing");
         }
     }
 }
