@@ -58,7 +58,7 @@ internal sealed partial class CityBuilder
         map.Scenery.Mark(Line(RoadStyle.KerbHeight, new(174.6f, 239.5f), new(174.6f, 252.5f)), 0.2f, Palette.Yellow);
     }
 
-    // The lorries' lane from the gates to the train, in dashes either side of the weighbridge's line.
+    // The lorries' lane from the gates to the train, in dashes either side of the weighbridge's line, with arrows.
     private void LorryLane()
     {
         foreach (var x in (float[])[212, 228])
@@ -67,6 +67,14 @@ internal sealed partial class CityBuilder
             {
                 map.Scenery.Mark(City.Yard(x, z), 0.25f, 3, Palette.White);
             }
+        }
+
+        foreach (var z in (float[])[240, 258])
+        {
+            var tip = City.Yard(220, z + 2);
+            map.Scenery.Mark(City.Yard(220, z - 1.5f), 0.35f, 5, Palette.White);
+            map.Scenery.Mark(tip.Moved(yaw: 40).Moved(forward: -1.1f), 0.35f, 2.4f, Palette.White);
+            map.Scenery.Mark(tip.Moved(yaw: -40).Moved(forward: -1.1f), 0.35f, 2.4f, Palette.White);
         }
     }
 
