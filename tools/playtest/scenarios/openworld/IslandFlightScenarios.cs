@@ -1,4 +1,5 @@
 using Wheelhouse.Content.Maps;
+using Wheelhouse.Content.Screens;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Minimap;
@@ -31,7 +32,12 @@ internal sealed class IslandFlightScenarios : IScenarioSource
         var plane = pilot.Plane;
         play.Expect(plane.yellowPlaneBody!.IsActive && !plane.RedPlaneBody!.IsActive, "the yellow aeroplane to be the one flown");
         var started = Clock.Time;
+        var hint = plane.Owner.FindInChildren<FlightHints>()!.Line;
+        play.Run(0.2f);
+        play.Expect(hint.Text.StartsWith("Taxi onto the runway"), $"the stand's hint to lead to the runway, not \"{hint.Text}\"");
         LineUp(play, pilot);
+        play.Run(0.2f);
+        play.Expect(hint.Text.StartsWith("Hold W"), $"the runway's hint to be the take-off, not \"{hint.Text}\"");
         play.Shot("lined up");
         TakeOff(pilot);
         Console.WriteLine($"  off the ground after {Clock.Time - started:0} s at {plane.GetHSpeed():0} km/h");
