@@ -5,7 +5,10 @@ namespace Wheelhouse.Content.Screens;
 /// <summary>One line of advice on the aeroplane's canvas, for what the pilot is doing now.</summary>
 public sealed class FlightHints : Component
 {
-    /// <summary>Kilometres per hour on the ground above which the aeroplane is rolling out after a landing.</summary>
+    /// <summary>
+    /// Kilometres per hour on the ground above which the aeroplane is rolling out after a landing, or rolling for the
+    /// take-off, which a swerve off the runway's line does not call back to taxiing.
+    /// </summary>
     private const float RollingOut = 30;
 
     /// <summary>Degrees off the runway's line within which the aeroplane counts as lined up for the take-off.</summary>
@@ -37,7 +40,7 @@ public sealed class FlightHints : Component
             { currentPlaneState: PlaneState.Flying } =>
                 "A and D bank to turn. To land, line up,\nease back with S and glide down.",
             _ when hasFlown && plane.GetHSpeed() > RollingOut => "Down! Hold Space to brake.",
-            _ when !hasFlown && !IsLinedUp(plane.Owner.Pose) =>
+            _ when !hasFlown && plane.GetHSpeed() < RollingOut && !IsLinedUp(plane.Owner.Pose) =>
                 "Taxi onto the runway first: a little W,\nthen A and D turn you along it.",
             _ => "Hold W for full throttle,\nthen hold ↑ to lift off.",
         };
