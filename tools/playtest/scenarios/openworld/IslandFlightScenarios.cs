@@ -176,6 +176,7 @@ internal sealed class IslandFlightScenarios : IScenarioSource
             last: [new Vector3(450, 0, -252), new Vector3(452, 0, -232)]);
         Console.WriteLine($"  walked to the aeroplane in {Clock.Time - setOff:0} s");
         play.Shot("by the aeroplane");
+        play.ExpectEqual("Fly", play.TextOf("Drive/Face/Text"), "the word on the button by an aeroplane");
         play.Click("Drive");
         play.RunUntil(() => hub.OWController.CurrentControls == ControlsType.Plane, within: 3, "boarding");
         play.Run(1);
