@@ -258,6 +258,7 @@ internal sealed class Monkey(Play play, int seed)
     private void Start(Dictionary<string, int> scenes)
     {
         Starts[int.Abs(seed % Starts.Count)](play, random);
+        play.Shot("start");
         Scene.Loaded += Count;
         if (Scene.Name is not "")
         {
@@ -394,6 +395,7 @@ internal sealed class Monkey(Play play, int seed)
             LongestWithoutControls,
             $"a control that the player can use in {Scene.Name}");
         play.Run(0.2f);
+        play.Shot("rest");
         play.Expect(!Scene.FindAll<Control>().Exists(control => control.IsPressed), "no control to stay pressed with nothing held");
 
         static bool IsTheGamesOwn(Control control) => control.Owner.FindInParents<ServiceOverlay>() is null;
