@@ -53,17 +53,20 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Bind(int mipLimit = 0, bool blendsLevels = true)
     {
         Gl.BindTexture(Gl.Texture2D, Name);
+
+        // Before the first upload, so that the driver makes room for every size of the picture at once rather than
+        // for the largest alone, which it would copy over to a new home when the smaller sizes come.
+        if (texture.HasMipmaps && blendsLevels != blending)
+        {
+            blending = blendsLevels;
+            Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, blendsLevels ? Gl.LinearMipmapLinear : Gl.LinearMipmapNearest);
+        }
+
         if (version != texture.Version)
         {
             SkipLevels(0);
             Upload();
             RebuildMipmaps();
-        }
-
-        if (texture.HasMipmaps && blendsLevels != blending)
-        {
-            blending = blendsLevels;
-            Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, blendsLevels ? Gl.LinearMipmapLinear : Gl.LinearMipmapNearest);
         }
 
         var coarsest = texture.HasMipmaps ? int.Log2(Math.Max(texture.Width, texture.Height)) : 0;
