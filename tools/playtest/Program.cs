@@ -18,13 +18,19 @@ var size = new Option<string>("--size") { Description = "WxH in pixels.", Defaul
 var list = new Command("list", "Print the scenario names.");
 list.SetAction(_ => Console.WriteLine(string.Join('\n', Sources.Scenarios.Select(scenario => scenario.Name))));
 
-var run = new Command("run", "Play scenarios without a window.") { names, seed, fps, shots };
-run.SetAction(given => Runner.Run(given.GetRequiredValue(names), new PlayOptions
+var run = new Command("run", "Play scenarios without a window.") { names, seed, fps, shots, size };
+run.SetAction(given =>
 {
-    Seed = given.GetValue(seed),
-    FramesPerSecond = Math.Max(given.GetValue(fps), 10),
-    ShotsDirectory = given.GetValue(shots),
-}));
+    var pixels = given.GetRequiredValue(size).Split('x').Select(int.Parse).ToArray();
+    return Runner.Run(given.GetRequiredValue(names), new PlayOptions
+    {
+        Seed = given.GetValue(seed),
+        FramesPerSecond = Math.Max(given.GetValue(fps), 10),
+        ShotsDirectory = given.GetValue(shots),
+        Width = pixels[0],
+        Height = pixels[1],
+    });
+});
 
 var watch = new Command("watch", "Play one scenario in the window, in real time.") { name, quality };
 watch.SetAction(given =>

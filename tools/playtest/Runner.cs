@@ -72,7 +72,7 @@ internal static class Runner
         string[] arguments =
         [
             "run", name,
-            "--seed", $"{options.Seed}", "--fps", $"{options.FramesPerSecond}",
+            "--seed", $"{options.Seed}", "--fps", $"{options.FramesPerSecond}", "--size", $"{options.Width}x{options.Height}",
             .. options.ShotsDirectory is { } directory ? ["--shots", directory] : Array.Empty<string>(),
         ];
         using var child = StartChild(arguments);

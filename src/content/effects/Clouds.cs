@@ -34,7 +34,11 @@ public static class Clouds
     public static SceneObject Poof()
     {
         var poof = new SceneObject("Poof");
-        poof.AddChild("Cloud", Vector3.Up * 0.9f).Add(Burst(Palette.White, size: 1.25f, speed: 3.4f, seconds: 0.8f).Once(16));
+        var cloud = Burst(Palette.White, size: 1.25f, speed: 3.4f, seconds: 0.8f).Once(16);
+
+        // Billowing out and up rather than every way, the puffs stay clear of the ground, which would cut them flat.
+        cloud.Shape = EmitterShape.Cone(Vector3.Up, degrees: 80, radius: 0.45f);
+        poof.AddChild("Cloud", Vector3.Up * 0.9f).Add(cloud);
         return poof;
     }
 

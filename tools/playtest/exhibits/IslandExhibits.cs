@@ -22,6 +22,7 @@ internal sealed class IslandExhibits : IExhibitSource
         ("meadow", Island.MeadowArrival.Moved(forward: -60)),
         ("circuit", Island.Circuit.Start.Moved(forward: -50)),
         ("hills", Island.Plan.HillClimb.Forward.At(400)),
+        ("lookout", Island.Lookout.Moved(forward: -14)),
     ];
 
     public IEnumerable<Exhibit> Exhibits =>

@@ -15,8 +15,10 @@ internal sealed class BikeExhibits : IExhibitSource
     {
         play.LaunchScene(() =>
         {
-            var scene = Studio.Floor();
-            scene.AddChild(ProvingGround.Block(new Pose(Vector3.Down), new Vector3(600, 2, 600), Palette.Asphalt));
+            // The bike needs solid ground, so the floor is a slab of the studio's grey rather than the painted one,
+            // whose face would fight with the slab's top.
+            var scene = new SceneObject("Studio");
+            scene.AddChild(ProvingGround.Block(new Pose(Vector3.Down), new Vector3(1000, 2, 1000), Studio.FloorColor));
             return scene;
         });
         var bike = Scene.Add(PlayerBikes.Build(model));

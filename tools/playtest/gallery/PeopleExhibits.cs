@@ -27,7 +27,9 @@ internal sealed class PeopleExhibits : IExhibitSource
         Row("person-ride-ons", yaw: 40, [
             Riding(Controllers.SkateShoes, skates: true), Riding(Controllers.Skateboard, RideOnModels.Skateboard),
             Riding(Controllers.GyroScooter, RideOnModels.Scooter)]),
-        Row("person-knocked-down", yaw: 20, seconds: 3, height: 0.6f, people: [Tripped(-25), Tripped(-40), Tripped(35)]),
+        // People lying down take more room than people standing, and are seen from higher up.
+        Row("person-knocked-down", yaw: 20, seconds: 3, height: 0.6f, spacing: 1.8f, eyeHeight: 3.5f,
+            people: [Tripped(-25), Tripped(-40), Tripped(35)]),
     ];
 
     private static Template Standing(Look look) => Held(look, Moves.Idle, 0);
@@ -93,21 +95,24 @@ internal sealed class PeopleExhibits : IExhibitSource
         return person;
     };
 
-    private static Exhibit Row(string name, float yaw, Template[] people, float height = 0, float seconds = 0.5f) =>
-        Exhibit.OfScene(name, () => LineUp(people, yaw, height), seconds);
+    private static Exhibit Row(
+        string name, float yaw, Template[] people, float height = 0, float seconds = 0.5f, float spacing = Spacing,
+        float eyeHeight = 1.7f) =>
+        Exhibit.OfScene(name, () => LineUp(people, yaw, height, spacing, eyeHeight), seconds);
 
-    private static SceneObject LineUp(Template[] people, float yaw, float height)
+    private static SceneObject LineUp(Template[] people, float yaw, float height, float spacing, float eyeHeight)
     {
         var scene = Studio.Floor();
         scene.AddChild("Ground").Add(new BoxCollider { Center = Vector3.Down / 2, Size = new Vector3(50, 1, 50) });
         foreach (var (index, person) in people.Index())
         {
-            var x = (index - (people.Length - 1) / 2f) * Spacing;
+            var x = (index - (people.Length - 1) / 2f) * spacing;
             scene.AddChild(person()).Pose = new Pose(new Vector3(x, height, 0), 180 - yaw);
         }
 
-        var distance = Math.Max(people.Length * Spacing * 1.15f, 4.5f);
-        scene.AddChild(Studio.View(new Vector3(0, 1.7f, -distance), Vector3.Up * 0.95f, fieldOfView: 30));
+        var distance = Math.Max(people.Length * spacing * 1.15f, 4.5f);
+        var target = Vector3.Up * (eyeHeight > 2 ? 0.3f : 0.95f);
+        scene.AddChild(Studio.View(new Vector3(0, eyeHeight, -distance), target, fieldOfView: 30));
         scene.AddChild(Studio.Sun(-30));
         return scene;
     }

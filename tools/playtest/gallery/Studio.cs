@@ -5,6 +5,9 @@ internal static class Studio
 {
     private const float FieldOfView = 30;
 
+    /// <summary>The floor's grey, which a solid floor for something that drives or rides takes too.</summary>
+    public static readonly Color FloorColor = Color.Hex(0xA9B0B8);
+
     /// <summary>An exhibit framed to fit, seen from <paramref name="yaw"/> degrees round from its front.</summary>
     public static Exhibit Portrait(string name, Template subject, float yaw = 35, float pitch = 16, float seconds = 0.3f) =>
         new(name, play =>
@@ -44,6 +47,6 @@ internal static class Studio
         scene.AddChild("Floor").Add(new MeshRenderer { Mesh = mesh, CastsShadows = false });
         return scene;
 
-        static Vertex Corner(float x, float z) => new(new Vector3(x, 0, z) * 500, Vector3.Up, default, Color.Hex(0xA9B0B8));
+        static Vertex Corner(float x, float z) => new(new Vector3(x, 0, z) * 500, Vector3.Up, default, FloorColor);
     }
 }

@@ -55,6 +55,25 @@ internal sealed partial class IslandBuilder
         map.Place(StreetFurniture.Flag(Palette.Red), lookout.Moved(right: 15, forward: 11));
         map.Place(StreetFurniture.Bench, lookout.Moved(right: 15.5f, yaw: 90));
         map.Place(StreetFurniture.Parasol(Palette.Red), lookout.Moved(right: 14, forward: 6));
+
+        // A railing along the sea side with binoculars before it, and tables at the back, outside the 10 m kept clear
+        // for parking.
+        map.Fence(Fences.Railing, new Polyline(
+            [lookout.Moved(right: 16.9f, forward: -12.5f).Position, lookout.Moved(right: 16.9f, forward: 12.5f).Position]));
+        foreach (var forward in (float[])[-7, -3])
+        {
+            map.Place(StreetFurniture.Viewer, lookout.Moved(right: 16.2f, forward: forward, yaw: 90));
+        }
+
+        foreach (var right in (float[])[-7, 3])
+        {
+            map.Place(StreetFurniture.PicnicTable, lookout.Moved(right: right, forward: 11.2f));
+        }
+
+        for (var bay = -2; bay <= 2; bay++)
+        {
+            map.MarkBay(lookout.Moved(right: bay * 3.2f, up: Scenery.PaintThickness, forward: 3));
+        }
         foreach (var (x, z) in Turbines)
         {
             map.Stand(Landmarks.WindTurbine, x, z, yaw: 150);

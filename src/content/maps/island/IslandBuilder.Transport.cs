@@ -77,6 +77,7 @@ internal sealed partial class IslandBuilder
         }
 
         map.Place(Countryside.Windsock, pad.Moved(right: 22, forward: -22));
+        map.Place(Landmarks.HeliportOffice, Yard(378, -350));
         PadSide(pad);
     }
 }

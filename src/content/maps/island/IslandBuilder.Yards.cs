@@ -29,6 +29,19 @@ internal sealed partial class IslandBuilder
         {
             map.Place(Yardware.Trailer(Industry.Containers[i]), Yard(240, QuayZ + z, yaw: 90));
         }
+
+        // Either side of the jetty: benches that look out to sea, lifebuoys on the railing, and a lamp.
+        foreach (var x in (float[])[141, 155, 183])
+        {
+            map.Place(StreetFurniture.Bench, Yard(x, QuayZ + 2.2f, yaw: 180));
+        }
+
+        foreach (var x in (float[])[148, 163, 177])
+        {
+            map.Place(Resort.LifebuoyStand, Yard(x, QuayZ + 1));
+        }
+
+        map.Place(StreetFurniture.Lamp, Yard(150, QuayZ + 2.5f, yaw: 180));
     }
 
     /// <summary>What serves the aeroplanes: steps, luggage, fuel and light, out of the way of the taxiing.</summary>

@@ -138,7 +138,15 @@ public static class Landmarks
         {
             Vector2[] roof = [new(-half.Y, -0.25f), new(-half.Y, 0), new(0, Rise), new(half.Y, 0), new(half.Y, -0.25f),
                 new(0, Rise - 0.3f)];
-            station.Body.ExtrudeX(roof, -half.X, half.X, Finish.Satin(color));
+            // In panels of two shades, so that a long run of canopies seen from above reads as a roof, not a slab.
+            const int Panels = 8;
+            for (var panel = 0; panel < Panels; panel++)
+            {
+                var from = -half.X + plan.X * panel / Panels;
+                var shade = panel % 2 == 0 ? color : color.Lighter(0.14f);
+                station.Body.ExtrudeX(roof, from, from + plan.X / Panels, Finish.Satin(shade));
+            }
+
             station.Body.Panel(new Vector3(0, Rise - 0.32f, 0), new Vector2(plan.X - 1, 1.2f), Vector3.Down,
                 Finish.Lamp(Palette.White, 0.4f));
             station.Body.BothSides(() => station.Body.Box(new Vector3(half.X, -0.35f, 0), new Vector3(0.1f, 0.25f, plan.Y),
@@ -197,6 +205,16 @@ public static class Landmarks
         tower.Body.Lathe([new(5, 25), new(5.8f, 28.5f)], Finish.Glass, sides: 8, smooth: false);
         tower.Body.Lathe([new(0, 28.5f), new(6.4f, 28.5f), new(6.2f, 29.3f), new(0.3f, 30.5f), new(0, 36)], Palette.Red,
             sides: 8, smooth: false);
+    });
+
+    /// <summary>A one-storey office for flights from a helipad, with its name on the roof's front edge.</summary>
+    public static Model HeliportOffice => new(office =>
+    {
+        var plan = new Vector2(11, 6);
+        var roof = Block(office, 0, plan, 1, Facades.Ribbon, Palette.White, Palette.Teal);
+        office.Door(Vector3.Zero, Palette.Teal, width: 2);
+        office.Sign("HELI TOURS", Palette.Teal, new Vector3(0, roof.Y + 0.8f, 0.2f), 7);
+        office.Solid(new Vector3(0, 0, -plan.Y / 2), new Vector3(plan.X, roof.Y, plan.Y));
     });
 
     public static Model Hangar => new(hangar =>

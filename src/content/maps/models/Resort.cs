@@ -21,6 +21,19 @@ public static class Resort
         }
     });
 
+    /// <summary>A lifebuoy hung on a board on a post, for the edge of a quay.</summary>
+    public static Model LifebuoyStand => new(stand =>
+    {
+        const float Ring = 0.3f;
+        const int Segments = 12;
+        stand.Trim.Box(new Vector3(0, 0.85f, 0), new Vector3(0.12f, 1.7f, 0.12f), Palette.White);
+        stand.Trim.Box(new Vector3(0, 1.3f, 0.09f), new Vector3(0.85f, 0.85f, 0.05f), Palette.Navy);
+        var ring = Enumerable.Range(0, Segments + 1).Select(i =>
+            new Vector3(Maths.Cos(i * 360f / Segments) * Ring, 1.3f + Maths.Sin(i * 360f / Segments) * Ring, 0.17f));
+        stand.Trim.Tube([.. ring], 0.08f, Palette.Orange, sides: 5, caps: false);
+        stand.Solid(Vector3.Zero, new Vector3(0.3f, 1.7f, 0.3f));
+    });
+
     /// <summary>Leads 40 m out from a quay's edge, sloping down to a landing a metre lower.</summary>
     public static Model Jetty => new(jetty =>
     {

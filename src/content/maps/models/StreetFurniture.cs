@@ -26,6 +26,33 @@ public static class StreetFurniture
                 bottom: false));
     });
 
+    /// <summary>Binoculars on a post, for a view that lies ahead along +z.</summary>
+    public static Model Viewer { get; } = new(viewer =>
+    {
+        viewer.Trim.Cylinder(Vector3.Zero, Vector3.Up * 1.05f, 0.07f, Palette.Charcoal, sides: 6);
+        viewer.Trim.BevelledBox(new Vector3(0, 1.2f, 0), new Vector3(0.44f, 0.3f, 0.36f), 0.06f, Finish.Paint(Palette.Teal));
+        viewer.Trim.BothSides(() => viewer.Trim.Cylinder(
+            new Vector3(0.11f, 1.24f, 0.16f), new Vector3(0.11f, 1.24f, 0.32f), 0.07f, Palette.Charcoal, sides: 6));
+        viewer.Solid(Vector3.Zero, new Vector3(0.3f, 1.3f, 0.3f));
+    });
+
+    /// <summary>A table along x with a bench down each long side, on two trestles.</summary>
+    public static Model PicnicTable { get; } = new(table =>
+    {
+        table.Trim.Box(new Vector3(0, 0.74f, 0), new Vector3(1.8f, 0.07f, 0.8f), Palette.Wood);
+        foreach (var side in (float[])[-1, 1])
+        {
+            table.Trim.Box(new Vector3(0, 0.44f, side * 0.66f), new Vector3(1.8f, 0.06f, 0.3f), Palette.Wood);
+        }
+
+        table.Trim.BothSides(() =>
+        {
+            table.Trim.Box(new Vector3(0.62f, 0.37f, 0), new Vector3(0.08f, 0.74f, 0.5f), Palette.Bark, bottom: false);
+            table.Trim.Box(new Vector3(0.62f, 0.38f, 0), new Vector3(0.08f, 0.06f, 1.6f), Palette.Bark);
+        });
+        table.Solid(Vector3.Zero, new Vector3(1.8f, 0.8f, 1.6f));
+    });
+
     public static Model Hydrant { get; } = new(hydrant =>
     {
         hydrant.Trim.Lathe(

@@ -27,9 +27,9 @@ public sealed class ResultScreens
         Won.Root.Add(new AdOnLevelComplete());
 
         Lost = canvas.AddDialog("Level failed", "Level failed", 620, 420, Theme.Danger);
-        Lost.Card.AddImage("Siren", Icons.Siren, Widget.At(Anchor.Top, 0, -56, 84, 84));
+        Lost.Card.AddImage("Siren", Icons.Siren, Widget.At(Anchor.Top, 0, -46, 72, 72));
         WhatWentWrong = Lost.Card.AddText(
-            "Comfort", "That didn't go to plan. Have another go!", Widget.Across(Anchor.Top, -146, 36, margin: 30));
+            "Comfort", "That didn't go to plan. Have another go!", Widget.Across(Anchor.Top, -124, 84, margin: 40));
         CareerFailButtons = Lost.Card.AddGroup("Career buttons");
         CareerFailButtons.AddRewardButton(
             "SkipLevel", "Skip level", Widget.At(Anchor.Bottom, 0, 140, 280, 68), () => WatchAdFor(RewardKind.SkipLevel, "LevelFail"));

@@ -40,6 +40,11 @@ public static class BalloonRide
         root.AddChild("Basket collider").Add(new BoxCollider { Center = new(0, 0.55f, 0), Size = new(1.6f, 1.1f, 1.6f) });
         root.AddChild("Envelope collider").Add(new SphereCollider { Center = new(0, 11.5f, 0), Radius = 5.8f });
 
+        // The rigging between the basket and the envelope, and the envelope's mouth: a walker's camera behind someone
+        // beside the basket stops at them instead of ending up among the ropes, under the burner.
+        root.AddChild("Rigging collider").Add(new BoxCollider { Center = new(0, 2.6f, 0), Size = new(1.7f, 3, 1.7f) });
+        root.AddChild("Mouth collider").Add(new SphereCollider { Center = new(0, 5.2f, 0), Radius = 1.8f });
+
         var visual = root.AddChild("Visual");
         BalloonDesign.Build(visual, color, other);
         var rider = visual.AddChild(Person.Doing(Look.HeroGirl, Moves.Idle));

@@ -1,3 +1,4 @@
+using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Services;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
@@ -107,6 +108,12 @@ public sealed partial class GameplayUIController
         hasOutcome = true;
         playeCarComponents?.specificAudioSource?.SetActive(false);
         Game.LevelControl?.HideObjective();
+        if (Game.CurrentMode == GameMode.OW_Mission)
+        {
+            // The way and its marker have nowhere left to lead, and the marker would hang over the end's banner.
+            OW_RefrenceManager.Instance?.NaviagationPath.ClearWay();
+        }
+
         pauseButton?.Owner.SetActive(false);
         settingsButton?.Owner.SetActive(false);
         return true;
