@@ -9,12 +9,17 @@ namespace Wheelhouse.Content.Effects;
 /// <param name="Square">The mark on the ground.</param>
 /// <param name="Arrow">The pointer that bobs above.</param>
 /// <param name="ParkHere">Plays "ParkHereOffAnim", which takes the sign on the ground away.</param>
+/// <param name="Color">What its light and paint are tinted.</param>
 public sealed record GoalMarker(
-    SceneObject Root, SceneObject Particles, SceneObject Square, SceneObject Arrow, ClipPlayer ParkHere)
+    SceneObject Root, SceneObject Particles, SceneObject Square, SceneObject Arrow, ClipPlayer ParkHere, Color Color)
 {
     private const float CurtainHeight = 1.5f;
     private const float LineWidth = 0.24f;
     private const float GroundClearance = 0.04f;
+
+    /// <summary>Metres to the top of a beacon: over the roofs of the tallest towers.</summary>
+    private const float BeaconTop = 90;
+    private const float BeaconRadius = 1.5f;
 
     private static readonly Color NeonGreen = Color.Hex(0x4BF56A);
     private static readonly Material GroundPaint = Material.Translucent with { IsDecal = true };
@@ -28,6 +33,16 @@ public sealed record GoalMarker(
 
     private static readonly AnimationClip Breathe = new AnimationClip("Breathe", 1.6f, loops: true)
         .Scale("", (0, Vector3.One), (0.8f, new Vector3(1, 0.65f, 1)), (1.6f, Vector3.One));
+
+    /// <summary>
+    /// Adds a column of light from above the pointer into the sky, seen over roofs and from roads that lead elsewhere.
+    /// It stands in the curtain, so it leaves with it.
+    /// </summary>
+    public GoalMarker WithBeacon()
+    {
+        Particles.AddChild("Beacon").Add(Drawn(Beam(Arrow.LocalPosition.Y + 1.4f, Color), Material.Translucent));
+        return this;
+    }
 
     /// <summary>A bay with a "P" in it, to be driven into along z.</summary>
     public static GoalMarker ParkingBay(float width = 4, float length = 7, Color? color = null, float arrowHeight = 4) =>
@@ -65,7 +80,7 @@ public sealed record GoalMarker(
         var pointer = arrow.AddChild("Pointer");
         pointer.Add(Drawn(Pointer(color), Material.Default));
         pointer.Add(new ClipPlayer(Bob) { PlaysOnEnable = true });
-        return new GoalMarker(root, particles, square, arrow, parkHere.Add(new ClipPlayer(ParkHereOff)));
+        return new GoalMarker(root, particles, square, arrow, parkHere.Add(new ClipPlayer(ParkHereOff)), color);
     }
 
     private static MeshRenderer Drawn(Mesh mesh, Material material) =>
@@ -105,6 +120,33 @@ public sealed record GoalMarker(
         Vertex Corner(Vector2 point, float across, float up) => new(
             OnGround(point) + Vector3.Up * up * CurtainHeight, Vector3.Up, new Vector2(across, up),
             color.WithAlpha(0.65f * (1 - up)));
+    }
+
+    /// <summary>An open tube that is brightest a little above its foot and fades out at its top.</summary>
+    private static Mesh Beam(float foot, Color color)
+    {
+        const int Sides = 10;
+        float[] heights = [foot, foot + 3, BeaconTop * 0.5f, BeaconTop * 0.8f, BeaconTop];
+        float[] strengths = [0, 0.8f, 0.7f, 0.4f, 0];
+        var mesh = new Mesh();
+        for (var side = 0; side < Sides; side++)
+        {
+            var (from, to) = (Around(side), Around(side + 1));
+            for (var ring = 0; ring < heights.Length - 1; ring++)
+            {
+                mesh.AddQuad(
+                    Corner(from, ring + 1), Corner(to, ring + 1), Corner(to, ring), Corner(from, ring));
+            }
+        }
+
+        return mesh;
+
+        static Vector2 Around(int side) =>
+            new Vector2(Maths.Sin(side * 360f / Sides), Maths.Cos(side * 360f / Sides)) * BeaconRadius;
+
+        Vertex Corner(Vector2 point, int ring) => new(
+            OnGround(point) + Vector3.Up * heights[ring], Vector3.Up, Vector2.Zero,
+            color.WithAlpha(strengths[ring]));
     }
 
     private static Mesh Pointer(Color color) => MeshBuilder.Make(builder => builder.Lathe(

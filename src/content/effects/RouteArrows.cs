@@ -3,10 +3,33 @@ using Wheelhouse.Kits.Splines;
 
 namespace Wheelhouse.Content.Effects;
 
-/// <summary>Chevrons on the road, with a pulse of light running along them the way to go.</summary>
+/// <summary>
+/// Chevrons on the road, with a pulse of light running along them the way to go, and a lit board over each turn
+/// that points the way from far enough back to take it.
+/// </summary>
 public static class RouteArrows
 {
     private const float GroundClearance = 0.06f;
+
+    /// <summary>Degrees that the way must swing through, over twice <see cref="TurnReach"/>, to count as a turn.</summary>
+    private const float TurnDegrees = 40;
+
+    /// <summary>Metres either side of a point over which its swing is measured.</summary>
+    private const float TurnReach = 12;
+
+    /// <summary>Metres at each end of the way with no board: a start is faced already and a goal is in sight.</summary>
+    private const float QuietEnds = 20;
+
+    /// <summary>Metres from the road to the board's foot, over the tallest bus.</summary>
+    private const float BoardHeight = 4.9f;
+
+    /// <summary>
+    /// Metres along the way out of a bend that its board hangs, so that a driver who heads for it heads into the road
+    /// to take rather than across the junction, and a little further on along the way in, where the corner's houses
+    /// hide it less from a driver still some way off.
+    /// </summary>
+    private const float BoardAlongOut = 4.5f;
+    private const float BoardAlongIn = 2;
     private const float PulseMetres = 42;
     private const int PulsePixels = 32;
 
@@ -41,7 +64,77 @@ public static class RouteArrows
         var material = new Material { Texture = Pulse, Shading = Shading.Unlit, IsDecal = true };
         arrows.Add(new MeshRenderer { Mesh = builder.Build(), Material = material, CastsShadows = false });
         arrows.Add(new ClipPlayer(Run) { PlaysOnEnable = true });
+        var turns = Turns(spline);
+        if (turns.Count > 0)
+        {
+            arrows.AddChild("TurnBoards").Add(new MeshRenderer
+            {
+                Mesh = MeshBuilder.Make(boards => turns.ForEach(turn => TurnBoard(boards, turn))),
+                CastsShadows = false,
+            });
+        }
+
         return arrows;
+    }
+
+    /// <summary>
+    /// Where the way turns: a pose a little way out of each bend along the road taken, facing the way the bend was
+    /// driven into, and whether it goes right.
+    /// </summary>
+    public static List<(Pose At, bool Right)> Turns(Spline way)
+    {
+        var turns = new List<(Pose, bool)>();
+        float? bendFrom = null;
+        for (var distance = 0f; distance <= way.Length + 1; distance += 1)
+        {
+            if (distance <= way.Length && Swing(distance) > TurnDegrees)
+            {
+                bendFrom ??= distance;
+                continue;
+            }
+
+            if (bendFrom is { } from && (from + distance - 1) / 2 is var middle
+                && middle > QuietEnds && middle < way.Length - QuietEnds)
+            {
+                var (into, outOf) = (Level(way.DirectionAt(middle - TurnReach)), Level(way.DirectionAt(middle + TurnReach)));
+                var right = into.SignedAngleTo(outOf, Vector3.Up) > 0;
+                turns.Add((new Pose(way.PointAt(middle) + outOf * BoardAlongOut + into * BoardAlongIn, Rotation.Look(into)), right));
+            }
+
+            bendFrom = null;
+        }
+
+        return turns;
+
+        float Swing(float distance) =>
+            Level(way.DirectionAt(distance - TurnReach)).AngleTo(Level(way.DirectionAt(distance + TurnReach)));
+
+        static Vector3 Level(Vector3 direction) => direction.Flat.Normalized;
+    }
+
+    /// <summary>
+    /// A dark board with a lit arrow, facing a driver coming into the bend. It has no back, so that it is not in the way
+    /// of the view from the road beyond.
+    /// </summary>
+    private static void TurnBoard(MeshBuilder builder, (Pose At, bool Right) turn)
+    {
+        const float Width = 4.2f;
+        const float Height = 2.4f;
+        using var _ = builder.At(turn.At.Moved(up: BoardHeight + Height / 2));
+        using var __ = builder.Scaled(new Vector3(turn.Right ? 1 : -1, 1, 1));
+        builder.PolygonFacing(-Vector3.UnitZ, Frame(Width, Height, 0), Palette.Navy.Darker(0.3f));
+        builder.PolygonFacing(-Vector3.UnitZ, Frame(Width - 0.2f, Height - 0.2f, -0.03f), Palette.Amber);
+        builder.PolygonFacing(-Vector3.UnitZ, Frame(Width - 0.45f, Height - 0.45f, -0.05f), Palette.Navy.Darker(0.3f));
+        Vector3[] arrow =
+        [
+            new(-1.55f, -0.32f, 0), new(0.35f, -0.32f, 0), new(0.35f, -0.85f, 0), new(1.55f, 0, 0),
+            new(0.35f, 0.85f, 0), new(0.35f, 0.32f, 0), new(-1.55f, 0.32f, 0),
+        ];
+        builder.PolygonFacing(
+            -Vector3.UnitZ, Array.ConvertAll(arrow, point => point with { Z = -0.08f }), Finish.Lamp(Palette.Yellow, 0.8f));
+
+        static Vector3[] Frame(float width, float height, float z) =>
+            [new(-width / 2, -height / 2, z), new(width / 2, -height / 2, z), new(width / 2, height / 2, z), new(-width / 2, height / 2, z)];
     }
 
     private static void Chevron(MeshBuilder builder, Vector2 uv) => builder.BothSides(() => builder.Quad(

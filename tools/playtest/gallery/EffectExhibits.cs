@@ -19,7 +19,7 @@ internal sealed class EffectExhibits : IExhibitSource
         Shown("confetti", Celebrations.Confetti, distance: 13, height: 3),
         Shown("star-burst", Celebrations.StarBurst, distance: 8, height: 2, seconds: 0.25f, raised: 2),
         Shown("sparkles", () => Celebrations.Sparkles(new Vector3(2, 1.5f, 4)), distance: 8, height: 1),
-        Shown("parking-bay", () => GoalMarker.ParkingBay().Root, distance: 13, height: 2),
+        Shown("parking-bay", () => GoalMarker.ParkingBay().WithBeacon().Root, distance: 22, height: 6),
         Shown("goal-circle", () => GoalMarker.Circle().Root, distance: 13, height: 2),
         Shown(
             "route-arrows", () => RouteArrows.Along([new(2, 0, -9), new(-3, 0, 12), new(-25, 0, 35)]), distance: 13, height: 0),

@@ -60,7 +60,8 @@ public sealed partial class Level
     }
 
     // The bed, the markers, the straight on to the finish and the data that the vehicle's tool reads.
-    // The finish shows only once work has begun, so that the road cannot be driven round.
+    // The finish shows only once work has begun, so that the road cannot be driven round, and counts only at its far
+    // end, so that the last of the road is worked before it does.
     private void WorkOn(SceneObject road, Pose start, float finish, int coins, bool onABed)
     {
         var workBay = Goal;
@@ -77,7 +78,7 @@ public sealed partial class Level
 
         var end = Later(level => level
             .Along(new Polyline([start.Position, start.Moved(forward: finish).Position]), coins)
-            .Park(width: 5, length: 9));
+            .StopAt(Tags.MissionComplete, width: 5, length: 9));
         Root.Add(new ShowWhile { Item = end, Condition = () => !workBay.ActiveSelf });
     }
 

@@ -122,7 +122,7 @@ public sealed partial class Level
         Level Stage(Level level)
         {
             var way = level.Map.Roads.Route(level.Here, approach);
-            level.Along(new Polyline([.. way.Points, stop.Position]), coins).StopAt(Tags.PassengerTrigger, width: 3.6f, length, color);
+            level.Along(new Polyline([.. way.Points, stop.Position]), coins).StopAt(Tags.PassengerTrigger, width: 3.6f, length, color, fromMiddle: true);
             level.Goal.Add(settings);
             level.Goal.Add(new WorkBay { Arrows = level.Arrows });
             return level;

@@ -38,16 +38,20 @@ public sealed partial class Level
     }
 
     /// <summary>Ends the level in a green bay where the route has got to.</summary>
-    public Level Park(float width = 4.4f, float length = 7.5f) => StopAt(Tags.MissionComplete, width, length);
+    public Level Park(float width = 4.4f, float length = 7.5f) =>
+        StopAt(Tags.MissionComplete, width, length, fromMiddle: true);
 
     /// <summary>
     /// A marked bay where the route has got to. Its trigger lies towards the far end, so that a vehicle comes to rest
-    /// in the bay rather than with its nose on the line.
+    /// in the bay rather than with its nose on the line. A bay that only has to be reached counts <paramref
+    /// name="fromMiddle"/> on, so that a car stopped wholly inside its near half counts too; a job's bay keeps its
+    /// trigger to the far part, where the job's tools expect the vehicle to stand.
     /// </summary>
-    public Level StopAt(string tag, float width = 4.4f, float length = 7.5f, Color? color = null)
+    public Level StopAt(string tag, float width = 4.4f, float length = 7.5f, Color? color = null, bool fromMiddle = false)
     {
-        var marker = GoalMarker.ParkingBay(width, length, color);
-        Goal = Trigger(tag, Here, width, length * 0.4f, ahead: length * 0.3f);
+        var marker = GoalMarker.ParkingBay(width, length, color).WithBeacon();
+        var (from, to) = (fromMiddle ? -0.1f : 0.1f, 0.5f);
+        Goal = Trigger(tag, Here, width, length * (to - from), ahead: length * (from + to) / 2);
         Root.Find<LevelControl>()?.Destinations.Add(Goal);
         Goal.AddChild(marker.Root).Add(new TurnOffOnQuestComplete
         {
