@@ -54,14 +54,17 @@ public sealed record GoalMarker(
         arrowHeight);
 
     /// <summary>A round stop with a target in it.</summary>
-    public static GoalMarker Circle(float radius = 3, Color? color = null, float arrowHeight = 4) => Build(
+    /// <param name="flare">How much wider than its foot the curtain's top is, as a fraction: 0 stands it straight up.</param>
+    public static GoalMarker Circle(float radius = 3, Color? color = null, float arrowHeight = 4, float flare = 0) => Build(
         Outline.Circle(radius, sides: 32),
         EmitterShape.Ring(radius),
         MeshBuilder.Make(builder => Band(builder, Outline.Circle(radius * 0.4f, sides: 20), LineWidth, Palette.White)),
         color ?? Palette.Yellow,
-        arrowHeight);
+        arrowHeight,
+        flare);
 
-    private static GoalMarker Build(Vector2[] edge, EmitterShape glints, Mesh sign, Color color, float arrowHeight)
+    private static GoalMarker Build(
+        Vector2[] edge, EmitterShape glints, Mesh sign, Color color, float arrowHeight, float flare = 0)
     {
         var root = new SceneObject("GoalMarker");
         var square = root.AddChild("Square", Vector3.Up * GroundClearance);
@@ -73,7 +76,7 @@ public sealed record GoalMarker(
         var particles = root.AddChild("Particles");
         particles.Add(Celebrations.Glints(glints, color));
         var curtain = particles.AddChild("Curtain");
-        curtain.Add(Drawn(Curtain(edge, color), Material.Translucent));
+        curtain.Add(Drawn(Curtain(edge, color, flare), Material.Translucent));
         curtain.Add(new ClipPlayer(Breathe) { PlaysOnEnable = true });
 
         var arrow = root.AddChild("Arrow", Vector3.Up * arrowHeight);
@@ -105,7 +108,7 @@ public sealed record GoalMarker(
     }
 
     /// <summary>The curtain's texture runs once round its edge and once from its foot to its top.</summary>
-    private static Mesh Curtain(Vector2[] edge, Color color)
+    private static Mesh Curtain(Vector2[] edge, Color color, float flare)
     {
         var mesh = new Mesh();
         for (var i = 0; i < edge.Length; i++)
@@ -118,7 +121,7 @@ public sealed record GoalMarker(
         return mesh;
 
         Vertex Corner(Vector2 point, float across, float up) => new(
-            OnGround(point) + Vector3.Up * up * CurtainHeight, Vector3.Up, new Vector2(across, up),
+            OnGround(point * (1 + flare * up)) + Vector3.Up * up * CurtainHeight, Vector3.Up, new Vector2(across, up),
             color.WithAlpha(0.65f * (1 - up)));
     }
 

@@ -86,6 +86,7 @@ public sealed record IslandTransport(
         plane.Name = "Aeroplane";
         scene.AddChild(plane);
         planeControls.MakeRoomAtTheTop();
+        planeControls.Hints.Runway = (Island.Runway, new Vector2(Island.RunwayWidth, Island.RunwayLength));
         planeControls.Canvas.SetActive(true);
         plane.SetActive(false);
         var planeCamera = scene.AddChild(Aeroplanes.FollowCamera(plane).Owner);

@@ -16,19 +16,31 @@ internal static class ParkedMarkings
     /// <summary>Bands of light up the curtain's height.</summary>
     private const float StripesUp = 3;
 
+    /// <summary>
+    /// Bands of light round the curtain. They slant, so that from close above, where the curtain shows only its rim,
+    /// they read as bright dashes that wind round as the stripes rise.
+    /// </summary>
+    private const float StripesRound = 10;
+
     /// <summary>Stripes a second that rise up the curtains.</summary>
     public const float FunnelSpeed = 0.8f;
 
     private const int StripePixels = 16;
 
-    /// <summary>A bright band and a faint one, with soft edges, repeating up the curtain.</summary>
-    private static readonly Texture Stripes = new(1, StripePixels, pixels =>
+    /// <summary>How much wider the curtain is at its top than at its foot, so that from above its inside shows.</summary>
+    private const float Flare = 0.3f;
+
+    /// <summary>A bright band and a faint one, with soft edges, repeating up the curtain on a slant.</summary>
+    private static readonly Texture Stripes = new(StripePixels, StripePixels, pixels =>
     {
-        for (var i = 0; i < StripePixels; i++)
+        for (var y = 0; y < StripePixels; y++)
         {
-            var wave = 0.5f + 0.5f * MathF.Cos(2 * MathF.PI * i / StripePixels);
-            var alpha = 0.2f + 0.8f * Maths.Clamp01((wave - 0.3f) / 0.4f);
-            BitConverter.TryWriteBytes(pixels.AsSpan(i * 4), Color.White.WithAlpha(alpha).Packed);
+            for (var x = 0; x < StripePixels; x++)
+            {
+                var wave = 0.5f + 0.5f * MathF.Cos(2 * MathF.PI * (x + y) / StripePixels);
+                var alpha = 0.1f + 0.9f * Maths.Clamp01((wave - 0.3f) / 0.4f);
+                BitConverter.TryWriteBytes(pixels.AsSpan((y * StripePixels + x) * 4), Color.White.WithAlpha(alpha).Packed);
+            }
         }
     })
     { Repeats = true };
@@ -37,7 +49,7 @@ internal static class ParkedMarkings
     /// The one material of the curtains of light round every parked vehicle, so that the hub scrolls all their stripes
     /// by moving its texture.
     /// </summary>
-    public static Material Funnel { get; } = Material.Translucent with { Texture = Stripes, TextureTiling = new Vector2(1, StripesUp) };
+    public static Material Funnel { get; } = Material.Translucent with { Texture = Stripes, TextureTiling = new Vector2(StripesRound, StripesUp) };
 
     /// <summary>Gives a marker's curtain the striped funnel material.</summary>
     public static void Stripe(GoalMarker marker) =>
@@ -51,7 +63,7 @@ internal static class ParkedMarkings
         float arrowHeight, Sprite icon)
     {
         root.AddChild("Reach").Add(new BoxCollider { Center = reach.Center, Size = reach.Size, IsTrigger = true });
-        var marker = GoalMarker.Circle(ringRadius, unlocked ? Unlocks : ForAnAd, arrowHeight: 0);
+        var marker = GoalMarker.Circle(ringRadius, unlocked ? Unlocks : ForAnAd, arrowHeight: 0, flare: Flare);
         Stripe(marker);
         var funnel = root.AddChild(marker.Root);
         funnel.Name = "Funnel";

@@ -27,8 +27,9 @@ public static class WalkingControls
             "Drag", "Drag to look round, then walk up to anything glowing to ride it", Widget.Fill(58, 0, 16, 0),
             size: 20, alignment: Anchor.Left, color: Color.White);
 
-        // Once the player has looked round, they know.
+        // Once the player has looked round, or has walked up to something and ridden it, they know.
         look.Dragged += _ => hint.SetActive(false);
+        canvas.Add(new GoesOnceLeft { Hint = hint });
 
         // The keys reach the walker as the device's own axes, so the stick only shows them.
         var stick = canvas.AddJoystick("Walk stick", Widget.At(Anchor.BottomLeft, 44, 40, 190, 190), KeyAxis.Sideways, KeyAxis.Forwards);
@@ -42,5 +43,13 @@ public static class WalkingControls
             Widget.At(Anchor.BottomRight, -40, 100, 120, 120), Theme.Secondary, Icons.Up, round: true);
         canvas.SetActive(false);
         return canvas;
+    }
+
+    /// <summary>Puts the hint away for good once the walking controls give way to a vehicle's.</summary>
+    private sealed class GoesOnceLeft : Component
+    {
+        public required SceneObject Hint { get; init; }
+
+        protected override void OnDisabled() => Hint.SetActive(false);
     }
 }

@@ -215,6 +215,7 @@ public static class OpenWorldScene
                 [OW_VehicleType.AirBalloon] = Icons.Balloon,
             },
             BoatIcon = Icons.Boat,
+            DriveCarText = buttons.Drive.Owner.Descendant("Text").Get<Label>(),
             DriveCarAdIcon = buttons.DriveAdIcon,
             ExitVehicleButton = buttons.Exit.Owner,
             VehicleChangeButton = buttons.Exchange.Owner,

@@ -59,9 +59,22 @@ public sealed partial class OW_UiManager : Component
 
     public Sprite? BoatIcon { get; init; }
 
+    /// <summary>The drive button's word, which names what is done with the vehicle in reach.</summary>
+    public Label? DriveCarText { get; init; }
+
+    /// <summary>What the drive button says for a parked vehicle: one flies an aeroplane, and rides a bike.</summary>
+    public static string TakeWord(DummyOW_Vehical? parked) => parked switch
+    {
+        { isBoat: true } => "Sail",
+        { VehicleTpe_: OW_VehicleType.Plane or OW_VehicleType.Helicopter or OW_VehicleType.AirBalloon } => "Fly",
+        null or { VehicleTpe_: OW_VehicleType.Car } => "Drive",
+        _ => "Ride",
+    };
+
     public void EnableDriveCarButton(bool CarIsUnlocked)
     {
         ShowKindOf(DriveCarIcon);
+        DriveCarText?.Text = TakeWord(Hub.OWController.triggeredVehicle);
         DriveCarAdIcon.SetActive(!CarIsUnlocked);
         DriveCarButton.SetActive(true);
     }

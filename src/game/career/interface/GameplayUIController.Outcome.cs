@@ -183,7 +183,8 @@ public sealed partial class GameplayUIController
         ISStuntLevels = false;
     }
 
-    private void TellWhatWentWrong()
+    /// <summary>Puts the reason that was given, or the plain line, on the failure card.</summary>
+    public void TellWhatWentWrong()
     {
         if (failReasonText is { } line)
         {

@@ -29,6 +29,12 @@ public sealed partial class RacingManager : Component
     /// <summary>How much slower than its own top speed a bike races.</summary>
     private const float BikeTopSpeedCut = 3;
 
+    /// <summary>The failure card's line when the rivals have all crossed the line first.</summary>
+    public const string BeatenText = "The rivals got to the line first. Have another go!";
+
+    /// <summary>The failure card's line when the player has left the circuit mid-race.</summary>
+    public const string OffTheTrackText = "You left the circuit. Stay on the track and have another go!";
+
     private bool playerHasResult;
 
     /// <summary>The bike whose top speed the race has cut, until it is given back.</summary>
@@ -289,7 +295,7 @@ public sealed partial class RacingManager : Component
         if (RaceCompleted)
         {
             playerHasResult = true;
-            DisplayLevelFail();
+            DisplayLevelFail(BeatenText);
         }
         else if (completeChecks == Checks.Count)
         {
@@ -311,7 +317,8 @@ public sealed partial class RacingManager : Component
         RacingPanel.SetActive(false);
     }
 
-    public void DisplayLevelFail()
+    /// <param name="reason">What the failure card says lost the race.</param>
+    public void DisplayLevelFail(string reason)
     {
         Hub.OwUiManager.MainCanvas?.SetActive(false);
         config_?.Canvas.SetActive(false);
@@ -320,6 +327,8 @@ public sealed partial class RacingManager : Component
             screens.LevelFailCareerButtons?.SetActive(false);
             screens.LevelFailOWMissionButtons?.SetActive(false);
             screens.LevelFailOWButtons?.SetActive(true);
+            screens.failReason = reason;
+            screens.TellWhatWentWrong();
             screens.missionFailPanel.SetActive(true);
         }
 
@@ -337,7 +346,7 @@ public sealed partial class RacingManager : Component
         }
 
         playerHasResult = true;
-        DisplayLevelFail();
+        DisplayLevelFail(OffTheTrackText);
         AiCarsParent.SetActive(false);
         InRace = false;
         RacingPanel.SetActive(false);

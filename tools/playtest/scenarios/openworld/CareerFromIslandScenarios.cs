@@ -24,6 +24,15 @@ internal sealed class CareerFromIslandScenarios : IScenarioSource
         var risen = before - hub.FunnelMat.TextureOffset.Y;
         risen -= MathF.Floor(risen);
         play.Expect(Math.Abs(risen - hub.FunnelSpeed * 0.3f) < 0.05f, $"the stripes to rise {hub.FunnelSpeed * 0.3f:0.00} in 0.3 s, not {risen:0.00}");
+
+        // Close by, looking down on the curtain, as the walker does just before taking a vehicle.
+        var car = Roaming.Parked("Car");
+        Roaming.WalkTo(play, () => car.Owner.Position, within: 3.5f, seconds: 20);
+        play.Grab("Look", drag: new Vector2(0, -160));
+        play.Run(0.4f);
+        play.LetGo();
+        play.Run(0.3f);
+        play.Shot("funnel from above");
     }
 
     private static void IslandToCareer(Play play)

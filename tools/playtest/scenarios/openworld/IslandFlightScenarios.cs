@@ -1,4 +1,5 @@
 using Wheelhouse.Content.Maps;
+using Wheelhouse.Content.Screens;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Minimap;
@@ -31,7 +32,12 @@ internal sealed class IslandFlightScenarios : IScenarioSource
         var plane = pilot.Plane;
         play.Expect(plane.yellowPlaneBody!.IsActive && !plane.RedPlaneBody!.IsActive, "the yellow aeroplane to be the one flown");
         var started = Clock.Time;
+        var hint = plane.Owner.FindInChildren<FlightHints>()!.Line;
+        play.Run(0.2f);
+        play.Expect(hint.Text.StartsWith("Taxi onto the runway"), $"the stand's hint to lead to the runway, not \"{hint.Text}\"");
         LineUp(play, pilot);
+        play.Run(0.2f);
+        play.Expect(hint.Text.StartsWith("Hold W"), $"the runway's hint to be the take-off, not \"{hint.Text}\"");
         play.Shot("lined up");
         TakeOff(pilot);
         Console.WriteLine($"  off the ground after {Clock.Time - started:0} s at {plane.GetHSpeed():0} km/h");
@@ -170,6 +176,7 @@ internal sealed class IslandFlightScenarios : IScenarioSource
             last: [new Vector3(450, 0, -252), new Vector3(452, 0, -232)]);
         Console.WriteLine($"  walked to the aeroplane in {Clock.Time - setOff:0} s");
         play.Shot("by the aeroplane");
+        play.ExpectEqual("Fly", play.TextOf("Drive/Face/Text"), "the word on the button by an aeroplane");
         play.Click("Drive");
         play.RunUntil(() => hub.OWController.CurrentControls == ControlsType.Plane, within: 3, "boarding");
         play.Run(1);

@@ -81,6 +81,7 @@ internal sealed class OpenWorldScenarios : IScenarioSource
         Roaming.WalkTo(play, () => first.Owner.Position, within: 1, seconds: 20, until: () => Roaming.Hub.OWController.triggeredVehicle == first && play.CanClick("Drive"));
         play.Shot("by the car");
         play.Expect(!play.IsShowing("Drive/AdMark"), "no ad mark on a car that is free to drive");
+        play.Expect(play.IsShowing("Hint"), "the walking hint until the first ride");
 
         // A second press while the first is still under way takes nothing more.
         play.Tap(Key.E);
@@ -126,6 +127,7 @@ internal sealed class OpenWorldScenarios : IScenarioSource
         play.Run(3);
         play.Expect(vehicles.ActiveVehicle is null && swapFor.Owner.IsActive, "the swapped car to be parked again");
         play.Expect(!play.IsShowing("GetOut"), "no way out once out");
+        play.Expect(!play.IsShowing("Hint"), "the walking hint put away after a ride");
         play.Expect(swapFor.Owner.Get<Body>().IsKinematic, "the parked car to have settled and frozen");
         Roaming.ExpectOnTheGround(play);
         play.Shot("got out");

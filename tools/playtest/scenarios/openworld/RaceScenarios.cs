@@ -78,6 +78,7 @@ internal sealed class RaceScenarios : IScenarioSource
         play.Run(1);
         play.Shot("lost");
         play.ExpectEqual(4, Race.finishedCars.Count, "the number of rivals home before the player");
+        play.ExpectEqual(RacingManager.BeatenText, play.TextOf("Comfort"), "what the card says lost the race");
         play.Click("RaceOver");
         ExpectReset(play, ControlsType.Car);
     }
@@ -93,6 +94,7 @@ internal sealed class RaceScenarios : IScenarioSource
         play.Run(2.5f);
         play.Shot("left the track");
         play.Expect(!Race.RaceStarted && !Race.AiCarsParent.IsActive, "the race to be over, and its rivals gone");
+        play.ExpectEqual(RacingManager.OffTheTrackText, play.TextOf("Comfort"), "what the card says lost the race");
         play.Click("RaceOver");
         ExpectReset(play, ControlsType.Car);
     }
