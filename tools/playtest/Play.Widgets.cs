@@ -7,6 +7,8 @@ internal sealed partial class Play
     /// <summary>Canvas units by which neighbours may touch.</summary>
     private const float OverlapAllowed = 1.5f;
 
+    private static int showingBefore;
+
     /// <summary>Every text that can be read now, from the bottom one to the top one.</summary>
     public List<string> Texts => [.. Uncovered().SelectMany(LabelsOn).Select(label => label.Text)];
 
@@ -75,8 +77,10 @@ internal sealed partial class Play
 
     private static List<Placement> Showing()
     {
-        var showing = new List<Placement>();
+        // Sized as last time, as it is asked for nearly every frame and the screen seldom changes much.
+        var showing = new List<Placement>(showingBefore);
         Canvas.Collect(showing);
+        showingBefore = showing.Count;
         return showing;
     }
 

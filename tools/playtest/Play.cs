@@ -117,11 +117,12 @@ internal sealed partial class Play : HeadlessHost
 
     /// <summary>
     /// Presses and lets go of a key, once the page that covers the controls while an ad loads has gone: a key struck
-    /// under it reaches nothing, so a player waits for it.
+    /// under it reaches nothing, so a player waits for it. The ad itself, once up, stands over the page and takes keys;
+    /// the page goes only after it.
     /// </summary>
     public new void Tap(Key key)
     {
-        RunUntil(() => !IsLaunched || !IsShowing("Ad loading"), within: 5, "the ad's loading page to go");
+        RunUntil(() => !IsLaunched || Ad is not null || !IsShowing("Ad loading"), within: 5, "the ad's loading page to go");
         base.Tap(key);
     }
 

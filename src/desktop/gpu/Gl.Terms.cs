@@ -18,6 +18,7 @@ internal static unsafe partial class Gl
     public const int RendererName = 0x1F01;
 
     public const int UnsignedByte = 0x1401;
+    public const int Short = 0x1402;
     public const int UnsignedShort = 0x1403;
     public const int UnsignedInt = 0x1405;
     public const int Float = 0x1406;

@@ -23,7 +23,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BindBuffer(Gl.ArrayBuffer, vertices);
         Gl.BindBuffer(Gl.IndexBuffer, indices);
         Describe(0, nameof(Vertex.Position), 3, Gl.Float);
-        Describe(1, nameof(Vertex.Normal), 3, Gl.Float);
+        Describe(1, Vertex.NormalParts, 3, Gl.Short);
         Describe(2, nameof(Vertex.Uv), 2, Gl.Float);
         Describe(3, nameof(Vertex.Color), 4, Gl.UnsignedByte);
         Describe(4, nameof(Vertex.Gloss), 2, Gl.UnsignedByte);
@@ -61,7 +61,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private static void Describe(int location, string field, int size, int type)
     {
-        var scaledToOne = (byte)(type == Gl.UnsignedByte ? 1 : 0);
+        var scaledToOne = (byte)(type == Gl.Float ? 0 : 1);
         Gl.EnableVertexAttribArray(location);
         Gl.VertexAttribPointer(location, size, type, scaledToOne, sizeof(Vertex), Marshal.OffsetOf<Vertex>(field));
     }

@@ -10,6 +10,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     private const int Anisotropy = 8;
 
+    /// <summary>Pixels premultiplied at a time on their way to the card.</summary>
+    private const int BandPixels = 256 * 1024;
+
     private readonly Texture texture;
     private int? version;
     private int baseLevel;
@@ -50,17 +53,20 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Bind(int mipLimit = 0, bool blendsLevels = true)
     {
         Gl.BindTexture(Gl.Texture2D, Name);
+
+        // Before the first upload, so that the driver makes room for every size of the picture at once rather than
+        // for the largest alone, which it would copy over to a new home when the smaller sizes come.
+        if (texture.HasMipmaps && blendsLevels != blending)
+        {
+            blending = blendsLevels;
+            Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, blendsLevels ? Gl.LinearMipmapLinear : Gl.LinearMipmapNearest);
+        }
+
         if (version != texture.Version)
         {
             SkipLevels(0);
             Upload();
             RebuildMipmaps();
-        }
-
-        if (texture.HasMipmaps && blendsLevels != blending)
-        {
-            blending = blendsLevels;
-            Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, blendsLevels ? Gl.LinearMipmapLinear : Gl.LinearMipmapNearest);
         }
 
         var coarsest = texture.HasMipmaps ? int.Log2(Math.Max(texture.Width, texture.Height)) : 0;
@@ -114,20 +120,30 @@ internal sealed unsafe class GpuTexture : IDisposable
         version = texture.Version;
     }
 
-    /// <summary>Premultiplies a straight picture by its alpha and writes it over part of the bound texture.</summary>
+    /// <summary>
+    /// Premultiplies a straight picture by its alpha and writes it over part of the bound texture, a band of rows at a
+    /// time, so that a large picture needs no second whole copy on its way to the card.
+    /// </summary>
     private static void Write(int left, int top, int width, int height, ReadOnlySpan<byte> picture)
     {
         var straight = MemoryMarshal.Cast<byte, uint>(picture);
-        var premultiplied = (uint*)NativeMemory.Alloc((nuint)straight.Length, sizeof(uint));
-        for (var i = 0; i < straight.Length; i++)
+        var rowsABand = Math.Max(1, BandPixels / Math.Max(width, 1));
+        var band = (uint*)NativeMemory.Alloc((nuint)(Math.Min(rowsABand, height) * width), sizeof(uint));
+        for (var first = 0; first < height; first += rowsABand)
         {
-            var (pixel, weight) = (straight[i], (straight[i] >> 24) + 1);
-            var redAndBlue = (pixel & 0xFF00FF) * weight >> 8 & 0xFF00FF;
-            var green = (pixel & 0xFF00) * weight >> 8 & 0xFF00;
-            premultiplied[i] = pixel & 0xFF000000 | redAndBlue | green;
+            var rows = Math.Min(rowsABand, height - first);
+            var source = straight.Slice(first * width, rows * width);
+            for (var i = 0; i < source.Length; i++)
+            {
+                var (pixel, weight) = (source[i], (source[i] >> 24) + 1);
+                var redAndBlue = (pixel & 0xFF00FF) * weight >> 8 & 0xFF00FF;
+                var green = (pixel & 0xFF00) * weight >> 8 & 0xFF00;
+                band[i] = pixel & 0xFF000000 | redAndBlue | green;
+            }
+
+            Gl.TexSubImage2D(Gl.Texture2D, 0, left, top + first, width, rows, Gl.Rgba, Gl.UnsignedByte, band);
         }
 
-        Gl.TexSubImage2D(Gl.Texture2D, 0, left, top, width, height, Gl.Rgba, Gl.UnsignedByte, premultiplied);
-        NativeMemory.Free(premultiplied);
+        NativeMemory.Free(band);
     }
 }

@@ -88,8 +88,19 @@ public static class Scene
         return null;
     }
 
-    public static List<T> FindAll<T>() where T : class =>
-        [.. ActiveObjects().SelectMany(item => item.Components).OfType<T>()];
+    public static List<T> FindAll<T>() where T : class
+    {
+        var found = new List<T>();
+        foreach (var root in RootList)
+        {
+            if (root.IsActive)
+            {
+                root.CollectComponents(found, includeInactive: false);
+            }
+        }
+
+        return found;
+    }
 
     public static SceneObject? FindNamed(string name) => ActiveObjects().FirstOrDefault(item => item.Name == name);
 

@@ -38,8 +38,12 @@ public sealed partial class SceneObject
         return found;
     }
 
-    public List<T> FindAllInChildren<T>(bool includeInactive = false) where T : class =>
-        [.. Tree(includeInactive).SelectMany(item => item.components).OfType<T>()];
+    public List<T> FindAllInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        CollectComponents(found, includeInactive);
+        return found;
+    }
 
     /// <summary>The descendant at a path such as "Cab/Door", active or not.</summary>
     public SceneObject? FindChild(string path)
@@ -64,6 +68,26 @@ public sealed partial class SceneObject
         var tree = new List<SceneObject>();
         CollectTree(tree, includeInactive);
         return tree;
+    }
+
+    /// <summary>Adds the matches on this object and below it, in hierarchy order, without listing the tree first.</summary>
+    internal void CollectComponents<T>(List<T> found, bool includeInactive) where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+            {
+                found.Add(match);
+            }
+        }
+
+        foreach (var child in children)
+        {
+            if (includeInactive || child.ActiveSelf)
+            {
+                child.CollectComponents(found, includeInactive);
+            }
+        }
     }
 
     private void CollectTree(List<SceneObject> tree, bool includeInactive)

@@ -26,8 +26,8 @@ internal static class Bench
         var options = new PlayOptions();
         using var window = GameWindow.Open(options.Width, options.Height);
         var longestBuild = 0.0;
-        Console.WriteLine("| stretch | quality | median fps | median ms | 99th percentile ms | mean cpu ms | triangles | shadow triangles | rules ms | rules bytes | build s |");
-        Console.WriteLine("|---|---|--:|--:|--:|--:|--:|--:|--:|--:|--:|");
+        Console.WriteLine("| stretch | quality | median fps | median ms | 99th percentile ms | mean cpu ms | triangles | shadow triangles | rules ms | rules bytes | build s | peak MB |");
+        Console.WriteLine("|---|---|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|");
         foreach (var stretch in Stretches.Where(stretch => only.Count == 0 || only.Any(stretch.Name.StartsWith)))
         {
             foreach (var quality in Enum.GetValues<QualityLevel>().Where(level => level == (onlyQuality ?? level)))
@@ -49,7 +49,7 @@ internal static class Bench
         var shown = firstPicture is { } seconds ? $"{seconds:0.00} s" : "never";
         Console.WriteLine(
             $"\nFirst picture: {shown}. Longest scene build: {longestBuild:0.00} s. "
-            + $"Peak memory: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB.");
+            + $"Peak memory: {PeakMegabytes()} MB.");
         return firstPicture is null ? 1 : 0;
     }
 
@@ -73,6 +73,9 @@ internal static class Bench
         }
     }
 
+    /// <summary>The most memory that the process has held so far, which tells in which stretch its peak came.</summary>
+    private static long PeakMegabytes() => Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+
     private static void PrintRow(string name, QualityLevel quality, FrameMeter meter)
     {
         var samples = meter.Samples;
@@ -82,7 +85,7 @@ internal static class Bench
             + $"| {Percentile(sample => sample.Milliseconds, 99):0.0} | {samples.Average(sample => sample.CpuMilliseconds):0.0} "
             + $"| {Percentile(sample => sample.Triangles, 50):0} | {Percentile(sample => sample.ShadowTriangles, 50):0} "
             + $"| {samples.Average(sample => sample.RulesMilliseconds):0.00} | {samples.Average(sample => sample.Bytes):0} "
-            + $"| {meter.LongestSceneBuildSeconds:0.00} |");
+            + $"| {meter.LongestSceneBuildSeconds:0.00} | {PeakMegabytes()} |");
 
         double Percentile(Func<FrameSample, double> figure, int percent) =>
             samples.Select(figure).Order().ElementAt((samples.Count - 1) * percent / 100);

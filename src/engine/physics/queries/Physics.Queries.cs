@@ -80,6 +80,17 @@ public static partial class Physics
         return Nearby;
     }
 
-    private static List<Collider> Overlap(Convex shape, in QueryFilter filter) =>
-        Near(shape.Bounds, filter).FindAll(collider => collider.Meets(shape, Vector3.Zero));
+    private static List<Collider> Overlap(Convex shape, in QueryFilter filter)
+    {
+        var met = new List<Collider>();
+        foreach (var collider in Near(shape.Bounds, filter))
+        {
+            if (collider.Meets(shape, Vector3.Zero))
+            {
+                met.Add(collider);
+            }
+        }
+
+        return met;
+    }
 }

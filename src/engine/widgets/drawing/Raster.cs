@@ -11,14 +11,43 @@ public static class Raster
         public SKColor Skia => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
     }
 
+    /// <summary>Draws straight into <paramref name="pixels"/>, so that a large picture is never held twice.</summary>
     public static void Paint(byte[] pixels, int width, int height, Action<SKCanvas> draw)
     {
-        using var surface = SKSurface.Create(Layout(width, height).WithAlphaType(SKAlphaType.Premul));
-        draw(surface.Canvas);
+        var area = pixels.AsSpan(0, width * height * 4);
+        area.Clear();
         var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        surface.ReadPixels(Layout(width, height), pinned.AddrOfPinnedObject(), width * 4, 0, 0);
-        pinned.Free();
+        try
+        {
+            var layout = Layout(width, height).WithAlphaType(SKAlphaType.Premul);
+            using var surface = SKSurface.Create(layout, pinned.AddrOfPinnedObject(), width * 4);
+            draw(surface.Canvas);
+        }
+        finally
+        {
+            pinned.Free();
+        }
+
+        Unpremultiply(MemoryMarshal.Cast<byte, uint>(area));
     }
 
     internal static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    /// <summary>Turns RGBA pixels premultiplied by their alpha back into straight ones, rounding to the nearest.</summary>
+    private static void Unpremultiply(Span<uint> pixels)
+    {
+        foreach (ref var pixel in pixels)
+        {
+            var alpha = pixel >> 24;
+            if (alpha is 0 or 255)
+            {
+                continue;
+            }
+
+            var (red, green, blue) = (pixel & 0xFF, pixel >> 8 & 0xFF, pixel >> 16 & 0xFF);
+            pixel = alpha << 24 | Straight(blue) << 16 | Straight(green) << 8 | Straight(red);
+
+            uint Straight(uint channel) => Math.Min(255, (channel * 255 + alpha / 2) / alpha);
+        }
+    }
 }

@@ -1,6 +1,8 @@
 using Wheelhouse.Content.Levels;
+using Wheelhouse.Content.Maps;
 using Wheelhouse.Content.OpenWorld;
 using Wheelhouse.Content.Screens;
+using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
@@ -43,7 +45,10 @@ internal sealed class Monkey(Play play, int seed)
     private static readonly Key[] Digits =
         [Key.Digit0, Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9];
 
-    /// <summary>The ways into each scene and each kind of play. The seed chooses one.</summary>
+    /// <summary>
+    /// The ways into each scene and each kind of play, then into each of the island's missions and onto each of its
+    /// rides. The seed chooses one.
+    /// </summary>
     public static IReadOnlyList<Action<Play, Random>> Starts { get; } =
     [
         (play, _) => play.Launch(),
@@ -56,6 +61,14 @@ internal sealed class Monkey(Play play, int seed)
         (play, _) => OfferedAMission(Relaunched(play)),
         (play, random) => AboardABroughtVehicle(Relaunched(play), random),
         (play, _) => OnTheBike(Relaunched(play)),
+        .. IslandMissions.Sequence.Select((_, index) => (Action<Play, Random>)((play, _) => InAMission(play, index))),
+        (play, _) => AboardARide(Relaunched(play), OW_VehicleType.Helicopter, ControlsType.Helicopter, Island.HelipadArrival),
+        (play, _) => AboardARide(Relaunched(play), OW_VehicleType.AirBalloon, ControlsType.Balloon, Island.MeadowArrival),
+        (play, _) => AboardARide(Relaunched(play), OW_VehicleType.SkyWheel, ControlsType.SkyWheel, Island.FairgroundArrival),
+        (play, _) => AboardTheBoat(Relaunched(play)),
+        (play, _) => AboardARailVehicle(Relaunched(play), train: true),
+        (play, _) => AboardARailVehicle(Relaunched(play), train: false),
+        (play, random) => AboardAnAeroplane(Relaunched(play), random.Next(2)),
     ];
 
     public static Scenario Scenario(string name, float minutes, int seed) => new(name, play => new Monkey(play, seed).Play(minutes));
@@ -175,6 +188,57 @@ internal sealed class Monkey(Play play, int seed)
         GetIn(play, Roaming.Parked("StreetBike"));
     }
 
+    /// <summary>
+    /// From a save that has got as far as one of the island's missions into free roam, where it is the next offered,
+    /// and on into it.
+    /// </summary>
+    private static void InAMission(Play play, int index)
+    {
+        play.Launch();
+        Preferences.SetInt(OW_LevelsManager.NextMissionKey, index);
+        Roaming.Enter(play, takingOffers: true);
+        MissionScenarios.TakeNextOffer(play);
+    }
+
+    /// <summary>
+    /// On foot from home along the roads to one of the island's rides, and aboard. The walk, being long, turns down the
+    /// offers that come on the way; once aboard, they are the monkey's to take or leave.
+    /// </summary>
+    private static void AboardARide(Play play, OW_VehicleType kind, ControlsType mode, Pose arrival)
+    {
+        Roaming.Enter(play);
+        var ride = IslandRideScenarios.Ride(kind);
+        IslandRideScenarios.WalkUpTo(play, arrival, ride);
+        IslandRideScenarios.Board(play, ride, mode);
+        play.TurnsDownOffers = false;
+    }
+
+    private static void AboardTheBoat(Play play)
+    {
+        Roaming.Enter(play);
+        var boat = Roaming.Hub.OwVehicleManager.OW_Vehicles.Select(record => record.Dummy).Single(dummy => dummy.isBoat);
+        IslandRideScenarios.WalkUpTo(play, Island.JettyArrival, boat, along: [boat.Owner.Position with { X = 170 }]);
+        IslandRideScenarios.Board(play, boat, ControlsType.Car);
+        play.TurnsDownOffers = false;
+    }
+
+    private static void AboardARailVehicle(Play play, bool train)
+    {
+        Roaming.Enter(play);
+        var hub = Roaming.Hub;
+        var vehicle = (train ? hub.Train : hub.PumpCar)!.Get<TrainManager>();
+        RailScenarios.Board(
+            play, vehicle, train ? ControlsType.Train : ControlsType.PumpCar, train ? "Train controls" : "Pump car controls",
+            train ? RailScenarios.ToTheTrain : RailScenarios.ToThePumpCar);
+        play.TurnsDownOffers = false;
+    }
+
+    private static void AboardAnAeroplane(Play play, int stand)
+    {
+        IslandFlightScenarios.Board(play, stand);
+        play.TurnsDownOffers = false;
+    }
+
     private static void GetIn(Play play, DummyOW_Vehical vehicle)
     {
         var controller = Roaming.Hub.OWController;
@@ -194,6 +258,7 @@ internal sealed class Monkey(Play play, int seed)
     private void Start(Dictionary<string, int> scenes)
     {
         Starts[int.Abs(seed % Starts.Count)](play, random);
+        play.Shot("start");
         Scene.Loaded += Count;
         if (Scene.Name is not "")
         {
@@ -306,7 +371,9 @@ internal sealed class Monkey(Play play, int seed)
             return;
         }
 
-        Note(hub.OwVehicleManager.ActiveDummyRef?.Owner.Name ?? "on foot");
+        // A mission's own vehicle is none of those parked about the island.
+        var missionVehicle = hub.OWLevelsManager.IsInMission ? GameManager.Instance?.player : null;
+        Note(hub.OwVehicleManager.ActiveDummyRef?.Owner.Name ?? (missionVehicle is { IsActive: true } ? missionVehicle.Name : "on foot"));
         if (hub.RacingManager is { InRace: true } or { RaceCountDown: true } or { RaceStarted: true })
         {
             Note("racing");
@@ -328,6 +395,7 @@ internal sealed class Monkey(Play play, int seed)
             LongestWithoutControls,
             $"a control that the player can use in {Scene.Name}");
         play.Run(0.2f);
+        play.Shot("rest");
         play.Expect(!Scene.FindAll<Control>().Exists(control => control.IsPressed), "no control to stay pressed with nothing held");
 
         static bool IsTheGamesOwn(Control control) => control.Owner.FindInParents<ServiceOverlay>() is null;
