@@ -19,6 +19,20 @@ public class VehicleModelsTests : WorldTest
     }
 
     [Fact]
+    public void A_models_bounds_are_those_of_all_its_meshes_at_rest()
+    {
+        Assert.All(VehicleModels.All.Select(make => make(null)), model =>
+        {
+            var shown = model.Root.FindAllInChildren<MeshRenderer>(includeInactive: true)
+                .Where(renderer => renderer.Mesh.TriangleCount > 0)
+                .Aggregate(Bounds.Empty, (box, renderer) => box.Including(renderer.WorldBounds));
+            Assert.True(
+                Vector3.Distance(shown.Min, model.Bounds.Min) < 1e-3f && Vector3.Distance(shown.Max, model.Bounds.Max) < 1e-3f,
+                $"{model.Root.Name}: {model.Bounds} against {shown}");
+        });
+    }
+
+    [Fact]
     public void Lighting_one_cars_lamps_leaves_the_others_dark()
     {
         var (braking, cruising) = (VehicleModels.Car(), VehicleModels.Car());

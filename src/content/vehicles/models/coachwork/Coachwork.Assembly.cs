@@ -25,6 +25,29 @@ internal sealed partial class Coachwork
         }
     });
 
+    /// <summary>The box of the whole vehicle at rest, measured piece by piece rather than from a merged copy.</summary>
+    private Bounds Extent
+    {
+        get
+        {
+            var box = Bounds.Empty;
+            foreach (var piece in parts.Values.Concat([body, brakeLamps, reverseLamps, .. beacons]))
+            {
+                box = Including(box, piece.Mesh.Bounds, piece.Pivot * Metres);
+            }
+
+            foreach (var (axle, center) in Hubs)
+            {
+                box = Including(box, WheelMesh(axle.Wheel, center).Bounds, center * Metres);
+            }
+
+            return box;
+
+            static Bounds Including(Bounds box, Bounds piece, Vector3 at) =>
+                piece.IsEmpty ? box : box.Including(new Bounds(piece.Min + at, piece.Max + at));
+        }
+    }
+
     private IEnumerable<(ModelAxle Axle, Vector3 Center)> Hubs =>
         axles.OrderByDescending(axle => axle.Z).SelectMany(axle => axle.Centers.Select(center => (axle, center)));
 
@@ -58,7 +81,7 @@ internal sealed partial class Coachwork
             Body = shell,
             Wheels = [.. Hubs.Select(hub => Wheel(root, hub.Axle, hub.Center))],
             Colliders = [.. solids.Select(solid => new Bounds(solid.Min * Metres, solid.Max * Metres))],
-            Bounds = Merged.Bounds,
+            Bounds = Extent,
             BrakeLamps = Lamps(shell, "Brake lamps", brakeLamps),
             ReverseLamps = Lamps(shell, "Reverse lamps", reverseLamps),
             Beacons = [.. beacons.Where(half => half.Mesh.TriangleCount > 0).Select(half => Lamps(shell, "Beacons", half))],
