@@ -165,8 +165,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
     private static void Boat(Play play)
     {
         Roaming.Enter(play);
-        var parked = Vehicles.OW_Vehicles.Select(record => record.Dummy).Single(dummy => dummy.isBoat);
-        WalkUpTo(play, Island.JettyArrival, parked, along: [parked.Owner.Position with { X = 170 }]);
+        var parked = WalkUpToTheBoat(play);
         play.Shot("on-the-jetty");
         Board(play, parked, ControlsType.Car);
         var motor = Scene.FindAll<BoatMotor>().Single();
@@ -208,6 +207,14 @@ internal sealed class IslandRideScenarios : IScenarioSource
 
     internal static DummyOW_Vehical Ride(OW_VehicleType kind) =>
         Scene.FindAll<DummyOW_Vehical>().Single(dummy => dummy.VehicleTpe_ == kind);
+
+    /// <summary>Walks from home to the jetty and along it, past the harbour wall, up to the parked boat.</summary>
+    internal static DummyOW_Vehical WalkUpToTheBoat(Play play)
+    {
+        var boat = Vehicles.OW_Vehicles.Select(record => record.Dummy).Single(dummy => dummy.isBoat);
+        WalkUpTo(play, Island.JettyArrival, boat, along: [boat.Owner.Position with { X = 170 }]);
+        return boat;
+    }
 
     /// <summary>Walks from home along the roads to a place, then up to the ride until it is offered.</summary>
     internal static void WalkUpTo(Play play, Pose arrival, DummyOW_Vehical ride, params Vector3[] along)

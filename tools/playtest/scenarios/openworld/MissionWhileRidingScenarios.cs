@@ -104,8 +104,7 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
     private static void Boat(Play play)
     {
         Enter(play);
-        var parked = Hub.OwVehicleManager.OW_Vehicles.Select(record => record.Dummy).Single(dummy => dummy.isBoat);
-        IslandRideScenarios.WalkUpTo(play, Island.JettyArrival, parked, along: [parked.Owner.Position with { X = 170 }]);
+        var parked = IslandRideScenarios.WalkUpToTheBoat(play);
         IslandRideScenarios.Board(play, parked, ControlsType.Car);
         var motor = Scene.FindAll<BoatMotor>().Single();
         PlayMission(play, ControlsType.Car, Hub.BoatCamera!.Owner, motor.Owner);

@@ -216,9 +216,7 @@ internal sealed class Monkey(Play play, int seed)
     private static void AboardTheBoat(Play play)
     {
         Roaming.Enter(play);
-        var boat = Roaming.Hub.OwVehicleManager.OW_Vehicles.Select(record => record.Dummy).Single(dummy => dummy.isBoat);
-        IslandRideScenarios.WalkUpTo(play, Island.JettyArrival, boat, along: [boat.Owner.Position with { X = 170 }]);
-        IslandRideScenarios.Board(play, boat, ControlsType.Car);
+        IslandRideScenarios.Board(play, IslandRideScenarios.WalkUpToTheBoat(play), ControlsType.Car);
         play.TurnsDownOffers = false;
     }
 
