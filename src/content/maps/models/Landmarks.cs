@@ -112,15 +112,17 @@ public static class Landmarks
     // A raised island along x with a pump either side of its middle, and a bollard at each end against the wheels.
     private static void PumpIsland(Model station, Vector3 middle)
     {
-        var kerb = new Vector3(7, 0.2f, 1.8f);
-        station.Body.Box(middle + Vector3.Up * kerb.Y / 2, kerb, Palette.Pavement, bottom: false);
+        var kerb = new Vector3(7, 0.25f, 1.8f);
+        station.Body.Box(middle + Vector3.Up * kerb.Y / 2, kerb, Palette.White, bottom: false);
+        station.Trim.Panel(middle + Vector3.Up * (kerb.Y + 0.005f), new Vector2(kerb.X - 0.3f, kerb.Z - 0.3f), Vector3.Up,
+            Palette.Slate);
         station.Solid(middle, kerb);
         foreach (var end in (float[])[-1, 1])
         {
-            station.Trim.Box(middle + new Vector3(end * 3.25f, 0.11f, 0), new Vector3(0.5f, 0.2f, 1.82f), Palette.Yellow,
+            station.Trim.Box(middle + new Vector3(end * 3.25f, 0.13f, 0), new Vector3(0.52f, 0.27f, 1.82f), Palette.Yellow,
                 bottom: false);
-            station.Add(Yardware.Bollard, middle + new Vector3(end * 3.1f, 0.2f, 0));
-            Pump(station, middle + new Vector3(end * 1.5f, 0.2f, 0));
+            station.Add(Yardware.Bollard, middle + new Vector3(end * 3.1f, kerb.Y, 0));
+            Pump(station, middle + new Vector3(end * 1.5f, kerb.Y, 0));
         }
     }
 
