@@ -70,6 +70,12 @@ public static class Phone
         body.AddPlate("Speaker", Widget.At(Anchor.Top, 0, -20, 70, 8), Theme.FadedInk, radius: 4);
         body.AddPlate("HomeBar", Widget.At(Anchor.Bottom, 0, 16, 110, 8), Theme.FadedInk, radius: 4);
 
+        // Esc puts the phone away before it pauses the game. The phone slides off for a moment after it is shut, and
+        // a second Esc then must not bring it back.
+        body.AddIconButton(
+            "Close", Icons.Close, Widget.At(Anchor.TopRight, 22, 22, 56, 56), Theme.Danger,
+            PutAway, Key.Escape);
+
         var home = screen.Owner.AddGroup("Home");
         home.AddTitle("Title", "Go to", Widget.Across(Anchor.Top, -14, 44), size: 32);
         AddPlaces(home);
@@ -133,6 +139,14 @@ public static class Phone
         (_, nameof(LevelStartingVehicle.PoliceCar)) => (Icons.Siren, Theme.Ink),
         _ => (Icons.Car, Theme.Secondary),
     };
+
+    private static void PutAway()
+    {
+        if (Controller.MobStatus)
+        {
+            Controller.EnableDisableMob();
+        }
+    }
 
     private static void AddStatusBar(SceneObject body)
     {
