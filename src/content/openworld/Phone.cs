@@ -73,7 +73,7 @@ public static class Phone
         // Esc puts the phone away before it pauses the game. The phone slides off for a moment after it is shut, and
         // a second Esc then must not bring it back.
         body.AddIconButton(
-            "Close", Icons.Close, Widget.At(Anchor.TopRight, 22, 22, 56, 56), Theme.Danger,
+            "Close", Icons.Close, Widget.At(Anchor.TopRight, -12, -5, 40, 40), Theme.Danger,
             PutAway, Key.Escape);
 
         var home = screen.Owner.AddGroup("Home");
@@ -152,7 +152,7 @@ public static class Phone
     {
         var bar = body.AddChild("Status", Widget.Across(Anchor.Top, -10, 26, margin: 26));
         bar.AddText("Time", "12:30", Widget.At(Anchor.Left, 0, 0, 80, 26), size: 16, alignment: Anchor.Left, color: Color.White);
-        bar.AddImage("Signal", Icons.Wifi, Widget.At(Anchor.Right, 0, 0, 22, 22));
+        bar.AddImage("Signal", Icons.Wifi, Widget.At(Anchor.Right, -38, 0, 22, 22));
     }
 
     private static void AddPlaces(SceneObject home) =>
