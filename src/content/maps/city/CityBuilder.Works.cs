@@ -76,6 +76,18 @@ internal sealed partial class CityBuilder
             map.Scenery.Mark(Line(RoadStyle.KerbHeight, new(100, z), new(350, z)), 0.25f, Palette.Yellow);
         }
 
+        // The cranes run on rails along the quay; boxes wait between their legs for the ship.
+        foreach (var z in (float[])[QuayZ + 3, QuayZ + 17])
+        {
+            map.Scenery.Mark(Line(RoadStyle.KerbHeight, new(72, z), new(388, z)), 0.3f, Palette.Charcoal);
+        }
+
+        foreach (var (i, x) in new float[] { 155, 220, 285, 355 }.Index())
+        {
+            map.Place(map.Pick(Industry.Containers), City.Yard(x, QuayZ + 10, yaw: 90));
+            map.Place(Yardware.Cone, City.Yard(x + 8, QuayZ + 10 + (i % 2 * 2 - 1) * 2));
+        }
+
         var bollard = new Model(post => post.Trim.Lathe(
             [new(0.3f, 0), new(0.25f, 0.5f), new(0.45f, 0.7f), new(0, 0.85f)], Palette.Yellow, sides: 6));
         map.Repeat(bollard, Line(0.5f, new(70, QuayZ - 0.5f), new(390, QuayZ - 0.5f)), length: 8);

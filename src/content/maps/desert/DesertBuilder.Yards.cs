@@ -55,6 +55,20 @@ internal sealed partial class DesertBuilder
         {
             map.Scenery.Mark(Desert.Yard(x, -244, yaw: 45), 0.5f, 4, Palette.Yellow);
         }
+
+        // Painted loading boxes before the doors, and a dashed lane edge clear of the new asphalt.
+        foreach (var x in (float[])[-411, -395, -379])
+        {
+            map.MarkBay(Desert.Yard(x, -248.5f), width: 7.5f, length: 9, Palette.Yellow);
+        }
+
+        for (var x = -414f; x < -348; x += 6)
+        {
+            map.Scenery.Mark(Desert.Yard(x, -241.5f, yaw: 90), 0.2f, 3, Palette.White);
+        }
+
+        // The yard office keeps to the east fence, away from the lanes.
+        map.Place(Yardware.SiteOffice, Desert.Yard(-340.5f, -255, yaw: -90));
     }
 
     private void FuelStop()
