@@ -23,6 +23,8 @@ internal sealed class CountryExhibits : IExhibitSource
         FromTheAir("map-hills-air-quarry", Hills.Build, Hills.Quarry.Position),
         FromTheRoad("map-coast-promenade", Coast.Build, Coast.Promenade),
         FromTheRoad("map-coast-house", Coast.Build, Coast.ShowHouseKerb.Moved(forward: -15, yaw: 20)),
+        FromTheRoad("map-coast-fish-market", Coast.Build, Coast.FishMarketBay.Moved(forward: -20)),
+        FromTheRoad("map-coast-dairy", Coast.Build, Coast.DairyBay.Moved(forward: -20)),
         FromTheRoad("map-coast-cliff-road", Coast.Build, Coast.Plan.CliffRoad.Forward.At(215)),
         FromTheRoad("map-coast-lighthouse", Coast.Build, Coast.LighthouseBay.Moved(forward: -40)),
         FromTheRoad("map-coast-bridge", Coast.Build, Coast.Plan.Bridge.Forward.At(0)),

@@ -1,5 +1,6 @@
 using Wheelhouse.Content.Art;
 using Wheelhouse.Content.Modelling;
+using Wheelhouse.Content.Vehicles;
 
 namespace Wheelhouse.Content.Maps;
 
@@ -38,6 +39,21 @@ internal sealed partial class CoastBuilder
             keepClear.AddRange(new[] { -12, 0, 12 }.Select(right => bay.Moved(right, forward: -17).Position));
         }
 
+        // The two sheds load at their doors: a painted box before each, and stock stacked by the wall between.
+        foreach (var bay in (Pose[])[Coast.FishMarketBay, Coast.DairyBay])
+        {
+            foreach (var side in (int[])[-1, 1])
+            {
+                map.MarkBay(bay.Moved(right: side * 8, forward: 3.5f), width: 7, length: 8, Palette.Yellow, line: 0.35f);
+                map.Place(side < 0 ? Yardware.Pallets : Yardware.Sacks(Palette.Cream),
+                    bay.Moved(right: side * 14, forward: 7.2f, yaw: side * 8));
+            }
+
+            map.Place(Yardware.CrateRow, bay.Moved(forward: 7.4f, yaw: 90));
+        }
+
+        map.Place(Parked.Vehicle(VehicleModels.ForkLifter(Palette.Yellow)),
+            Coast.DairyBay.Moved(right: -13.5f, forward: 2, yaw: 160));
         map.Place(Industry.Tank(Palette.Blue, 4, 13), Coast.DairyBay.Moved(right: 22, forward: 22));
         map.Place(StreetFurniture.Stall(Palette.Blue), Coast.FishMarketBay.Moved(right: 16, forward: 2, yaw: -90));
         map.Place(StreetFurniture.Stall(Palette.Teal), Coast.FishMarketBay.Moved(right: 16, forward: -6, yaw: -90));

@@ -59,7 +59,7 @@ internal sealed partial class DesertBuilder
         // Painted loading boxes before the doors, and a dashed lane edge clear of the new asphalt.
         foreach (var x in (float[])[-411, -395, -379])
         {
-            map.MarkBay(Desert.Yard(x, -248.5f), width: 7.5f, length: 9, Palette.Yellow);
+            map.MarkBay(Desert.Yard(x, -248.5f), width: 7.5f, length: 9, Palette.Yellow, line: 0.35f);
         }
 
         for (var x = -414f; x < -348; x += 6)

@@ -105,11 +105,10 @@ public sealed partial class Map
     }
 
     /// <summary>Paints a parking bay, open at its back.</summary>
-    public void MarkBay(Pose middle, float width = 3.2f, float length = 6, Color? color = null)
+    public void MarkBay(Pose middle, float width = 3.2f, float length = 6, Color? color = null, float line = 0.16f)
     {
-        const float Line = 0.16f;
-        Scenery.Mark(middle.Moved(-width / 2), Line, length, color ?? Palette.White);
-        Scenery.Mark(middle.Moved(width / 2), Line, length, color ?? Palette.White);
-        Scenery.Mark(middle.Moved(forward: length / 2), width + Line, Line, color ?? Palette.White);
+        Scenery.Mark(middle.Moved(-width / 2), line, length, color ?? Palette.White);
+        Scenery.Mark(middle.Moved(width / 2), line, length, color ?? Palette.White);
+        Scenery.Mark(middle.Moved(forward: length / 2), width + line, line, color ?? Palette.White);
     }
 }
