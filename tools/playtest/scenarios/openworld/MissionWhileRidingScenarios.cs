@@ -176,7 +176,7 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
     {
         Enter(play, BikeMission);
         var parked = Roaming.Parked("SportsBike");
-        Roaming.WalkTo(play, () => parked.Owner.Position, within: 1, until: () => Modes.triggeredVehicle == parked && play.CanClick("Drive"));
+        Roaming.WalkIntoReach(play, parked, seconds: 40);
         play.Tap(Key.E);
         IslandBikeScenarios.GetOn(play, parked);
         var bike = Hub.OwVehicleManager.ActiveVehicle!;

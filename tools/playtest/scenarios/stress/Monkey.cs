@@ -134,8 +134,7 @@ internal sealed class Monkey(Play play, int seed)
     {
         Roaming.Enter(play, takingOffers: true);
         var car = Roaming.Parked("Car");
-        var controller = Roaming.Hub.OWController;
-        Roaming.WalkTo(play, () => car.Owner.Position, within: 1, seconds: 20, until: () => controller.triggeredVehicle == car && play.CanClick("Drive"));
+        Roaming.WalkIntoReach(play, car);
         play.Click("Drive");
         play.RunUntil(() => Roaming.Hub.OwVehicleManager.ActiveVehicle is not null && play.CanClick("GetOut"), within: 3, "the car to be taken");
     }
@@ -239,8 +238,7 @@ internal sealed class Monkey(Play play, int seed)
 
     private static void GetIn(Play play, DummyOW_Vehical vehicle)
     {
-        var controller = Roaming.Hub.OWController;
-        Roaming.WalkTo(play, () => vehicle.Owner.Position, within: 1, seconds: 30, until: () => controller.triggeredVehicle == vehicle && play.CanClick("Drive"));
+        Roaming.WalkIntoReach(play, vehicle, seconds: 30);
         play.Tap(Key.E);
         play.RunUntil(() => Roaming.Hub.OwVehicleManager.ActiveDummyRef == vehicle, within: 3, $"the {vehicle.Owner.Name} to be taken");
     }
