@@ -1,9 +1,7 @@
 using Wheelhouse.Content.OpenWorld;
-using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
-using Wheelhouse.Kits.Car;
 
 namespace Wheelhouse.Playtest.Scenarios;
 
