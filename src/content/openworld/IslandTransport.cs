@@ -1,5 +1,4 @@
 using Wheelhouse.Content.Art;
-using Wheelhouse.Content.Effects;
 using Wheelhouse.Content.Maps;
 using Wheelhouse.Content.Modelling;
 using Wheelhouse.Content.Scenes;

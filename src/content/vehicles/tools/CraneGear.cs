@@ -2,7 +2,6 @@ using SkiaSharp;
 using Wheelhouse.Content.Modelling;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Vehicles;
-using Wheelhouse.Kits.Car;
 
 namespace Wheelhouse.Content.Vehicles;
 

@@ -1,5 +1,4 @@
 using Wheelhouse.Game.Career;
-using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
 

@@ -1,6 +1,5 @@
 using Wheelhouse.Content.Levels;
 using Wheelhouse.Content.Maps;
-using Wheelhouse.Content.OpenWorld;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Vehicles;

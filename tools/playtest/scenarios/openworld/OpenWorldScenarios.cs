@@ -1,7 +1,4 @@
-using Wheelhouse.Game.Career;
 using Wheelhouse.Content.Maps;
-using Wheelhouse.Game.OpenWorld;
-using Wheelhouse.Kits.Car;
 using Wheelhouse.Game.Vehicles;
 
 namespace Wheelhouse.Playtest.Scenarios;
