@@ -3,6 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Wheelhouse.Content;
 using Wheelhouse.Desktop;
+using Wheelhouse.Kits.Car;
 using Wheelhouse.Kits.Services;
 
 namespace Wheelhouse.Playtest;
@@ -19,6 +20,12 @@ internal sealed partial class Play : HeadlessHost
     /// <summary>Wall-clock seconds, a little over the longest that the graphics card keeps a copy that goes unused.</summary>
     private const int GpuIdleSeconds = 33;
 
+    /// <summary>Seconds that a player at the wheel takes at most to pull up before answering an offer.</summary>
+    private const float PullUpSeconds = 5;
+
+    /// <summary>Kilometres per hour below which a car counts as standing.</summary>
+    private const float StandingSpeed = 2;
+
     private readonly string name;
     private readonly PlayOptions options;
     private readonly GameWindow? window;
@@ -28,6 +35,7 @@ internal sealed partial class Play : HeadlessHost
     private int shotsTaken;
     private Key turningDownWith;
     private float declinedAt = float.NegativeInfinity;
+    private float offerSeenAt = float.NaN;
 
     private Play(string name, PlayOptions options, GameWindow? window, Catalog catalog) : base(catalog, options.Seed)
     {
@@ -41,9 +49,13 @@ internal sealed partial class Play : HeadlessHost
 
     /// <summary>
     /// Whether the player, busy with something else, says "Not now" to a mission offer and closes the ad that may come
-    /// after it. Each takes one press of the key that the screen shows.
+    /// after it. Each takes one press of the key that the screen shows. At the wheel, the player pulls up first: the
+    /// ad's loading page covers the controls for a while.
     /// </summary>
     public bool TurnsDownOffers { get; set; }
+
+    /// <summary>An offer is up that the player means to turn down.</summary>
+    public bool IsTurningDownOffer => TurnsDownOffers && IsShowing("Mission offer");
 
     /// <summary>The game's catalog. A script may add scenes of its own before it launches.</summary>
     public Catalog Catalog { get; }
@@ -98,15 +110,20 @@ internal sealed partial class Play : HeadlessHost
 
     private void TurnDownOffers()
     {
+        var isOffered = CanClick("Decline");
+        offerSeenAt = !isOffered ? float.NaN : float.IsNaN(offerSeenAt) ? Clock.RealTime : offerSeenAt;
         if (turningDownWith != Key.None)
         {
             Release(turningDownWith);
             turningDownWith = Key.None;
         }
-        else if (CanClick("Decline"))
+        else if (isOffered)
         {
-            Hold(turningDownWith = Key.Backspace);
-            declinedAt = Clock.RealTime;
+            if (HasPulledUp())
+            {
+                Hold(turningDownWith = Key.Backspace);
+                declinedAt = Clock.RealTime;
+            }
         }
         else if (Clock.RealTime < declinedAt + SecondsForAnAdAfterDeclining && Ad is { Kind: not AdKind.Rewarded }
                  && CanClick("CloseAd"))
@@ -114,6 +131,10 @@ internal sealed partial class Play : HeadlessHost
             Hold(turningDownWith = Key.Escape);
         }
     }
+
+    /// <summary>The car that the player drives stands, or has had long enough to pull up.</summary>
+    private bool HasPulledUp() =>
+        CarRegistry.ActivePlayerVehicle is not { Speed: > StandingSpeed } || Clock.RealTime > offerSeenAt + PullUpSeconds;
 
     /// <summary>
     /// Presses and lets go of a key, once the page that covers the controls while an ad loads has gone: a key struck

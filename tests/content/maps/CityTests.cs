@@ -55,4 +55,20 @@ public class CityTests : WorldTest
             || Physics.OverlapBox(pose.Position + Vector3.Up * 2, new Vector3(1.3f, 1.6f, 2), pose.Rotation,
                 hitTriggers: false).Count > 0;
     }
+
+    [Fact]
+    public void The_pavement_edge_by_every_corner_is_clear_for_a_truck_that_turns_wide()
+    {
+        Scene.Add(City.Build());
+
+        // A long vehicle's nose swings over the kerb near a corner; a lamp or tree standing there stops it dead.
+        var blocked =
+            from lane in City.Roads.Lanes.Where(lane => lane.Style.HasPavement && !lane.Street.HasBridge)
+            from distance in new[] { 2f, 4.5f, 7f }.SelectMany(d => new[] { d, lane.Length - d })
+            let edge = lane.Frontage(distance, 1.1f - lane.Style.PavementWidth)
+            where Physics.OverlapBox(edge.Position + Vector3.Up * 1.5f, new Vector3(0.6f, 1, 0.6f), edge.Rotation,
+                hitTriggers: false).Count > 0
+            select (lane.ToString(), distance);
+        Assert.Empty(blocked);
+    }
 }

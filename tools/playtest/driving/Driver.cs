@@ -100,7 +100,8 @@ internal sealed class Driver(Play play)
             var isBehindWreck = inTheWay < 2 && lookout.InTheWay?.Owner.FindInParents<TrafficCar>() is { IsWrecked: true };
             passing.Update(course.Progress, inTheWay, isHeldUp: isBehindWreck && course.Car.Speed < 1);
             course.Aside = passing.Offset;
-            var clear = WaitsWhile() ? 0 : Math.Min(Math.Min(course.Remaining, inTheWay), ClearAhead());
+            // An offer to be turned down is answered standing: the ad after it covers the controls.
+            var clear = WaitsWhile() || play.IsTurningDownOffer ? 0 : Math.Min(Math.Min(course.Remaining, inTheWay), ClearAhead());
             var cruise = (direction > 0 ? CruiseSpeed : ReverseSpeed) / Maths.KmhPerMps;
             var speed = Math.Min(cruise, course.SafeSpeed(Daring, clear));
             keys.Steer(course.Car, course.Steering());

@@ -18,7 +18,7 @@ public static class Recoveries
             .Start(LevelStartingVehicle.TowTruck, at: Plan.SouthOf(5, 1).At(20))
             .Objective("Find the crash and stop in the yellow bay!")
             .RouteInto(crash.Bay, straightFor: 26, coins: 5)
-            .Roadworks(Plan.EastOf(4, 0).Opposite.At(40))
+            .Roadworks(Plan.EastOf(4, 0).Opposite.At(18))
             .Onlookers(road.OnPavement(55).Moved(yaw: -90))
             .Recover(crash, Palette.Red, delivery => delivery
                 .Route(coins: 5, Plan.WestOf(4, 0).At(40), City.WorkshopBay)

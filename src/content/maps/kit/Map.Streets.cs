@@ -7,6 +7,9 @@ public sealed partial class Map
 {
     private const float FurnitureSpacing = 13;
 
+    /// <summary>Metres from a street's ends kept free of lamps and trees, where a long vehicle's turn cuts the kerb.</summary>
+    public const float CornerClearance = 9;
+
     /// <summary>
     /// Lamps and trees in turn along a lane's kerb, with a bench, hydrant or letter box here and there.
     /// </summary>
@@ -16,7 +19,8 @@ public sealed partial class Map
         foreach (var (i, distance) in lane.Centre.Spread(FurnitureSpacing).Index())
         {
             var kerbside = lane.Frontage(distance, 1.1f - lane.Style.PavementWidth);
-            if (keepClear?.Any(spot => spot.DistanceTo(kerbside.Position) < 9) == true)
+            var isByCorner = distance < CornerClearance || distance > lane.Length - CornerClearance;
+            if (isByCorner || keepClear?.Any(spot => spot.DistanceTo(kerbside.Position) < 9) == true)
             {
                 continue;
             }

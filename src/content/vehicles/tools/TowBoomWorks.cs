@@ -13,9 +13,17 @@ public sealed class TowBoomWorks : Component
     /// <summary>Per second: how fast a trailing car is pulled straight to be set down.</summary>
     private const float StraighteningRate = 8;
 
+    /// <summary>
+    /// Metres and degrees that the chase camera climbs and tips down by while a car hangs on the boom, so that the road
+    /// ahead shows over the car's roof rather than behind it.
+    /// </summary>
+    public const float TowingViewRise = 3.2f;
+    public const float TowingViewTilt = 9;
+
     private Vector3 lastForks;
     private bool isPicking;
     private bool isWatched;
+    private bool isTrailing;
 
     public required TowTruckController Boom { get; init; }
 
@@ -56,10 +64,31 @@ public sealed class TowBoomWorks : Component
         }
 
         Swivel.Enabled = trailing;
+        if (trailing != isTrailing)
+        {
+            isTrailing = trailing;
+            RaiseView(trailing ? 1 : -1);
+        }
+
         if (Boom.IsDropping)
         {
             var share = Maths.Damping(StraighteningRate, Clock.DeltaTime);
             Swivel.Owner.LocalRotation = Maths.Lerp(Swivel.Owner.LocalRotation, Quaternion.Identity, share);
+        }
+    }
+
+    private void RaiseView(int way)
+    {
+        if (Owner.Find<ChaseCameraConfig>() is not { } view)
+        {
+            return;
+        }
+
+        view.Height += way * TowingViewRise;
+        view.PitchAngle += way * TowingViewTilt;
+        if (CarRegistry.ActivePlayerCamera is { } camera && camera.PlayerCar?.Owner == Owner)
+        {
+            camera.TakeTarget();
         }
     }
 

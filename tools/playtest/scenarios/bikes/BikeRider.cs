@@ -19,6 +19,17 @@ internal sealed class BikeRider(Play play, KestruneBikeController bike)
     /// <summary>Metres to either side of the line that are watched: the bike and a step to each side.</summary>
     private const float HalfWidth = 1.5f;
 
+    /// <summary>
+    /// Seconds ahead that people beside the band are watched for stepping into it, metres beyond it that they are
+    /// looked for, and seconds over which their pace is measured.
+    /// </summary>
+    private const float CrossingSeconds = 2;
+    private const float Stride = 3;
+    private const float PaceSeconds = 0.2f;
+
+    /// <summary>Where each person beside the way was last measured, when, and how fast they walked.</summary>
+    private readonly Dictionary<SceneObject, (Vector3 At, float Time, Vector3 Velocity)> walked = [];
+
     /// <summary>Seconds waited behind something that stands before it is passed.</summary>
     private const float Patience = 3;
 
@@ -98,7 +109,10 @@ internal sealed class BikeRider(Play play, KestruneBikeController bike)
             var reach = along + Math.Clamp(Speed * 0.6f, 5, 14);
             var ahead = line.PointAt(reach) + line.PoseAt(reach).Right * passing.Offset;
             var error = bike.bikeReferences.Rotator.Forward.Flat.SignedAngleTo((ahead - Position).Flat, Vector3.Up);
-            pressed = Speed < wanted && MathF.Abs(Speed) < 0.3f ? pressed + Clock.DeltaTime : 0;
+            // Held up, it only brakes: rolled back a little after a hard stop, the throttle would take it on into
+            // whatever it stopped for.
+            var throttle = wanted > 0.5f && Speed < wanted;
+            pressed = throttle && MathF.Abs(Speed) < 0.3f ? pressed + Clock.DeltaTime : 0;
             if (pressed > Wedged)
             {
                 BackOff(error, each);
@@ -108,7 +122,7 @@ internal sealed class BikeRider(Play play, KestruneBikeController bike)
 
             play.Hold(Key.D, error > Slack);
             play.Hold(Key.A, error < -Slack);
-            play.Hold(Key.W, Speed < wanted);
+            play.Hold(Key.W, throttle);
             play.Hold(Key.S, Speed > wanted + 2 || (wanted < 1 && Speed > 0.2f));
             play.RunFrame();
             each?.Invoke();
@@ -224,25 +238,50 @@ internal sealed class BikeRider(Play play, KestruneBikeController bike)
     }
 
     /// <summary>
-    /// Metres along the line, shifted aside, to the nearest traffic or person in the way, as far as it looks: by
-    /// default as far as it needs to stop in.
+    /// Metres along the line, shifted aside, to the nearest traffic or person in the way, or person about to step into
+    /// it, as far as it looks: by default as far as it needs to stop in.
     /// </summary>
     private float ClearAhead(Polyline line, float along, float aside, float? metresAhead = null)
     {
         var looks = Math.Min(line.Length - along, metresAhead ?? 6 + Speed * Speed / (2 * Braking) + 2 * Gap);
-        var slab = new Vector3(HalfWidth, 0.5f, 0.5f);
+        var (slab, wide) = (new Vector3(HalfWidth, 0.5f, 0.5f), new Vector3(HalfWidth + Stride, 0.5f, 0.5f));
         for (var metres = 1f; metres < looks; metres++)
         {
             var pose = line.PoseAt(along + metres);
             var at = pose.Position + pose.Right * aside + Vector3.Up;
             var found = Physics.OverlapBox(at, slab, pose.Rotation, ignore: bike.bikeReferences.BikeRb);
-            if (found.Exists(IsTrafficOrPerson))
+            var beside = Physics.OverlapBox(at, wide, pose.Rotation, ignore: bike.bikeReferences.BikeRb);
+            if (found.Exists(IsTrafficOrPerson) || beside.Exists(other => IsAboutToCross(other, new Pose(at, pose.Rotation))))
             {
                 return metres;
             }
         }
 
         return float.MaxValue;
+    }
+
+    /// <summary>Someone beside the watched band who walks towards it and will be in it within a few seconds.</summary>
+    private bool IsAboutToCross(Collider other, Pose band)
+    {
+        if (other.Owner.Tag != "NPCRagdoll")
+        {
+            return false;
+        }
+
+        var (person, now) = (other.Owner, other.Owner.Position);
+        if (!walked.TryGetValue(person, out var last))
+        {
+            walked[person] = (now, Clock.Time, Vector3.Zero);
+            return false;
+        }
+
+        if (Clock.Time - last.Time >= PaceSeconds)
+        {
+            walked[person] = last = (now, Clock.Time, (now - last.At) / (Clock.Time - last.Time));
+        }
+
+        var (offset, closing) = (Vector3.Dot(now - band.Position, band.Right), -Vector3.Dot(last.Velocity, band.Right));
+        return MathF.Sign(offset) == MathF.Sign(closing) && MathF.Abs(offset) - HalfWidth < MathF.Abs(closing) * CrossingSeconds;
     }
 
     // Parked cars stand off the line, which may brush past them; the traffic and the people move into it.

@@ -1,4 +1,5 @@
 using Wheelhouse.Game.Career;
+using Wheelhouse.Kits.Car;
 
 namespace Wheelhouse.Playtest.Scenarios;
 
@@ -14,9 +15,27 @@ internal sealed class RescueScripts : ILevelScripts
     {
         run.Drive();
         run.Play.PickUpWreck();
-        run.Drive();
         var wreck = CareerRun.Level.Get<AccidentCar>().accidentCar;
+        run.Play.Run(2);
+        run.Play.Expect(SeesOverTheWreck(wreck, ahead: 15), "the road ahead of the tow truck to show over the car it tows");
+        run.Drive();
         run.Play.Expect(wreck.Position.DistanceTo(Driver.Car.Owner.Position) < 5, "the wreck to have come along");
+    }
+
+    /// <summary>
+    /// Whether the chase camera's sight of the road so many metres ahead of the tow truck's middle passes over the top of
+    /// the car that hangs behind it.
+    /// </summary>
+    private static bool SeesOverTheWreck(SceneObject wreck, float ahead)
+    {
+        var eye = CarRegistry.ActivePlayerCamera!.Owner.Position;
+        var truck = Driver.Car.Owner;
+        var road = truck.Position + truck.Forward.Flat.Normalized * ahead;
+        var car = wreck.FindInChildren<BoxCollider>()!.Bounds.Center;
+        var roof = wreck.FindAllInChildren<MeshRenderer>().Max(part => part.WorldBounds.Max.Y);
+        var share = (car - eye).Flat.Length() / (road - eye).Flat.Length();
+        Console.WriteLine($"  sight line {eye.Y + share * (road.Y - eye.Y) - roof:0.00} m over the towed car");
+        return eye.Y + share * (road.Y - eye.Y) > roof;
     }
 
     internal static void FightFire(CareerRun run)
