@@ -58,6 +58,19 @@ public sealed class LevelFlowTests : CareerTest
     }
 
     [Fact]
+    public void A_failure_takes_the_tools_button_off_the_screen()
+    {
+        Open(4);
+        var button = ReferenceManager.Required.pickDropBttn.Owner;
+        button.SetActive(true);
+
+        Meet(Tags.MissionFail);
+        Host.Run(5);
+
+        Assert.Equal((true, false), (Interface.missionFailPanel.IsActive, button.IsActive));
+    }
+
+    [Fact]
     public void A_huge_balance_is_counted_in_seconds_and_its_double_is_stored_at_once()
     {
         Open();

@@ -179,6 +179,9 @@ public sealed partial class GameplayUIController
         SoundManager.Instance?.PlayMenuMusic();
         particlesCanvas.SetActive(true);
         ShowFailButtons();
+
+        // A tool's button would stand over the failure card, and its key would still work the tool.
+        References.pickDropBttn.Owner.SetActive(false);
         missionFailPanel.SetActive(true);
         ISStuntLevels = false;
     }

@@ -66,9 +66,9 @@ public sealed class LevelControl : Component
     /// <summary>The vehicle that the level began with. Its pop-up shows all of the level's objectives.</summary>
     public SceneObject? player { get => field.OrNull(); private set; }
 
-    /// <summary>The kind of car that the player was driving in free roam, if any.</summary>
+    /// <summary>The kind of car or bike that the player was driving in free roam, if any.</summary>
     private static LevelStartingVehicle? DrivenInFreeRoam =>
-        OpenWorld.OW_RefrenceManager.Instance is { OWController.CurrentControls: ControlsType.Car } hub
+        OpenWorld.OW_RefrenceManager.Instance is { OWController.CurrentControls: ControlsType.Car or ControlsType.Bike } hub
             ? hub.OwVehicleManager.ActiveVehicle?.Find<CarComponents>()?.vehicleName
             : null;
 

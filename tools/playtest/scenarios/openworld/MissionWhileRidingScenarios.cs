@@ -21,6 +21,9 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
     /// <summary>The mission taken from a bike, which hands the bike's view and controls to a bike of its own.</summary>
     private const string BikeMission = "BikeRun";
 
+    /// <summary>A mission done in whatever the player drives, which is a bike when the offer is taken from one.</summary>
+    private const string OwnVehicleMission = "ParcelRun";
+
     public IEnumerable<Scenario> Scenarios =>
     [
         new("mission-while-helicopter", Helicopter),
@@ -190,6 +193,10 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
         rider.Stop();
         play.Expect(rider.Position.DistanceTo(from) > 8, "the bike to ride on again");
         play.Expect(ridden.bikeAudio.engineSound is { IsPlaying: true, Muted: false }, "the engine to be heard again");
+
+        Preferences.SetInt(OW_LevelsManager.NextMissionKey, IndexOf(OwnVehicleMission));
+        PlayMission(play, ControlsType.Bike, Hub.BikeCamera, ridden.bikeReferences.Rotator, OwnVehicleMission,
+            rides: bike.Find<CarComponents>()!.vehicleName);
         play.Tap(Key.E);
         play.RunUntil(() => Roaming.Walker.IsActive && Roaming.Motor.isGrounded, within: 4, "the rider to get off");
         play.Run(2);
@@ -213,7 +220,8 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
     /// mission left behind.
     /// </summary>
     private static void PlayMission(
-        Play play, ControlsType mode, SceneObject camera, SceneObject? ride, string mission = ShortMission, bool win = false)
+        Play play, ControlsType mode, SceneObject camera, SceneObject? ride, string mission = ShortMission, bool win = false,
+        LevelStartingVehicle? rides = null)
     {
         // An offer turned down on the way may have brought an ad.
         play.RunUntil(() => !Roaming.IsInterrupted(play), within: 15, "the offer or ad turned down on the way to go");
@@ -228,6 +236,11 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
         play.ExpectEqual(mission, Hub.OWLevelsManager.Mission?.LevelName);
         play.Expect(!Roaming.Walker.IsActive && !(ride?.IsActive ?? camera.ActiveSelf), "the ride and the walker away while the mission runs");
         play.Shot("mission");
+        if (rides is { } kind)
+        {
+            play.ExpectEqual(kind, GameManager.Required.player?.Find<CarComponents>()?.vehicleName, "the mission's vehicle");
+        }
+
         if (win)
         {
             MissionScenarios.PlayToTheEnd(play, Hub.OWLevelsManager.Mission!);
