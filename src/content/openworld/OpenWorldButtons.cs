@@ -29,6 +29,7 @@ public sealed record OpenWorldButtons(
         var pause = canvas.AddIconButton(
             "Pause", Icons.Pause, Widget.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, 66, 66), Theme.Secondary,
             () => Interface.OnPauseClicked(), Key.Escape, Key.P);
+        pause.EscapeLast = true;
         var siren = canvas.AddIconButton(
             "Siren", Icons.Muted, Widget.At(Anchor.Right, -Theme.Margin, 140, 76, 76), Theme.Danger,
             () => Interface.OnClickSirenButton(), Key.Q);

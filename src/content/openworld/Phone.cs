@@ -70,6 +70,12 @@ public static class Phone
         body.AddPlate("Speaker", Widget.At(Anchor.Top, 0, -20, 70, 8), Theme.FadedInk, radius: 4);
         body.AddPlate("HomeBar", Widget.At(Anchor.Bottom, 0, 16, 110, 8), Theme.FadedInk, radius: 4);
 
+        // Esc puts the phone away before it pauses the game. The phone slides off for a moment after it is shut, and
+        // a second Esc then must not bring it back.
+        body.AddIconButton(
+            "Close", Icons.Close, Widget.At(Anchor.TopRight, -12, -5, 40, 40), Theme.Danger,
+            PutAway, Key.Escape);
+
         var home = screen.Owner.AddGroup("Home");
         home.AddTitle("Title", "Go to", Widget.Across(Anchor.Top, -14, 44), size: 32);
         AddPlaces(home);
@@ -134,11 +140,19 @@ public static class Phone
         _ => (Icons.Car, Theme.Secondary),
     };
 
+    private static void PutAway()
+    {
+        if (Controller.MobStatus)
+        {
+            Controller.EnableDisableMob();
+        }
+    }
+
     private static void AddStatusBar(SceneObject body)
     {
         var bar = body.AddChild("Status", Widget.Across(Anchor.Top, -10, 26, margin: 26));
         bar.AddText("Time", "12:30", Widget.At(Anchor.Left, 0, 0, 80, 26), size: 16, alignment: Anchor.Left, color: Color.White);
-        bar.AddImage("Signal", Icons.Wifi, Widget.At(Anchor.Right, 0, 0, 22, 22));
+        bar.AddImage("Signal", Icons.Wifi, Widget.At(Anchor.Right, -38, 0, 22, 22));
     }
 
     private static void AddPlaces(SceneObject home) =>

@@ -132,7 +132,7 @@ public sealed class DrivingRig
             forklifterUpDownBttns = LiftButtons.AddTo(ToolControls, liftKeys),
             coinsText = balance,
             panels = Pages.Panels,
-            pauseButton = withPauseButtons ? CornerButton("Pause", Icons.Pause, 0, Key.Escape, Key.P) : null,
+            pauseButton = withPauseButtons ? PauseButton() : null,
             settingsButton = withPauseButtons ? CornerButton("Settings", Icons.Gear, 1, Key.O) : null,
             pauseSettingsPanel = Settings.Root,
             privacyPolicyPanel = notice.AddPrivacyPanel(
@@ -161,6 +161,13 @@ public sealed class DrivingRig
             poppingText = Overlays.PoppingText,
             poppingTextParticles = Overlays.PoppingSparks,
         });
+    }
+
+    private Button PauseButton()
+    {
+        var pause = CornerButton("Pause", Icons.Pause, 0, Key.Escape, Key.P);
+        pause.EscapeLast = true;
+        return pause;
     }
 
     private Button CornerButton(string name, Sprite icon, int place, params Key[] keys) => Hud.AddIconButton(

@@ -11,7 +11,8 @@ public static class BuildPads
 {
     public const int CashMachinePayout = 500;
 
-    private const float Radius = 1.4f;
+    /// <summary>Metres across the ring drawn on the ground, from its middle.</summary>
+    public const float Radius = 1.4f;
 
     // Behind the pad, over what it builds, so that the player who stands on it still sees it and the coins fly clear.
     private static readonly Vector3 OverAPlot = new(0, 2.5f, -2.2f);

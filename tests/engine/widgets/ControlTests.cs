@@ -49,6 +49,19 @@ public sealed class ControlTests : WorldTest
         Assert.Equal(["top"], heard);
     }
 
+    [Fact]
+    public void A_pause_button_on_a_higher_canvas_hears_escape_only_once_what_is_open_has_closed()
+    {
+        var pause = Spawn(new Canvas(sortOrder: 1)).Owner.AddChild("pause", Widget.At(Anchor.TopRight, -20, -20, 64, 64))
+            .Add(new Button(() => heard.Add("pause")) { Keys = [Key.Escape], EscapeLast = true });
+        var close = AddButton("close", Widget.Sized(50, 50), Key.Escape);
+        close.Clicked += () => close.Owner.SetActive(false);
+        Host.Tap(Key.Escape);
+        Host.Tap(Key.Escape);
+        Assert.Equal(["close", "pause"], heard);
+        Assert.True(pause.IsReachable);
+    }
+
     [Theory]
     [InlineData("hidden", true)]
     [InlineData("hidden", false)]

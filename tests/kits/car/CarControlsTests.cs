@@ -27,6 +27,17 @@ public class CarControlsTests : WorldTest
     }
 
     [Fact]
+    public void A_pedal_with_a_slow_start_gives_a_touch_for_a_tap_and_the_lot_for_a_hold()
+    {
+        var pedal = control.Add(new PedalButton { Keys = [Key.D], StartRate = 0.4f, RiseRate = 4.5f });
+        Host.Hold(Key.D);
+        Host.Run(0.25f);
+        Assert.InRange(pedal.Value, 0.08f, 0.25f);
+        Host.Run(0.5f);
+        Assert.Equal(1, pedal.Value);
+    }
+
+    [Fact]
     public void The_wheel_follows_a_drag_round_its_hub_and_the_keys_and_centres_itself()
     {
         var wheel = control.Add(new SteeringWheel { Image = control.AddChild("Picture").Add(new Image()) });

@@ -25,8 +25,8 @@ public sealed record DrivingControls(SceneObject Canvas, Veko_MobileButtons Butt
             handbrakeButton = canvas.AddControl(
                 "Handbrake", new PedalButton { Keys = [Key.Space], RiseRate = 20 },
                 Widget.At(Anchor.BottomRight, -150, 146, 76, 76), Theme.Reward, HandbrakeIcon, round: true),
-            leftButton = Pedal(canvas, "Left", Widget.At(Anchor.BottomLeft, 24, 30, 100, 96), Theme.Secondary, Icons.Left, "A"),
-            rightButton = Pedal(canvas, "Right", Widget.At(Anchor.BottomLeft, 138, 30, 100, 96), Theme.Secondary, Icons.Right, "D"),
+            leftButton = SteeringPedal(Pedal(canvas, "Left", Widget.At(Anchor.BottomLeft, 24, 30, 100, 96), Theme.Secondary, Icons.Left, "A")),
+            rightButton = SteeringPedal(Pedal(canvas, "Right", Widget.At(Anchor.BottomLeft, 138, 30, 100, 96), Theme.Secondary, Icons.Right, "D")),
             steeringWheel = AddSteeringWheel(canvas),
             joystick = canvas.AddJoystick("Steering stick", Widget.At(Anchor.BottomLeft, 40, 36, 180, 180), KeyAxis.Sideways, KeyAxis.None),
             NOSButton = BoostPedal(canvas, "Boost"),
@@ -61,6 +61,16 @@ public sealed record DrivingControls(SceneObject Canvas, Veko_MobileButtons Butt
     {
         var pedal = canvas.AddControl(name, new PedalButton(), place, color, icon);
         pedal.Owner.AddKeyCap(key);
+        return pedal;
+    }
+
+    /// <summary>
+    /// A tap of a steering key nudges the car a few degrees, and a hold reaches full lock in about two thirds of a
+    /// second, so that a big vehicle can be eased past kerbs and posts at a crawl.
+    /// </summary>
+    private static PedalButton SteeringPedal(PedalButton pedal)
+    {
+        (pedal.StartRate, pedal.RiseRate) = (0.4f, 4.5f);
         return pedal;
     }
 

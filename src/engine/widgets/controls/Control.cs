@@ -17,6 +17,12 @@ public abstract class Control : Component
     /// <summary>Any of them works it. The first is the one to show on it.</summary>
     public Key[] Keys { get; set; } = [];
 
+    /// <summary>
+    /// It hears Esc only while no other control that shows takes it, wherever that lies, so that Esc first closes what
+    /// is open. For a pause button, which is always there.
+    /// </summary>
+    public bool EscapeLast { get; set; }
+
     /// <summary>When false it does nothing, but still keeps the pointer from what lies under it.</summary>
     public bool Interactable { get; set; } = true;
 

@@ -41,7 +41,8 @@ public static class ControlRouter
         }
 
         Guard.Run(null, Input.Pointer, RoutePointer);
-        (takesEscape, takesEnter) = (TopListener(Key.Escape), TopListener(Key.Enter));
+        takesEscape = TopListener(Key.Escape, skipLast: true) ?? TopListener(Key.Escape);
+        takesEnter = TopListener(Key.Enter);
         foreach (var target in Targets.Items)
         {
             if (target.Control is { } control)
@@ -97,11 +98,12 @@ public static class ControlRouter
     private static bool Listens(Control control) =>
         App.HasFocus && control is { IsRunning: true, Interactable: true } && Targets.IsExposed(control);
 
-    private static Control? TopListener(Key key)
+    private static Control? TopListener(Key key, bool skipLast = false)
     {
         for (var i = Targets.Items.Length - 1; i >= 0; i--)
         {
-            if (Targets.Items[i].Control is { } control && Array.IndexOf(control.Keys, key) >= 0 && Listens(control))
+            if (Targets.Items[i].Control is { } control && !(skipLast && control.EscapeLast)
+                && Array.IndexOf(control.Keys, key) >= 0 && Listens(control))
             {
                 return control;
             }

@@ -19,6 +19,12 @@ public class PedalButton : HoldButton
     /// <summary>Full inputs per second while it is held.</summary>
     public float RiseRate { get; set; } = 5;
 
+    /// <summary>
+    /// Full inputs per second at which it leaves rest, quickening to <see cref="RiseRate"/> as it builds, so that a
+    /// tap gives a touch and a hold the lot. Unset, it rises at one rate.
+    /// </summary>
+    public float? StartRate { get; set; }
+
     public float FallRate { get; set; } = 9;
 
     public void ResetInput() => value = 0;
@@ -36,7 +42,8 @@ public class PedalButton : HoldButton
         if (rampedInFrame != Clock.FrameCount)
         {
             rampedInFrame = Clock.FrameCount;
-            value = Maths.MoveTowards(value, IsPressed ? 1 : 0, (IsPressed ? RiseRate : FallRate) * Clock.DeltaTime);
+            var rate = IsPressed ? Maths.Lerp(StartRate ?? RiseRate, RiseRate, value) : FallRate;
+            value = Maths.MoveTowards(value, IsPressed ? 1 : 0, rate * Clock.DeltaTime);
         }
     }
 }

@@ -21,7 +21,7 @@ internal sealed class HandlingScenarios : IScenarioSource
     private static void Run(Play play)
     {
         var faults = new List<string>();
-        Console.WriteLine("vehicle            0-60 s  0-100 s  top km/h  stop m  hill km/h  lean °  scrape %  course m");
+        Console.WriteLine("vehicle            0-60 s  0-100 s  top km/h  stop m  hill km/h  lean °  scrape %  course m  tap °");
         foreach (var vehicle in Handlings.All.Keys)
         {
             Console.WriteLine(Row(new RoadTest(play, vehicle), vehicle, new Verdict($"{vehicle}", faults)));
@@ -40,6 +40,9 @@ internal sealed class HandlingScenarios : IScenarioSource
         var stop = test.StoppingDistance();
         var (kept, thrown) = test.GlancingHit();
         var (hill, lean, offCourse) = CheckDrivable(test, verdict);
+        var (tapped, held) = test.Nudge();
+        verdict.Within(1, 12, tapped, "degrees turned by a half-second tap at 15 km/h");
+        verdict.Within(1, 1, held, "of full lock held for a second");
         verdict.Within(0, 0.25f, offLine, "m off a straight line");
         verdict.Within(0.75f, 1, kept, "of its speed kept along a wall");
         verdict.Within(0, 0.15f, thrown, "m thrown up by a wall");
@@ -58,7 +61,7 @@ internal sealed class HandlingScenarios : IScenarioSource
         }
 
         return $"{vehicle,-17}{to60,8:0.0}{to100,9:0.0}{top,10:0}{stop,8:0.0}"
-            + $"{hill,11:0}{lean,8:0.0}{kept * 100,10:0}{offCourse,10:0.0}";
+            + $"{hill,11:0}{lean,8:0.0}{kept * 100,10:0}{offCourse,10:0.0}{tapped,7:0.0}";
     }
 
     private static (float Hill, float Lean, float OffCourse) CheckDrivable(RoadTest test, Verdict verdict)

@@ -96,6 +96,28 @@ internal sealed class RoadTest(Play play, LevelStartingVehicle vehicle)
     }
 
     /// <summary>
+    /// At a crawl of 15 km/h, a half-second tap of the steering key and then a hold: the degrees that the tap turns
+    /// it, and the share of full lock that the hold reaches within a second.
+    /// </summary>
+    public (float Tapped, float Held) Nudge()
+    {
+        var car = Start();
+        SpeedUp(car, 15);
+        play.Release(Key.W);
+        var heading = car.Owner.Forward.Flat;
+        play.Hold(Key.D);
+        play.Run(0.5f);
+        play.Release(Key.D);
+        play.Run(1.5f);
+        var tapped = heading.AngleTo(car.Owner.Forward.Flat);
+        var held = 0f;
+        play.Hold(Key.A);
+        Watch(1, () => held = Math.Max(held, -car.SteerInput));
+        play.Release(Key.A);
+        return (tapped, held);
+    }
+
+    /// <summary>
     /// Meets a wall at 15 degrees and 80 km/h: the least share of its speed that it keeps, and the metres it is
     /// thrown up.
     /// </summary>

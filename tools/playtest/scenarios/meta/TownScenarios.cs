@@ -79,6 +79,8 @@ internal sealed class TownScenarios : IScenarioSource
         var (before, price) = (PrefsManager.PlayerCoins, pad.currencyAmount - pad.Paid);
         play.Expect(before >= price, $"{before} coins, enough for {pad.prefName} at {price}");
         Strolling.WalkTo(play, () => pad.Owner.Position, within: 0.5f, until: () => pad.Paid > 0);
+        var from = (Strolling.Walker.Position - pad.Owner.Position).Flat.Length();
+        play.Expect(from > BuildPads.Radius - 0.2f, $"{pad.prefName} to take coins once stepped on, not {from:0.0} m from its middle");
         play.Run(0.3f);
         play.Expect(Scene.FindNamed("CoinSpend") is not null, "coins to fly while paying");
         play.Shot($"paying{pad.prefName}");

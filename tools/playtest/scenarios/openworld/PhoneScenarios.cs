@@ -34,6 +34,16 @@ internal sealed class PhoneScenarios : IScenarioSource
         play.Shot("phone");
         play.Expect(play.CanClick("Mobile/Body/Screen/Home/Cars"), "the way to the cars on the phone's home screen");
 
+        // Esc puts the phone away, and only the next one pauses.
+        play.Tap(Key.Escape);
+        play.Expect(!Mobile.MobStatus && Clock.TimeScale == 1, "Esc to put the phone away, not to pause");
+        play.RunUntil(() => !play.IsShowing("Mobile/Body"), within: 1, "the phone to slide away");
+        play.Tap(Key.Escape);
+        play.Expect(play.CanClick("Resume") && Clock.TimeScale == 0, "the next Esc to pause");
+        play.Tap(Key.Escape);
+        play.Expect(!play.IsShowing("Resume") && Clock.TimeScale == 1 && !Mobile.MobStatus, "Esc again to play on");
+        Open(play);
+
         Key[] digits = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9];
         for (var i = Places.Length - 1; i >= 0; i--)
         {
