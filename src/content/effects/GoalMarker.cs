@@ -23,6 +23,7 @@ public sealed record GoalMarker(
 
     private static readonly Color NeonGreen = Color.Hex(0x4BF56A);
     private static readonly Material GroundPaint = Material.Translucent with { IsDecal = true };
+    private static readonly Material BeaconLight = Material.Translucent with { IsSeenFromAfar = true };
 
     private static readonly AnimationClip ParkHereOff = new AnimationClip("ParkHereOffAnim", 0.45f)
         .Scale("", Curve.Eased((0, 1), (0.15f, 1.25f), (0.45f, 0)));
@@ -35,12 +36,12 @@ public sealed record GoalMarker(
         .Scale("", (0, Vector3.One), (0.8f, new Vector3(1, 0.65f, 1)), (1.6f, Vector3.One));
 
     /// <summary>
-    /// Adds a column of light from above the pointer into the sky, seen over roofs and from roads that lead elsewhere.
-    /// It stands in the curtain, so it leaves with it.
+    /// Adds a column of light from above the pointer into the sky, seen over roofs and from roads that lead elsewhere,
+    /// and through the haze from across the map. It stands in the curtain, so it leaves with it.
     /// </summary>
     public GoalMarker WithBeacon()
     {
-        Particles.AddChild("Beacon").Add(Drawn(Beam(Arrow.LocalPosition.Y + 1.4f, Color), Material.Translucent));
+        Particles.AddChild("Beacon").Add(Drawn(Beam(Arrow.LocalPosition.Y + 1.4f, Color), BeaconLight));
         return this;
     }
 

@@ -16,4 +16,5 @@ internal enum SurfaceFeatures
     Lamps = 1 << 8,
     Graded = 1 << 9,
     Overlaid = 1 << 10,
+    FarSeen = 1 << 11,
 }

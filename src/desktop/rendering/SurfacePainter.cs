@@ -67,6 +67,7 @@ internal sealed unsafe class SurfacePainter(MeshCache meshes, TextureCache textu
             : material.TextureIsOverlay ? SurfaceFeatures.Overlaid
             : SurfaceFeatures.Textured)
         | (IsGraded ? SurfaceFeatures.Graded : SurfaceFeatures.None)
+        | (material.IsSeenFromAfar ? SurfaceFeatures.FarSeen : SurfaceFeatures.None)
         | material.Blending switch
         {
             Blending.Cutout => SurfaceFeatures.Cutout,

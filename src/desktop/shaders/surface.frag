@@ -103,6 +103,9 @@ void main()
 
     float far = min(squaredRange * nearness * horizon.w, 1.0);
     float haze = far * (0.14 + 0.86 * far * far * (2.0 - far * far) * far);
+#ifdef FARSEEN
+    haze = min(haze, 0.45);
+#endif
 
 #if defined(ADDITIVE)
     result = vec4(rgb * alpha * (1.0 - haze), 0.0);

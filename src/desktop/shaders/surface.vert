@@ -22,6 +22,10 @@ void main()
 {
     vec3 world = (model * vec4(position, 1.0)).xyz;
     gl_Position = worldToClip * vec4(world, 1.0);
+#ifdef FARSEEN
+    // Held just inside the far plane instead of cut off there: it lies behind all else that is drawn.
+    gl_Position.z = min(gl_Position.z, gl_Position.w * 0.99999);
+#endif
     fromEye = world - eye.xyz;
     color = paint * tint;
     uv = texturePoint * tiling.xy + material.xy;

@@ -48,7 +48,7 @@ public readonly struct CameraView
     {
         var layer = renderer.Owner.Layer;
         var layerLimit = Camera.LayerCullDistances[layer];
-        return distance <= Reach
+        return (distance <= Reach || renderer.Material.IsSeenFromAfar)
             && distance <= renderer.CullDistance
             && (layerLimit <= 0 || distance <= layerLimit)
             && Camera.VisibleLayers.Contains(layer);

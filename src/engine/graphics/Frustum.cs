@@ -5,6 +5,9 @@ namespace Wheelhouse.Engine;
 /// <summary>The volume that a view shows: whatever its matrix maps into the cube from −1 to 1.</summary>
 public readonly struct Frustum
 {
+    /// <summary>The last of the sides, after left, right, bottom, top and near.</summary>
+    private const int FarSide = 5;
+
     private readonly Sides sides;
 
     public Frustum(in Matrix4x4 worldToClip)
@@ -16,11 +19,15 @@ public readonly struct Frustum
     }
 
     /// <summary>Errs towards yes for a box just outside a corner.</summary>
-    public bool Touches(in Bounds box)
+    /// <param name="box">What to test.</param>
+    /// <param name="atAnyDistance">Leaves out the far side, for what is drawn however far off it is.</param>
+    public bool Touches(in Bounds box, bool atAnyDistance = false)
     {
         var (center, extents) = (new Vector4(box.Center, 1), new Vector4(box.Extents, 0));
-        foreach (var side in sides)
+        var count = atAnyDistance ? FarSide : FarSide + 1;
+        for (var i = 0; i < count; i++)
         {
+            var side = sides[i];
             if (Vector4.Dot(side, center) + Vector4.Dot(Vector4.Abs(side), extents) < 0)
             {
                 return false;

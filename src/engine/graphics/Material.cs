@@ -37,4 +37,10 @@ public sealed record Material
 
     /// <summary>Drawn last and through everything, like a label.</summary>
     public bool OnTop { get; init; }
+
+    /// <summary>
+    /// Drawn beyond the haze's reach as well, and only partly faded by it, like a beacon that a driver steers by from
+    /// far off. Keep it to a few small meshes: nothing culls them for distance.
+    /// </summary>
+    public bool IsSeenFromAfar { get; init; }
 }

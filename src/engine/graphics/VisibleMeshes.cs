@@ -43,7 +43,7 @@ public sealed class VisibleMeshes
                 continue;
             }
 
-            if (view.Frustum.Touches(bounds))
+            if (view.Frustum.Touches(bounds, atAnyDistance: renderer.Material.IsSeenFromAfar))
             {
                 renderer.PrepareFor(view.Camera);
                 Add(new DrawItem(renderer, MeshAt(renderer, distance), bounds, distance), view);

@@ -31,6 +31,21 @@ public class VisibleMeshesTests : WorldTest
         Assert.Equal(drawn ? 1 : 0, visible.Solid.Count);
     }
 
+    [Theory]
+    [InlineData(0, 2000, true)]
+    [InlineData(0, -300, false)]
+    [InlineData(900, 300, false)]
+    public void What_is_seen_from_afar_is_drawn_past_the_haze_but_not_out_of_sight(float x, float z, bool drawn)
+    {
+        Screen.Quality = QualityLevel.Low;
+        Card(z, Material.Default with { IsSeenFromAfar = true }, x);
+        Card(z, x: x);
+
+        Gather();
+
+        Assert.Equal(drawn ? 1 : 0, visible.Solid.Count);
+    }
+
     [Fact]
     public void Climbing_lengthens_the_view_and_far_things_use_their_simple_mesh()
     {

@@ -14,6 +14,7 @@ internal sealed class IslandExhibits : IExhibitSource
         ("fairground", Island.FairgroundArrival.Moved(forward: -55)),
         ("harbour", Island.JettyArrival.Moved(yaw: -25)),
         ("warehouse", Island.WarehouseYard),
+        ("petrol", new Pose(new Vector3(266, 0.15f, -214), 160)),
         ("helipad", Island.HelipadArrival),
         ("airport", Island.AircraftStands[0].Moved(forward: 30, yaw: -130)),
         ("station", Island.Station.Moved(forward: -20)),

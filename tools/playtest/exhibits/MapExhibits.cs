@@ -19,6 +19,7 @@ internal sealed class MapExhibits : IExhibitSource
         ("workshop", City.WorkshopBay),
         ("car-park", City.CarParkBay),
         ("warehouse", City.WarehouseYard),
+        ("warehouse-front", City.WarehouseYard.Moved(forward: 16, yaw: 180)),
         ("building-site", City.UnmadeRoad.Start),
         ("station", City.Station),
         ("dry-port", City.DryPort.Moved(yaw: -70)),

@@ -1,4 +1,5 @@
 using Wheelhouse.Content.Effects;
+using Wheelhouse.Content.Maps;
 using Wheelhouse.Content.Modelling;
 using Wheelhouse.Kits.Outline;
 
@@ -21,12 +22,29 @@ internal sealed class EffectExhibits : IExhibitSource
         Shown("sparkles", () => Celebrations.Sparkles(new Vector3(2, 1.5f, 4)), distance: 8, height: 1),
         Shown("parking-bay", () => GoalMarker.ParkingBay().WithBeacon().Root, distance: 22, height: 6),
         Shown("goal-circle", () => GoalMarker.Circle().Root, distance: 13, height: 2),
+        Exhibit.OfScene("effect-beacons-afar", BeaconsAfar, seconds: 0.3f),
         Shown(
             "route-arrows", () => RouteArrows.Along([new(2, 0, -9), new(-3, 0, 12), new(-25, 0, 35)]), distance: 13, height: 0),
         Shown("coin", SpinningCoin.Create, distance: 3, height: 0.9f, raised: 0.9f),
         Shown("coin-spend", Content.Town.TownEffects.CoinSpend, distance: 5, height: 1.5f),
         Shown("outline-and-lines", HangingCrate, distance: 6, height: 1.2f, raised: 1),
     ];
+
+    // Goal bays 120, 330 and 650 m off across the island, beyond the haze's reach on low and medium for the far two.
+    private static SceneObject BeaconsAfar()
+    {
+        var scene = Island.Build();
+        var eye = Island.Home.Moved(up: 3, yaw: 60);
+        foreach (var (ahead, aside) in new[] { (120f, -25f), (330f, 40f), (650f, 130f) })
+        {
+            var bay = GoalMarker.ParkingBay().WithBeacon().Root;
+            bay.Position = eye.Moved(right: aside, up: -3, forward: ahead).Position;
+            scene.AddChild(bay);
+        }
+
+        scene.AddChild(Studio.View(eye.Position, eye.Moved(up: 14, forward: 100).Position));
+        return scene;
+    }
 
     private static SceneObject HangingCrate()
     {

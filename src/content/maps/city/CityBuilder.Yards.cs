@@ -51,6 +51,35 @@ internal sealed partial class CityBuilder
         }
     }
 
+    // Empties stored along the fence on the road side, clear of the gates and the lorry bays, behind a painted line,
+    // with masts at the ends and bollards where the lorries turn. Added last, so that what it picks at random leaves
+    // the rest of the city as it was.
+    private void DryPortEdges()
+    {
+        const float FenceRowZ = 219;
+        foreach (var (from, to) in new[] { (113f, 173f), (267f, 327f) })
+        {
+            for (var x = from + Industry.ContainerSize.Z / 2; x < to; x += Industry.ContainerSize.Z + 0.4f)
+            {
+                for (var level = 0; level <= map.Random.Next(2); level++)
+                {
+                    map.Place(map.Pick(Industry.Containers),
+                        City.Yard(x, FenceRowZ, yaw: 90).Moved(up: level * Industry.ContainerSize.Y));
+                }
+            }
+
+            map.Scenery.Mark(Line(RoadStyle.KerbHeight, new(from, FenceRowZ + 2.4f), new(to, FenceRowZ + 2.4f)), 0.3f,
+                Palette.Yellow);
+            foreach (var end in (float[])[from - 1.5f, to + 1.5f])
+            {
+                map.Place(Yardware.Bollard, City.Yard(end, FenceRowZ + 2.4f));
+            }
+        }
+
+        map.Place(StreetFurniture.Floodlight, City.Yard(112, 240));
+        map.Place(StreetFurniture.Floodlight, City.Yard(328, 244));
+    }
+
     // Beside the trailers, beyond the space kept clear for the cranes' work, its windows on the yard.
     private void YardOffice()
     {

@@ -40,6 +40,7 @@ internal sealed partial class CityBuilder()
         River();
         Streets();
         Outskirts();
+        DryPortEdges();
         return map;
     }
 

@@ -66,9 +66,7 @@ internal sealed partial class IslandBuilder
         Forecourt(hospital, Landmarks.Hospital, VehicleModels.Ambulance(), Palette.Green);
         Row(plan.EastOf(4, 2).Opposite, FlatsWidth, buildings.Flats);
 
-        map.Pave(Yard(276, -240), new Vector2(96, 57.6f), Surfaces.Asphalt, Tarmac);
-        map.Place(Landmarks.PetrolStation, Yard(284, -240));
-        OpenTo(Yard(284, -222));
+        Forecourt();
         PaveYard(211.2f, -387.6f, 328.8f, -300, Surfaces.Paving, Hardstanding);
         Depot(Island.WarehouseYard, "BOXWELL & SONS");
     }

@@ -28,6 +28,7 @@ internal sealed partial class IslandBuilder()
         Hills();
         Streets();
         Woods();
+        FillingStation();
         return map;
     }
 

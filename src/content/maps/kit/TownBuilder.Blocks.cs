@@ -96,6 +96,7 @@ internal abstract partial class TownBuilder
             map.Scenery.Mark(yard.Moved(right: 4, forward: forward), 0.2f, 3, Palette.White);
         }
 
+        DepotFront(yard);
         foreach (var side in (int[])[-1, 1])
         {
             map.Place(StreetFurniture.Floodlight, yard.Moved(right: side * 44, forward: -18));
@@ -106,6 +107,32 @@ internal abstract partial class TownBuilder
                 map.Place(Industry.Goods, yard.Moved(right: side * 44, forward: 4 + i * 4.5f, yaw: i * 90));
                 map.MarkBay(
                     yard.Moved(right: side * (17.5f + i * 5), forward: 12), width: 5, length: 18, Palette.Yellow);
+            }
+        }
+    }
+
+    // Empties stored in the front corners, off the lanes that the yard's work takes, behind a painted line with a
+    // bollard at each end. Their colours and heights are set, not picked, so that the rest of the map stays as it was.
+    private void DepotFront(Pose yard)
+    {
+        const float RowForward = -21.5f;
+        foreach (var side in (int[])[-1, 1])
+        {
+            for (var i = 0; i < 2; i++)
+            {
+                var place = yard.Moved(right: side * (27.4f + i * 12.4f), forward: RowForward, yaw: 90);
+                for (var level = 0; level <= (i + (side + 1) / 2) % 2; level++)
+                {
+                    var container = Industry.Containers[(i * 3 + side + 2 + level * 2) % Industry.Containers.Count];
+                    map.Place(container, place.Moved(up: level * Industry.ContainerSize.Y));
+                }
+            }
+
+            var line = yard.Moved(right: side * 33.6f, forward: RowForward + 2.6f, yaw: 90);
+            map.Scenery.Mark(line, 0.3f, 25, Palette.Yellow);
+            foreach (var end in (int[])[-1, 1])
+            {
+                map.Place(Yardware.Bollard, line.Moved(forward: end * 12.8f));
             }
         }
     }

@@ -66,19 +66,83 @@ public static class Landmarks
         }
     });
 
-    /// <summary>Its pumps stand up to 18 m in front of the kiosk.</summary>
+    /// <summary>Its pumps stand on two kerbed islands under the canopy, 12 m in front of the kiosk.</summary>
     public static Model PetrolStation => new(station =>
     {
         Block(station, 0, new Vector2(18, 9), 1, Facades.Shopfront, Palette.White, Palette.Green);
         station.Canopy(new Vector3(0, 0, 12), new Vector2(22, 11), Palette.Green);
         station.Sign("ZIP FUEL", Palette.Yellow, new Vector3(0, 6.2f, 17.6f), 8);
-        foreach (var x in (float[])[-4, 4])
+        foreach (var x in (float[])[-5.2f, 5.2f])
         {
-            station.Trim.BevelledBox(new Vector3(x, 1, 12), new Vector3(0.8f, 2, 1.3f), 0.15f, Finish.Paint(Palette.Red));
-            station.Trim.Box(new Vector3(x, 1.45f, 12), new Vector3(0.85f, 0.5f, 0.9f), Palette.White);
-            station.Solid(new Vector3(x, 0, 12), new Vector3(0.8f, 2, 1.3f));
+            PumpIsland(station, new Vector3(x, 0, 12));
         }
     });
+
+    /// <summary>A tall sign for the roadside, lit on both faces: the brand over three price panels.</summary>
+    public static Model FuelPylon => new(pylon =>
+    {
+        pylon.Body.Box(Vector3.Up * 3.5f, new Vector3(2.4f, 7, 0.5f), Palette.Green);
+        pylon.Trim.Box(Vector3.Up * 0.3f, new Vector3(2.8f, 0.6f, 0.9f), Palette.Pavement, bottom: false);
+        foreach (var side in (float[])[-1, 1])
+        {
+            var face = Vector3.Forward * side;
+            pylon.Sign("ZIP FUEL", Palette.Yellow, new Vector3(0, 6.1f, 0.27f * side), 2.2f, face);
+            for (var row = 0; row < 3; row++)
+            {
+                var panel = new Vector3(0, 4.6f - row * 1.1f, 0.27f * side);
+                pylon.Trim.Panel(panel, new Vector2(2, 0.8f), face, Palette.Charcoal);
+                pylon.Trim.Panel(panel + new Vector3(0.35f, 0, 0.01f * side), new Vector2(1, 0.45f), face,
+                    Finish.Lamp(row == 0 ? Palette.Yellow : Palette.Orange, 0.8f));
+            }
+        }
+
+        pylon.Solid(Vector3.Zero, new Vector3(2.4f, 7, 0.6f));
+    });
+
+    /// <summary>A post with a coiled line for tyres and a tap, and a bin for the cloths.</summary>
+    public static Model AirAndWater => new(post =>
+    {
+        post.Body.BevelledBox(Vector3.Up * 0.8f, new Vector3(0.6f, 1.6f, 0.45f), 0.1f, Finish.Paint(Palette.Blue));
+        post.Trim.Panel(new Vector3(0, 1.2f, 0.24f), new Vector2(0.42f, 0.3f), Vector3.Forward, Palette.Charcoal);
+        post.Trim.Cylinder(new Vector3(0.38f, 0.7f, 0), new Vector3(0.38f, 1.1f, 0), 0.12f, Finish.Rubber, sides: 6);
+        post.Add(Props.Bin, new Vector3(-0.9f, 0, 0));
+        post.Solid(Vector3.Zero, new Vector3(0.6f, 1.6f, 0.45f));
+    });
+
+    // A raised island along x with a pump either side of its middle, and a bollard at each end against the wheels.
+    private static void PumpIsland(Model station, Vector3 middle)
+    {
+        var kerb = new Vector3(7, 0.25f, 1.8f);
+        station.Body.Box(middle + Vector3.Up * kerb.Y / 2, kerb, Palette.White, bottom: false);
+        station.Trim.Panel(middle + Vector3.Up * (kerb.Y + 0.005f), new Vector2(kerb.X - 0.3f, kerb.Z - 0.3f), Vector3.Up,
+            Palette.Slate);
+        station.Solid(middle, kerb);
+        foreach (var end in (float[])[-1, 1])
+        {
+            station.Trim.Box(middle + new Vector3(end * 3.25f, 0.13f, 0), new Vector3(0.52f, 0.27f, 1.82f), Palette.Yellow,
+                bottom: false);
+            station.Add(Yardware.Bollard, middle + new Vector3(end * 3.1f, kerb.Y, 0));
+            Pump(station, middle + new Vector3(end * 1.5f, kerb.Y, 0));
+        }
+    }
+
+    // A pump that serves both sides of its island, a lit price over a nozzle on each face.
+    private static void Pump(Model station, Vector3 foot)
+    {
+        station.Trim.BevelledBox(foot + Vector3.Up * 0.95f, new Vector3(1.1f, 1.9f, 0.6f), 0.12f, Finish.Paint(Palette.Red));
+        station.Trim.Box(foot + Vector3.Up * 1.75f, new Vector3(1.14f, 0.3f, 0.64f), Palette.White);
+        station.Distant.Box(foot + Vector3.Up * 0.95f, new Vector3(1.1f, 1.9f, 0.6f), Palette.Red);
+        foreach (var side in (float[])[-1, 1])
+        {
+            var face = Vector3.Forward * side;
+            station.Trim.Panel(foot + new Vector3(0, 1.35f, 0.31f * side), new Vector2(0.7f, 0.32f), face,
+                Finish.Lamp(Palette.Cream, 0.5f));
+            station.Trim.Box(foot + new Vector3(0.3f, 0.8f, 0.36f * side), new Vector3(0.16f, 0.34f, 0.12f),
+                Palette.Charcoal);
+        }
+
+        station.Solid(foot, new Vector3(1.1f, 1.9f, 0.6f));
+    }
 
     public static Model TownHall => new(hall =>
     {

@@ -138,8 +138,8 @@ public static class StreetFurniture
             new(0.9f, 0.24f)], 7.2f, 8.8f, color);
     });
 
-    /// <summary>A kerbed lawn along x, with a tree at each end and flowers between.</summary>
-    public static Model Flowerbed(float length, Color flowers) => new(bed =>
+    /// <summary>A kerbed lawn along x, with flowers along it and, unless it is kept low, a tree at each end.</summary>
+    public static Model Flowerbed(float length, Color flowers, bool isLow = false) => new(bed =>
     {
         var plan = new Vector2(length, 4);
         bed.Body.TaperedBox(Vector3.Down * 0.2f, plan, plan - new Vector2(0.3f), 0.5f, Palette.White, bottom: false);
@@ -152,8 +152,11 @@ public static class StreetFurniture
                 sides: 5, smooth: false);
         }
 
-        bed.Add(Greenery.Broadleaves[1], Vector3.Right * (length / 2 - 2));
-        bed.Add(Greenery.Broadleaves[0], Vector3.Right * (2 - length / 2));
+        if (!isLow)
+        {
+            bed.Add(Greenery.Broadleaves[1], Vector3.Right * (length / 2 - 2));
+            bed.Add(Greenery.Broadleaves[0], Vector3.Right * (2 - length / 2));
+        }
     });
 
     /// <summary>A tall mast of floodlights, for yards.</summary>

@@ -76,10 +76,13 @@ public static class AdCards
             .Owner.Add(new Lively { Throb = 0.035f, ThrobsPerSecond = 0.7f });
 
         var words = poster.AddChild("Words", Widget.At(Anchor.Right, 0, 0, 600, 400));
-        words.AddTitle("Name", shop.Name, Widget.Across(Anchor.Top, -10, 190), size: 76, Anchor.BottomLeft).Wraps = true;
-        words.AddText("Slogan", shop.Slogan, Widget.Across(Anchor.Top, -214, 56), size: 29, Anchor.Left, Color.White);
+        var name = words.AddTitle("Name", shop.Name, Widget.Across(Anchor.Top, -10, 190), size: 76, Anchor.BottomLeft);
+        name.Wraps = true;
+        var slogan = words.AddText(
+            "Slogan", shop.Slogan, Widget.Across(Anchor.Top, -214, 56), size: 29, Anchor.Left, Color.White);
         var morePlace = Widget.At(Anchor.TopLeft, 0, -296, 280, 64);
-        words.AddButton("More", Icons.Info, "Tell me more", morePlace, Theme.Reward, clicked, Key.I);
+        var more = words.AddButton("More", Icons.Info, "Tell me more", morePlace, Theme.Reward, clicked, Key.I).Owner;
+        poster.Add(new AdPosterLayout { Stage = stage, Words = words, Name = name, Slogan = slogan, More = more });
     }
 
     private static FullScreenAdCard.CountdownPieces AddCountdown(SceneObject page)
