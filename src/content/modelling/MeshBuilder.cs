@@ -57,6 +57,13 @@ public sealed partial class MeshBuilder
         }
     }
 
+    /// <summary>Makes room at once for so many more corners and triangle corners, where they are known.</summary>
+    public void Reserve(int vertices, int indices)
+    {
+        mesh.Vertices.Capacity = Math.Max(mesh.Vertices.Capacity, mesh.Vertices.Count + vertices);
+        mesh.Indices.Capacity = Math.Max(mesh.Indices.Capacity, mesh.Indices.Count + indices);
+    }
+
     /// <summary>Copies a mesh into the current frame, its colours multiplied by <paramref name="tint"/>.</summary>
     public void Append(Mesh other, Color? tint = null)
     {

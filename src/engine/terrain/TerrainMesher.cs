@@ -16,6 +16,14 @@ internal sealed class TerrainMesher(TerrainData data)
     private const float TextureMetres = 5;
     private const int Chunk = TerrainData.CellsPerChunk;
 
+    // A chunk is gathered here, and its mesh then made at its very size: maps are built while a scene is, and their
+    // meshes are kept with them, so the lists neither grow by doubling nor leave copies behind for the collector.
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+
+    /// <summary>Which corner each sample of the chunk has become, or −1 while it has none.</summary>
+    private readonly int[] corners = new int[(Chunk + 1) * (Chunk + 1)];
+
     public List<(Mesh Near, Mesh Far)> Chunks()
     {
         var near = Splits(far: false, nearSplits: null);
@@ -90,17 +98,21 @@ internal sealed class TerrainMesher(TerrainData data)
 
     private Mesh Triangulate(int left, int near, bool[,] splits)
     {
-        var mesh = new Mesh();
-        var indices = new Dictionary<(int, int), int>();
-        (int X, int Z)[] corners =
+        vertices.Clear();
+        indices.Clear();
+        Array.Fill(corners, -1);
+        ReadOnlySpan<(int X, int Z)> square =
             [(left, near), (left, near + Chunk), (left + Chunk, near + Chunk), (left + Chunk, near)];
         var first = Rises(left + Chunk / 2, near + Chunk / 2, Chunk / 2) ? 0 : 1;
-        Halve(corners[first + 2], corners[first], corners[first + 1]);
-        Halve(corners[first], corners[first + 2], corners[(first + 3) % 4]);
+        Halve(square[first + 2], square[first], square[first + 1]);
+        Halve(square[first], square[first + 2], square[(first + 3) % 4]);
 
-        // The lists grew by doubling, and the chunks are kept with their map.
-        mesh.Vertices.TrimExcess();
-        mesh.Indices.TrimExcess();
+        var mesh = new Mesh();
+        mesh.Vertices.Capacity = vertices.Count;
+        mesh.Vertices.AddRange(vertices);
+        mesh.Indices.Capacity = indices.Count;
+        mesh.Indices.AddRange(indices);
+        mesh.Changed();
         return mesh;
 
         void Halve((int X, int Z) a, (int X, int Z) b, (int X, int Z) apex)
@@ -113,20 +125,22 @@ internal sealed class TerrainMesher(TerrainData data)
             }
             else
             {
-                mesh.Indices.AddRange(IndexOf(a), IndexOf(b), IndexOf(apex));
+                indices.AddRange(IndexOf(a), IndexOf(b), IndexOf(apex));
             }
         }
 
         int IndexOf((int X, int Z) at)
         {
-            if (indices.TryAdd(at, mesh.Vertices.Count))
+            ref var corner = ref corners[(at.X - left) * (Chunk + 1) + at.Z - near];
+            if (corner < 0)
             {
+                corner = vertices.Count;
                 var point = data.PointAt(at.X, at.Z);
                 var uv = new Vector2(point.X, point.Z) / TextureMetres;
-                mesh.Vertices.Add(new Vertex(point, data.NormalAt(at.X, at.Z), uv, data.Colors[at.X, at.Z]));
+                vertices.Add(new Vertex(point, data.NormalAt(at.X, at.Z), uv, data.Colors[at.X, at.Z]));
             }
 
-            return indices[at];
+            return corner;
         }
     }
 }

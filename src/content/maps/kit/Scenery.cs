@@ -18,7 +18,7 @@ public sealed class Scenery
     private const float MarkingDistance = 220;
     private const float TextureMetres = 5;
 
-    private readonly Dictionary<Chunk, (MeshBuilder Near, MeshBuilder Far)> builders = [];
+    private readonly Dictionary<Chunk, (Merge Near, Merge Far)> builders = [];
     private readonly List<(Pose Pose, Vector3 Size)> solids = [];
     private readonly MeshBuilder floor = new();
     private List<(Chunk Chunk, Mesh Near, Mesh Far)>? meshes;
@@ -45,9 +45,7 @@ public sealed class Scenery
         {
             var kind = sight == Sight.Always ? Kind.Body : model.IsTree ? Kind.Trees : Kind.Trim;
             var (near, far) = BuildersAt(middle, material, kind);
-            var builder = sight == Sight.Far ? far : near;
-            using var _ = builder.At(pose, scale);
-            builder.Append(mesh);
+            (sight == Sight.Far ? far : near).Place(mesh, pose, scale);
         }
 
         foreach (var (box, size) in model.Solids)
@@ -69,7 +67,7 @@ public sealed class Scenery
 
     /// <summary>The mesh to model a one-off into, in world space, near <paramref name="point"/>.</summary>
     public MeshBuilder At(Vector3 point, Material? material = null) =>
-        BuildersAt(point, material ?? Material.Default, Kind.Body).Near;
+        BuildersAt(point, material ?? Material.Default, Kind.Body).Near.Gathered;
 
     /// <summary>An unseen box to bump into.</summary>
     public void Solid(Pose center, Vector3 size) => solids.Add((center, size));
@@ -102,7 +100,7 @@ public sealed class Scenery
     {
         var middle = corners.Aggregate(Vector3.Add) / corners.Length;
         var uvs = Array.ConvertAll(corners, corner => new Vector2(corner.X, corner.Z) / TextureMetres);
-        BuildersAt(middle, material, Kind.Ground).Near.Polygon(corners, color, uvs);
+        BuildersAt(middle, material, Kind.Ground).Near.Gathered.Polygon(corners, color, uvs);
         if (!material.IsDecal)
         {
             floor.Polygon(corners, color);
@@ -119,7 +117,7 @@ public sealed class Scenery
             width, color);
 
     internal void Water(Vector3 center, Vector2 size) =>
-        BuildersAt(center, Surfaces.Water, Kind.Ground).Near.Panel(center, size, Vector3.Up, Palette.Water);
+        BuildersAt(center, Surfaces.Water, Kind.Ground).Near.Gathered.Panel(center, size, Vector3.Up, Palette.Water);
 
     internal static void AddSolids(SceneObject parent, IEnumerable<(Pose Pose, Vector3 Size)> boxes)
     {
@@ -166,14 +164,54 @@ public sealed class Scenery
             : TrimDistance,
     };
 
-    private (MeshBuilder Near, MeshBuilder Far) BuildersAt(Vector3 point, Material material, Kind kind)
+    private (Merge Near, Merge Far) BuildersAt(Vector3 point, Material material, Kind kind)
     {
         var square = point / (kind is Kind.Trim or Kind.Trees ? TrimChunkMetres : ChunkMetres);
         var chunk = new Chunk((int)MathF.Floor(square.X), (int)MathF.Floor(square.Z), material, kind);
         return builders.TryGetValue(chunk, out var pair)
             ? pair
-            : builders[chunk] = (new MeshBuilder(), new MeshBuilder());
+            : builders[chunk] = (new Merge(), new Merge());
     }
 
     private readonly record struct Chunk(int X, int Z, Material Material, Kind Kind);
+
+    /// <summary>
+    /// One merged mesh. Placed models wait until it is built, or modelled into directly, and then go in together in
+    /// the order they came, into lists made at their full size: a map is built while a scene is, and lists that grew
+    /// by doubling would leave every smaller copy, many of them large, for the collector.
+    /// </summary>
+    private sealed class Merge
+    {
+        private readonly MeshBuilder builder = new();
+        private readonly List<(Mesh Mesh, Pose Pose, float Scale)> placed = [];
+        private int vertices;
+        private int indices;
+
+        /// <summary>The builder, with everything placed so far in it.</summary>
+        public MeshBuilder Gathered
+        {
+            get
+            {
+                builder.Reserve(vertices, indices);
+                foreach (var (mesh, pose, scale) in placed)
+                {
+                    using var _ = builder.At(pose, scale);
+                    builder.Append(mesh);
+                }
+
+                placed.Clear();
+                (vertices, indices) = (0, 0);
+                return builder;
+            }
+        }
+
+        public void Place(Mesh mesh, Pose pose, float scale)
+        {
+            placed.Add((mesh, pose, scale));
+            vertices += mesh.Vertices.Count;
+            indices += mesh.Indices.Count;
+        }
+
+        public Mesh Build() => Gathered.Build();
+    }
 }
