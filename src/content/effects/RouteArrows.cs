@@ -23,6 +23,12 @@ public static class RouteArrows
     /// <summary>Metres from the road to the board's foot, over the tallest bus.</summary>
     private const float BoardHeight = 4.9f;
 
+    private const float BoardWide = 4.2f;
+    private const float BoardTall = 2.4f;
+
+    /// <summary>Metres round a board within which a camera sees little but the board.</summary>
+    private const float BoardClearance = 1.5f;
+
     /// <summary>
     /// Metres along the way out of a bend that its board hangs, so that a driver who heads for it heads into the road
     /// to take rather than across the junction, and a little further on along the way in, where the corner's houses
@@ -67,11 +73,21 @@ public static class RouteArrows
         var turns = Turns(spline);
         if (turns.Count > 0)
         {
-            arrows.AddChild("TurnBoards").Add(new MeshRenderer
+            var boards = arrows.AddChild("TurnBoards");
+            var faces = new Dictionary<bool, Mesh>();
+            foreach (var (at, right) in turns)
             {
-                Mesh = MeshBuilder.Make(boards => turns.ForEach(turn => TurnBoard(boards, turn))),
-                CastsShadows = false,
-            });
+                var board = boards.AddChild("TurnBoard");
+                board.LocalPosition = at.Position;
+                board.LocalRotation = at.Rotation;
+                board.Add(new MeshRenderer
+                {
+                    Mesh = faces.TryGetValue(right, out var face) ? face : faces[right] = MeshBuilder.Make(b => TurnBoard(b, right)),
+                    CastsShadows = false,
+                });
+            }
+
+            boards.Add(new TurnBoardsClearOfCamera());
         }
 
         return arrows;
@@ -116,15 +132,13 @@ public static class RouteArrows
     /// A dark board with a lit arrow, facing a driver coming into the bend. It has no back, so that it is not in the way
     /// of the view from the road beyond.
     /// </summary>
-    private static void TurnBoard(MeshBuilder builder, (Pose At, bool Right) turn)
+    private static void TurnBoard(MeshBuilder builder, bool right)
     {
-        const float Width = 4.2f;
-        const float Height = 2.4f;
-        using var _ = builder.At(turn.At.Moved(up: BoardHeight + Height / 2));
-        using var __ = builder.Scaled(new Vector3(turn.Right ? 1 : -1, 1, 1));
-        builder.PolygonFacing(-Vector3.UnitZ, Frame(Width, Height, 0), Palette.Navy.Darker(0.3f));
-        builder.PolygonFacing(-Vector3.UnitZ, Frame(Width - 0.2f, Height - 0.2f, -0.03f), Palette.Amber);
-        builder.PolygonFacing(-Vector3.UnitZ, Frame(Width - 0.45f, Height - 0.45f, -0.05f), Palette.Navy.Darker(0.3f));
+        using var _ = builder.At(new Pose(Vector3.Up * (BoardHeight + BoardTall / 2)));
+        using var __ = builder.Scaled(new Vector3(right ? 1 : -1, 1, 1));
+        builder.PolygonFacing(-Vector3.UnitZ, Frame(BoardWide, BoardTall, 0), Palette.Navy.Darker(0.3f));
+        builder.PolygonFacing(-Vector3.UnitZ, Frame(BoardWide - 0.2f, BoardTall - 0.2f, -0.03f), Palette.Amber);
+        builder.PolygonFacing(-Vector3.UnitZ, Frame(BoardWide - 0.45f, BoardTall - 0.45f, -0.05f), Palette.Navy.Darker(0.3f));
         Vector3[] arrow =
         [
             new(-1.55f, -0.32f, 0), new(0.35f, -0.32f, 0), new(0.35f, -0.85f, 0), new(1.55f, 0, 0),
@@ -139,4 +153,33 @@ public static class RouteArrows
 
     private static void Chevron(MeshBuilder builder, Vector2 uv) => builder.BothSides(() => builder.Quad(
         new(0, 0, 0.8f), new(0.5f, 0, 0.05f), new(0.5f, 0, -0.7f), new(0, 0, 0.05f), Color.White, uv, uv));
+
+    /// <summary>
+    /// Hides a turn board while the camera is close in front of it: a camera riding high over a tall vehicle or a
+    /// towed car sweeps through the boards' height, and from there a board fills the whole view.
+    /// </summary>
+    private sealed class TurnBoardsClearOfCamera : Component
+    {
+        protected override void OnLateFrame()
+        {
+            var camera = Camera.Main?.Owner.Position;
+            foreach (var board in Owner.Children)
+            {
+                var near = camera is { } eye && IsAtBoard(board.PointToLocal(eye));
+                if (board.Get<MeshRenderer>() is { } face && face.Enabled == near)
+                {
+                    face.Enabled = !near;
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether a point, in a board's own frame, is so close in front of its face that the board would fill the view.
+    /// From behind, the board has no face to see.
+    /// </summary>
+    internal static bool IsAtBoard(Vector3 local) =>
+        MathF.Abs(local.X) < BoardWide / 2 + BoardClearance
+        && local.Y > BoardHeight - BoardClearance && local.Y < BoardHeight + BoardTall + BoardClearance
+        && local.Z > -2 * BoardClearance && local.Z < BoardClearance;
 }

@@ -1,5 +1,4 @@
 using Wheelhouse.Content.Art;
-using Wheelhouse.Content.Effects;
 using Wheelhouse.Content.Modelling;
 using Wheelhouse.Content.Screens;
 using Wheelhouse.Content.Vehicles;
@@ -19,8 +18,6 @@ public sealed record IslandRides(
     HotAirBalloonController Balloon, SceneObject BalloonCamera, SceneObject BalloonCanvas,
     ParkedBoat Boat, SmoothFollow BoatCamera, SceneObject BoatCanvas, RideExitGuard Guard)
 {
-    private static readonly Color Marker = Color.Hex(0x4BD7F5);
-
     /// <summary>Metres above a flying helicopter that the minimap sees from, wider than on the ground for its speed.</summary>
     private const float FlyingMinimapHeight = 260;
 
@@ -60,7 +57,7 @@ public sealed record IslandRides(
         var flier = helicopter.Get<HelicopterController>();
         flier.Enabled = flier.ControlPanel.Enabled = false;
         Reach(helicopter, new Vector3(0, 1.5f, -0.8f), new Vector3(6, 3, 9));
-        var (funnel, arrow) = Markers(helicopter, radius: 4.5f, height: 4.8f);
+        var (funnel, arrow) = ParkedMarkings.Ring(helicopter, radius: 4.5f, arrowHeight: 4.8f);
         helicopter.Add(new DummyOW_Vehical { VehicleTpe_ = OW_VehicleType.Helicopter, Unlocked = true, Funnel = funnel, ArrowPoint = arrow });
 
         OnMinimap(helicopter, Icons.Helicopter);
@@ -86,7 +83,7 @@ public sealed record IslandRides(
 
         var boarding = ride.AddChild("Boarding", Vector3.Forward * BoardingStep);
         boarding.Add(new BoxCollider { Center = Vector3.Up * 1.2f, Size = new Vector3(6, 2.4f, 5), IsTrigger = true });
-        var (funnel, arrow) = Markers(boarding, radius: 2.2f, height: 3);
+        var (funnel, arrow) = ParkedMarkings.Ring(boarding, radius: 2.2f, arrowHeight: 3);
         boarding.Add(new DummyOW_Vehical { VehicleTpe_ = OW_VehicleType.SkyWheel, Unlocked = true, Funnel = funnel, ArrowPoint = arrow });
         return (wheel, wheel.SkyWheelDummyPlayer!.Parent!, canvas);
     }
@@ -112,7 +109,7 @@ public sealed record IslandRides(
         balloon.Get<Body>().IsKinematic = true;
         Reach(balloon, new Vector3(0, 1, 0), new Vector3(6, 2.5f, 6));
         OnMinimap(balloon, Icons.Balloon);
-        var (funnel, arrow) = Markers(balloon, radius: 2.4f, height: 19);
+        var (funnel, arrow) = ParkedMarkings.Ring(balloon, radius: 2.4f, arrowHeight: 19);
         balloon.Add(new DummyOW_Vehical
         {
             VehicleTpe_ = OW_VehicleType.AirBalloon,
@@ -136,16 +133,4 @@ public sealed record IslandRides(
 
     private static void Reach(SceneObject ride, Vector3 centre, Vector3 size) =>
         ride.AddChild("Reach").Add(new BoxCollider { Center = centre, Size = size, IsTrigger = true });
-
-    /// <summary>A glowing ring round a ride and an arrow over it.</summary>
-    internal static (SceneObject Funnel, SceneObject Arrow) Markers(SceneObject ride, float radius, float height)
-    {
-        var marker = GoalMarker.Circle(radius, Marker, arrowHeight: 0);
-        ParkedMarkings.Stripe(marker);
-        var funnel = ride.AddChild(marker.Root);
-        funnel.Name = "Funnel";
-        marker.Arrow.SetParent(ride, keepWorldPose: false);
-        marker.Arrow.LocalPosition = Vector3.Up * height;
-        return (funnel, marker.Arrow);
-    }
 }

@@ -1,5 +1,4 @@
 using Wheelhouse.Content.Art;
-using Wheelhouse.Content.Effects;
 using Wheelhouse.Content.Maps;
 using Wheelhouse.Content.Modelling;
 using Wheelhouse.Content.Scenes;
@@ -35,8 +34,6 @@ public sealed record IslandTransport(
     private static readonly float[] TrainViews = [26, 40, 16];
 
     private static readonly float[] PumpCarViews = [9, 15, 5];
-
-    private static readonly Color Marker = Color.Hex(0x4BD7F5);
 
     private static OW_UiManager Interface => OW_RefrenceManager.Instance!.OwUiManager;
 
@@ -174,18 +171,13 @@ public sealed record IslandTransport(
     private static DummyOW_Vehical Placeholder(
         SceneObject holder, OW_VehicleType kind, float radius, float arrowHeight, int body = 0)
     {
-        var marker = GoalMarker.Circle(radius, Marker, arrowHeight: 0);
-        ParkedMarkings.Stripe(marker);
-        var funnel = holder.AddChild(marker.Root);
-        funnel.Name = "Funnel";
-        marker.Arrow.SetParent(holder, keepWorldPose: false);
-        marker.Arrow.LocalPosition = Vector3.Up * arrowHeight;
+        var (funnel, arrow) = ParkedMarkings.Ring(holder, radius, arrowHeight);
         return new DummyOW_Vehical
         {
             VehicleTpe_ = kind,
             Unlocked = true,
             Funnel = funnel,
-            ArrowPoint = marker.Arrow,
+            ArrowPoint = arrow,
             PlaneBodyIndex = body,
         };
     }

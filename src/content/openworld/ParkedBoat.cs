@@ -38,7 +38,7 @@ public sealed class ParkedBoat(Pose At, Color Paint)
             Size = new Vector3(BoatDesign.Beam + Reach * 2, 6, BoatDesign.Length + Reach * 2),
             IsTrigger = true,
         });
-        var (funnel, arrow) = IslandRides.Markers(root, radius: 3.4f, height: 3.4f);
+        var (funnel, arrow) = ParkedMarkings.Ring(root, radius: 3.4f, arrowHeight: 3.4f);
         NavigationScreens.AddMinimapIcon(root, Icons.Boat, Theme.Special, metres: 16);
         return built = root.Add(new DummyOW_Vehical
         {

@@ -52,7 +52,7 @@ internal static class ParkedMarkings
     public static Material Funnel { get; } = Material.Translucent with { Texture = Stripes, TextureTiling = new Vector2(StripesRound, StripesUp) };
 
     /// <summary>Gives a marker's curtain the striped funnel material.</summary>
-    public static void Stripe(GoalMarker marker) =>
+    private static void Stripe(GoalMarker marker) =>
         marker.Particles.Descendant("Curtain").Get<MeshRenderer>().Material = Funnel;
 
     /// <param name="reach">The box, in the vehicle's frame, within which the walker can take it.</param>
@@ -63,20 +63,31 @@ internal static class ParkedMarkings
         float arrowHeight, Sprite icon)
     {
         root.AddChild("Reach").Add(new BoxCollider { Center = reach.Center, Size = reach.Size, IsTrigger = true });
-        var marker = GoalMarker.Circle(ringRadius, unlocked ? Unlocks : ForAnAd, arrowHeight: 0, flare: Flare);
-        Stripe(marker);
-        var funnel = root.AddChild(marker.Root);
-        funnel.Name = "Funnel";
-        marker.Arrow.SetParent(root, keepWorldPose: false);
-        marker.Arrow.LocalPosition = Vector3.Up * arrowHeight;
+        var (funnel, arrow) = Ring(root, ringRadius, arrowHeight, unlocked, Flare);
         NavigationScreens.AddMinimapIcon(root, icon, unlocked ? Theme.Secondary : Theme.Reward, metres: 12).Crowd = Crowd;
         return root.Add(new DummyOW_Vehical
         {
             VehicleTpe_ = type,
             Unlocked = unlocked,
             Funnel = funnel,
-            ArrowPoint = marker.Arrow,
+            ArrowPoint = arrow,
             RaycastInitPoint = root.AddChild("Cast origin", Vector3.Up * 1),
         });
+    }
+
+    /// <summary>
+    /// The glowing ring round a vehicle or ride, in the colour of one that can be taken or of one that takes an ad, and
+    /// the arrow that hangs <paramref name="arrowHeight"/> metres over its origin.
+    /// </summary>
+    public static (SceneObject Funnel, SceneObject Arrow) Ring(
+        SceneObject holder, float radius, float arrowHeight, bool unlocked = true, float flare = 0)
+    {
+        var marker = GoalMarker.Circle(radius, unlocked ? Unlocks : ForAnAd, arrowHeight: 0, flare: flare);
+        Stripe(marker);
+        var funnel = holder.AddChild(marker.Root);
+        funnel.Name = "Funnel";
+        marker.Arrow.SetParent(holder, keepWorldPose: false);
+        marker.Arrow.LocalPosition = Vector3.Up * arrowHeight;
+        return (funnel, marker.Arrow);
     }
 }

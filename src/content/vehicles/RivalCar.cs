@@ -12,8 +12,6 @@ namespace Wheelhouse.Content.Vehicles;
 /// </summary>
 public static class RivalCar
 {
-    private const float DampingRatio = 0.5f;
-
     public static SceneObject Build(LevelStartingVehicle kind, Color paint, SplineContainer path, CheckPointMission start)
     {
         var model = PlayerModels.Of(kind, paint);
@@ -76,14 +74,13 @@ public static class RivalCar
 
     private static WheelCollider Wheel(VehicleModel model, ModelWheel shape, Handling handling)
     {
-        var load = handling.Mass / model.Wheels.Count;
-        var bounce = handling.Firmness * MathF.Tau;
+        var (spring, damper) = CarBuilder.Suspension(handling, model.Wheels.Count);
         return model.Root.AddChild("Hub", shape.Center).Add(new WheelCollider
         {
             Radius = shape.Radius,
             Travel = handling.Travel,
-            Spring = load * bounce * bounce,
-            Damper = 2 * DampingRatio * load * bounce,
+            Spring = spring,
+            Damper = damper,
         });
     }
 

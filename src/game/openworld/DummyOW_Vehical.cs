@@ -193,7 +193,9 @@ public sealed class DummyOW_Vehical : Component
         diableminimap = false;
     }
 
-    private static string TagOf(Collider other) => other.Body?.Owner.Tag is { Length: > 0 } tag ? tag : other.Owner.Tag;
+    /// <summary>The tag of what the collider moves with: its body's, or its own where the body has none.</summary>
+    internal static string TagOf(Collider other) =>
+        other.Body?.Owner.Tag is { Length: > 0 } tag ? tag : other.Owner.Tag;
 
     private bool OffersExchange(string tag) =>
         CanVToVExchange && tag == Tags.Player && VehicleTpe_ is OW_VehicleType.Car or OW_VehicleType.Bike;

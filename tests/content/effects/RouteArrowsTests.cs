@@ -33,3 +33,26 @@ public class RouteArrowsTests
         }
     }
 }
+
+public class TurnBoardViewTests : WorldTest
+{
+    /// <summary>
+    /// A camera riding high behind a tall vehicle passes through the boards' height: the board it comes up to goes out
+    /// of the way, and comes back once the camera has gone by, while the other boards stay.
+    /// </summary>
+    [Fact]
+    public void A_board_the_camera_comes_up_to_steps_out_of_the_view()
+    {
+        Vector3[] way = [new(0, 0, 0), new(0, 0, 100), new(100, 0, 100), new(100, 0, 200)];
+        var boards = Scene.Add(RouteArrows.Along(way)).FindChild("TurnBoards")!.Children;
+        var first = boards[0].Pose.Moved(up: 6, forward: -1.5f);
+        var camera = Spawn(new Camera(), first.Position);
+
+        Host.RunFrames(1);
+        Assert.Equal([false, true], boards.Select(board => board.Get<MeshRenderer>().Enabled));
+
+        camera.Owner.Position = first.Position + new Vector3(0, -3, 0);
+        Host.RunFrames(1);
+        Assert.Equal([true, true], boards.Select(board => board.Get<MeshRenderer>().Enabled));
+    }
+}

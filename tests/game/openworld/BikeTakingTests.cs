@@ -14,14 +14,11 @@ public sealed class BikeTakingTests : OpenWorldTest
 
     private static KestruneBikeController Ridden => Vehicles.ActiveVehicle!.Find<KestruneBikeController>()!;
 
-    private static DummyOW_Vehical ParkedBike(string name) =>
-        Vehicles.OW_Vehicles.Select(vehicle => vehicle.Dummy).Single(dummy => dummy.Owner.Name == name);
-
     [Fact]
     public void A_bike_is_ridden_away_upright_with_its_controls_and_views_and_left_standing_where_it_stopped()
     {
         OpenWithBikes();
-        var parked = ParkedBike(Motorbikes.StreetBike.Name);
+        var parked = Parked(Motorbikes.StreetBike.Name);
         parked.Owner.LocalRotation = Rotation.FromAngles(0, 30, 12);
         TakeBike(parked);
         Assert.Same(Icons.Motorbike, Interface.DriveCarIcon!.Sprite);
@@ -72,7 +69,7 @@ public sealed class BikeTakingTests : OpenWorldTest
         Host.Run(0.2f);
         Assert.Same(checkpoint ? null : Walker, portal.Player);
 
-        TakeBike(ParkedBike(Motorbikes.StreetBike.Name));
+        TakeBike(Parked(Motorbikes.StreetBike.Name));
         Host.Run(0.2f);
         Assert.Same(Hub.BikeCamera, portal.Player);
         Assert.Equal(at.Position.DistanceTo(Hub.BikeCamera.Position), portal.distanceToPlayer, 0.5f);
@@ -82,7 +79,7 @@ public sealed class BikeTakingTests : OpenWorldTest
     public void Swapping_bikes_parks_the_one_ridden_and_keeps_the_bike_controls_on_the_new_one()
     {
         OpenWithBikes();
-        var (street, dirt) = (ParkedBike(Motorbikes.StreetBike.Name), ParkedBike(Motorbikes.DirtBike.Name));
+        var (street, dirt) = (Parked(Motorbikes.StreetBike.Name), Parked(Motorbikes.DirtBike.Name));
         TakeBike(street);
         var first = Ridden;
         first.Owner.Position = DirtBikeAt + new Vector3(0, 0.1f, -2.5f);
@@ -106,7 +103,7 @@ public sealed class BikeTakingTests : OpenWorldTest
     public void Saving_the_live_mode_on_a_bike_hides_the_bike_and_its_views_and_restoring_it_rebinds_the_controls()
     {
         OpenWithBikes();
-        TakeBike(ParkedBike(Motorbikes.StreetBike.Name));
+        TakeBike(Parked(Motorbikes.StreetBike.Name));
         var bike = Ridden;
         var views = bike.bikeReferences.cameraController!.Owner;
 
@@ -125,7 +122,7 @@ public sealed class BikeTakingTests : OpenWorldTest
     public void Riding_into_the_sea_fails_free_roam()
     {
         OpenWithBikes();
-        TakeBike(ParkedBike(Motorbikes.StreetBike.Name));
+        TakeBike(Parked(Motorbikes.StreetBike.Name));
         Ridden.Owner.Position = new Vector3(75, 0.5f, 0);
         Host.Run(1);
 
@@ -138,7 +135,7 @@ public sealed class BikeTakingTests : OpenWorldTest
     {
         // A gear change may start its drive pause, so the top speed is held below the second gear's.
         OpenWithBikes();
-        TakeBike(ParkedBike(Motorbikes.StreetBike.Name));
+        TakeBike(Parked(Motorbikes.StreetBike.Name));
         Ridden.bikeSettings.maxSpeed = 20;
         foreach (var key in (Key[])[Key.W, Key.D, Key.LeftShift])
         {
@@ -157,7 +154,7 @@ public sealed class BikeTakingTests : OpenWorldTest
     public void Respawning_a_bike_perched_on_a_parked_car_sets_it_down_upright_on_the_ground_beside()
     {
         OpenWithBikes();
-        TakeBike(ParkedBike(Motorbikes.StreetBike.Name));
+        TakeBike(Parked(Motorbikes.StreetBike.Name));
         var bike = Ridden;
         bike.Owner.SetPose(FreeCarAt + new Vector3(0, 2, 0), Rotation.Yaw(0));
         bike.bikeReferences.Rotator.Rotation = Rotation.FromAngles(0, 40, 70);

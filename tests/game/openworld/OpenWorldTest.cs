@@ -88,7 +88,7 @@ public abstract class OpenWorldTest : ServicesTest
         Host.Run(1);
     }
 
-    private static DummyOW_Vehical Parked(string name) =>
+    protected static DummyOW_Vehical Parked(string name) =>
         Vehicles.OW_Vehicles.Select(vehicle => vehicle.Dummy).Single(dummy => dummy.Owner.Name == name);
 
     private static SceneObject Floor()

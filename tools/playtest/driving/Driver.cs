@@ -74,9 +74,6 @@ internal sealed class Driver(Play play)
 
     public void DriveTo(Vector3 point, Func<bool>? until = null) => Follow(new Polyline([Car.Owner.Position, point]), until);
 
-    public void ReverseTo(Vector3 point, Func<bool>? until = null) =>
-        Reverse(new Polyline([Car.Owner.Position, point]), until);
-
     /// <summary>Brakes to a standstill.</summary>
     public void Stop()
     {

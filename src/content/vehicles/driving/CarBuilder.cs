@@ -90,18 +90,28 @@ public static class CarBuilder
         }
     }
 
+    /// <summary>
+    /// A wheel's spring and damper, for its share of the vehicle's weight: the body bounces on them as often a second as
+    /// the handling's firmness says.
+    /// </summary>
+    public static (float Spring, float Damper) Suspension(Handling handling, int wheels)
+    {
+        var load = handling.Mass / wheels;
+        var bounce = handling.Firmness * MathF.Tau;
+        return (load * bounce * bounce, 2 * DampingRatio * load * bounce);
+    }
+
     private static void AddWheel(VehicleModel model, ModelWheel shape, Handling handling, bool isRear)
     {
-        var load = handling.Mass / model.Wheels.Count;
-        var bounce = handling.Firmness * MathF.Tau;
+        var (spring, damper) = Suspension(handling, model.Wheels.Count);
         var halfTrack = MathF.Sqrt(model.Wheels.Average(other => other.Center.X * other.Center.X));
         var hub = model.Root.AddChild("Hub", shape.Center);
         var collider = hub.Add(new WheelCollider
         {
             Radius = shape.Radius,
             Travel = handling.Travel,
-            Spring = load * bounce * bounce,
-            Damper = 2 * DampingRatio * load * bounce,
+            Spring = spring,
+            Damper = damper,
             ForceHeight = CentreOfMassHeight - LoadTransfer * halfTrack / handling.Tuning.Grip,
         });
         var wheel = hub.Add(new CarWheel

@@ -2,7 +2,6 @@ using SkiaSharp;
 using Wheelhouse.Content.Modelling;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Vehicles;
-using Wheelhouse.Kits.Car;
 
 namespace Wheelhouse.Content.Vehicles;
 
@@ -25,10 +24,6 @@ public static class CraneGear
     private const float OutriggerTravel = 0.9f;
     private const float JackTop = 0.96f;
 
-    private static readonly Sprite Searching = Sight(SKColors.White);
-    private static readonly Sprite CarSight = Sight(new SKColor(0x4B, 0xF5, 0x6A));
-    private static readonly Sprite WagonSight = Square(SKColors.White);
-    private static readonly Sprite WagonFound = Square(new SKColor(0x4B, 0xF5, 0x6A));
     private static readonly Sprite SpotSprite = new(64, 64, canvas =>
     {
         using var pen = new SKPaint { Color = new SKColor(0xFF, 0xFF, 0xFF, 0xD0), IsAntialias = true };
@@ -103,12 +98,13 @@ public static class CraneGear
     public static SceneObject NewMarker(SceneObject parent)
     {
         var marker = parent.AddChild("Crane marker");
-        marker.AddChild("Sight").Add(new WorldSprite(Searching, width: 1.4f) { OnTop = true }).Owner.LocalRotation =
+        marker.AddChild("Sight").Add(new WorldSprite(ToolSights.Searching, width: 1.4f) { OnTop = true }).Owner.LocalRotation =
             Rotation.Pitch(90);
         return marker;
     }
 
-    public static (Sprite Car, Sprite Wagon, Sprite WagonFound) Sights => (CarSight, WagonSight, WagonFound);
+    public static (Sprite Car, Sprite Wagon, Sprite WagonFound) Sights =>
+        (ToolSights.Found, ToolSights.Wagon, ToolSights.WagonFound);
 
     // Out go the beams; down come the jacks until they bear; then the jacks push the chassis up off its wheels.
     private static ClipPlayer Stance(VehicleModel model, float raise)
@@ -145,21 +141,5 @@ public static class CraneGear
         mesh.Cylinder(Vector3.Up * 0.35f, Vector3.Down * 0.1f, 0.13f, Finish.Paint(Palette.Red), 10);
         mesh.Cylinder(Vector3.Zero, Vector3.Down * (length - 0.06f), 0.07f, Trims.Chrome, 8);
         mesh.Cylinder(Vector3.Down * (length - 0.08f), Vector3.Down * length, 0.3f, Trims.Plastic, 12);
-    });
-
-    private static Sprite Sight(SKColor color) => new(128, 128, canvas =>
-    {
-        using var pen = new SKPaint { Color = color, IsAntialias = true, StrokeWidth = 14 };
-        canvas.DrawCircle(64, 64, 13, pen);
-        pen.IsStroke = true;
-        canvas.DrawCircle(64, 64, 52, pen);
-    });
-
-    private static Sprite Square(SKColor color) => new(128, 128, canvas =>
-    {
-        using var pen = new SKPaint { Color = color, IsAntialias = true, StrokeWidth = 8, IsStroke = true };
-        canvas.DrawRoundRect(new SKRect(24, 24, 104, 104), 10, 10, pen);
-        pen.IsStroke = false;
-        canvas.DrawCircle(64, 64, 8, pen);
     });
 }

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Wheelhouse.Content.Screens;
 using Wheelhouse.Content.Sound;
 using Wheelhouse.Game.Vehicles;
@@ -16,9 +15,6 @@ public static class TowGear
 
     /// <summary>Metres beyond the boom's tip at which it feels for the car, so that the forks stay clear.</summary>
     private const float FeelerReach = 0.95f;
-
-    private static readonly Sprite Searching = Sight(SKColors.White);
-    private static readonly Sprite Found = Sight(new SKColor(0x4B, 0xF5, 0x6A));
 
     /// <summary>The ground under a spot, to the right of the boom, that it reaches with a little to spare.</summary>
     public static Vector3 EasyReach => new(2.3f, 0, -3.45f);
@@ -46,7 +42,7 @@ public static class TowGear
             raycastObj = feeler,
             accCarParent_Line = swivel.AddChild("Hook"),
             circleInstance = AddMarker(model.Root),
-            greenSprite = Found,
+            greenSprite = ToolSights.Found,
             rotationSpeed = 32,
             movementSpeed = 1,
             movObjZLimMin = 0,
@@ -94,7 +90,7 @@ public static class TowGear
     private static SceneObject AddMarker(SceneObject truck)
     {
         var marker = truck.AddChild("Boom marker");
-        marker.AddChild("Sight").Add(new WorldSprite(Searching, width: 1.1f) { OnTop = true }).Owner.LocalRotation = Rotation.Pitch(90);
+        marker.AddChild("Sight").Add(new WorldSprite(ToolSights.Searching, width: 1.1f) { OnTop = true }).Owner.LocalRotation = Rotation.Pitch(90);
         marker.SetActive(false);
         return marker;
     }
@@ -106,12 +102,4 @@ public static class TowGear
         view.LookAt(new Vector3(0, 0.5f, -3));
         return view;
     }
-
-    private static Sprite Sight(SKColor color) => new(128, 128, canvas =>
-    {
-        using var pen = new SKPaint { Color = color, IsAntialias = true, StrokeWidth = 14 };
-        canvas.DrawCircle(64, 64, 13, pen);
-        pen.IsStroke = true;
-        canvas.DrawCircle(64, 64, 52, pen);
-    });
 }

@@ -9,7 +9,7 @@ namespace Wheelhouse.Game.OpenWorld;
 /// Runs the open world's timed missions: hides free roam, creates the mission's level for the career machinery to run,
 /// counts its time down, records how it went, and brings free roam back as it was.
 /// </summary>
-public sealed class OW_LevelsManager : Component
+public sealed partial class OW_LevelsManager : Component
 {
     /// <summary>The stored index of the next mission of the sequence.</summary>
     public const string NextMissionKey = "OW_Mission";
@@ -18,9 +18,6 @@ public sealed class OW_LevelsManager : Component
 
     /// <summary>Game seconds that the loading cover stays up.</summary>
     private const float LoadingSeconds = 4;
-
-    /// <summary>Seconds that a checkpoint mission waits before its clock starts, for its count-in.</summary>
-    private const float CheckpointDelay = 3;
 
     /// <summary>The counter that a retry after a win sets back, and its value before the win.</summary>
     private (OW_MissionTrigger? Zone, int Before)? wonFrom;
@@ -93,16 +90,6 @@ public sealed class OW_LevelsManager : Component
     private static OW_RefrenceManager Hub => OW_RefrenceManager.Instance!;
 
     private static OW_UiManager Interface => Hub.OwUiManager;
-
-    /// <summary>Minutes, seconds and thousandths, as 01:05:042.</summary>
-    public static string FormatTime(float seconds)
-    {
-        var t = Math.Max(0, seconds);
-        var minutes = (int)MathF.Floor(t / 60);
-        var wholeSeconds = (int)MathF.Floor(t % 60);
-        var milliseconds = (int)MathF.Floor(t % 1 * 1000);
-        return $"{minutes:00}:{wholeSeconds:00}:{milliseconds:D3}";
-    }
 
     /// <summary>Starts the mission that the offer or the zone stands for.</summary>
     public void StartLevel()
@@ -204,85 +191,6 @@ public sealed class OW_LevelsManager : Component
         {
             StoredMission = won.Before;
         }
-    }
-
-    public void StartTimer()
-    {
-        if (Hub.CarCamera.ActiveSelf)
-        {
-            OW_Controller.ShowOnMinimap(Hub.CarCamera, GameManager.Required.player);
-        }
-
-        Interface.MissionTimerPanel.SetActive(true);
-        var delay = 0f;
-        if (CurrentLevel is { IsCheckPOintLevel: true })
-        {
-            if (GameManager.Required.player is { } player)
-            {
-                if (player.Find<KestruneBikeController>() is not null)
-                {
-                    Hub.BikeCanvas.Owner.SetActive(false);
-                }
-                else
-                {
-                    Hub.CarCanvas.SetActive(false);
-                }
-
-                delay = CheckpointDelay;
-            }
-        }
-
-        StopAllRoutines();
-        StartRoutine(StartTime(delay));
-    }
-
-    public IEnumerable<Wait> StartTime(float StartDelay)
-    {
-        yield return Wait.Seconds(StartDelay);
-        isRunning = true;
-        missionCompleted = TimeUp = TimedOut = false;
-        totalTime = currentTime = Mission?.Leveltime ?? 0;
-        while (currentTime > 0)
-        {
-            if (Clock.TimeScale > 0)
-            {
-                UpdateTimerDisplay(currentTime);
-                UpdateFillBar(currentTime);
-                currentTime -= Clock.DeltaTime;
-            }
-
-            yield return Wait.NextFrame;
-        }
-
-        currentTime = 0;
-        UpdateTimerDisplay(0);
-        UpdateFillBar(0);
-        isRunning = false;
-        TimerEnded();
-    }
-
-    public void UpdateTimerDisplay(float time)
-    {
-        timeText = FormatTime(time);
-        timerText?.Text = timeText;
-    }
-
-    public void UpdateFillBar(float time) => fillBar?.FillAmount = totalTime > 0 ? time / totalTime : 0;
-
-    /// <summary>The time ran out. A mission that is already won or lost keeps its outcome.</summary>
-    public void TimerEnded()
-    {
-        if (missionCompleted || TimeUp)
-        {
-            return;
-        }
-
-        Log.Info("Timer has ended!");
-        TimeUp = TimedOut = true;
-        DisableUi();
-        VekoCustomizations_H.Instance?.AllVekoInputsZero();
-        Interface.MissionFailPanel.SetActive(true);
-        ReportFailed(StoredMission);
     }
 
     public void DisableUi()

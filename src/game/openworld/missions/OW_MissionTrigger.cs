@@ -72,6 +72,7 @@ public sealed class OW_MissionTrigger : Component
         }
     }
 
-    private static bool IsPlayer(Collider other) =>
+    /// <summary>The walker, or a vehicle that the player drives or rides, by the tag of what the collider moves with.</summary>
+    internal static bool IsPlayer(Collider other) =>
         (other.Body?.Owner.Tag ?? other.Owner.Tag) is DummyOW_Vehical.PlayerChr or Tags.Player;
 }

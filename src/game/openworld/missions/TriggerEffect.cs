@@ -1,4 +1,3 @@
-using Wheelhouse.Game.Career;
 using Wheelhouse.Game.Vehicles;
 using Wheelhouse.Kits.Car;
 
@@ -123,7 +122,7 @@ public sealed class TriggerEffect : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!IsPlayer(other))
+        if (!OW_MissionTrigger.IsPlayer(other))
         {
             return;
         }
@@ -143,9 +142,6 @@ public sealed class TriggerEffect : Component
             portal.SetActive(true);
         }
     }
-
-    private static bool IsPlayer(Collider other) =>
-        (other.Body?.Owner.Tag ?? other.Owner.Tag) is DummyOW_Vehical.PlayerChr or Tags.Player;
 
     /// <summary>Whether <see cref="Player"/> is what the player controls this frame, not where they last were.</summary>
     private bool IsFollowed { get; set; }

@@ -15,9 +15,8 @@ public sealed class RacingTrigger : Component
     public Action? OntriggerEnter { get; set; }
 
     /// <summary>The walker, or a vehicle that the player drives or rides.</summary>
-    public static bool IsPlayer(Collider other) => TagOf(other) is Tags.Player or DummyOW_Vehical.PlayerChr;
-
-    private static string TagOf(Collider other) => other.Body?.Owner.Tag is { Length: > 0 } tag ? tag : other.Owner.Tag;
+    public static bool IsPlayer(Collider other) =>
+        DummyOW_Vehical.TagOf(other) is Tags.Player or DummyOW_Vehical.PlayerChr;
 
     protected override void OnDisabled() => inside.Clear();
 

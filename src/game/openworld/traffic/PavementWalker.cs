@@ -18,8 +18,7 @@ public sealed class PavementWalker : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        var tag = other.Body?.Owner.Tag is { Length: > 0 } bodyTag ? bodyTag : other.Owner.Tag;
-        if (tag == Tags.Player)
+        if (DummyOW_Vehical.TagOf(other) == Tags.Player)
         {
             KnockDown();
         }

@@ -159,8 +159,7 @@ internal sealed class IslandBikeScenarios : IScenarioSource
         play.Shot("got off");
 
         // The stunt park's own dirt bike, ridden home along the streets.
-        Roaming.WalkTo(play, () => stunt.Owner.Position, within: 1, seconds: 15,
-            until: () => Roaming.Hub.OWController.triggeredVehicle == stunt && play.CanClick("Drive"));
+        Roaming.WalkIntoReach(play, stunt, seconds: 15);
         play.Tap(Key.E);
         GetOn(play, stunt);
         rider = new BikeRider(play, Ridden);
@@ -178,7 +177,7 @@ internal sealed class IslandBikeScenarios : IScenarioSource
     {
         Roaming.Enter(play);
         var sports = Roaming.Parked("SportsBike");
-        Roaming.WalkTo(play, () => sports.Owner.Position, within: 1, until: () => Roaming.Hub.OWController.triggeredVehicle == sports && play.CanClick("Drive"));
+        Roaming.WalkIntoReach(play, sports, seconds: 40);
         play.Tap(Key.E);
         GetOn(play, sports);
         var (bike, crash) = (Ridden, Ridden.bikeReferences.ragdollActivator!);

@@ -19,7 +19,6 @@ internal sealed class TrafficScripts : ILevelScripts
         var (waitedAtRed, queued) = (false, false);
         run.Driver.Patience = QueuePatience;
         run.Driver.CruiseSpeed = TownSpeed;
-        run.Driver.MakesWayWhen = IsWaitedFor;
         run.Driver.ClearAhead = () =>
         {
             var clear = watch.ClearDistance(Driver.Car);
@@ -40,11 +39,6 @@ internal sealed class TrafficScripts : ILevelScripts
         run.DriveToTheEnd();
         play.Expect(!CareerRun.Level.FindAllInChildren<TrafficCar>().Exists(car => car.IsWrecked), "no traffic car hit");
     }
-
-    /// <summary>A traffic car in front waits for this car to move.</summary>
-    private static bool IsWaitedFor() => CareerRun.Level.FindAllInChildren<FrontTrigger>().Exists(front =>
-        front.IsHeldUpBy(Driver.Car.Owner)
-        && Vector3.Dot(front.myCar.Owner.Position - Driver.Car.Owner.Position, Driver.Car.Owner.Forward) > 0);
 
     private static bool IsBehindTraffic() => CareerRun.Level.FindAllInChildren<TrafficCar>().Exists(car =>
         car.isStationary && car.Owner.Position.DistanceTo(Driver.Car.Owner.Position) < 9

@@ -1,5 +1,4 @@
 using Wheelhouse.Game.Career;
-using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
 
@@ -39,7 +38,7 @@ internal sealed class CareerFromIslandScenarios : IScenarioSource
     {
         Roaming.Enter(play);
         var car = Roaming.Parked("Car");
-        Roaming.WalkTo(play, () => car.Owner.Position, within: 1, seconds: 20, until: () => Roaming.Hub.OWController.triggeredVehicle == car && play.CanClick("Drive"));
+        Roaming.WalkIntoReach(play, car);
         play.Click("Drive");
         play.RunUntil(() => play.CanClick("GetOut"), within: 3, "the car to be taken");
         play.Run(1);

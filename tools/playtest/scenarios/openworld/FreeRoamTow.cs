@@ -23,8 +23,7 @@ internal sealed class FreeRoamTow : IScenarioSource
         play.Tap(Key.E);
         play.RunUntil(() => Roaming.Walker.IsActive, within: 3, "to get out");
         play.Run(1);
-        Roaming.WalkTo(play, () => truck.Owner.Position, within: 1, seconds: 30,
-            until: () => Roaming.Hub.OWController.triggeredVehicle == truck && play.CanClick("Drive"));
+        Roaming.WalkIntoReach(play, truck, seconds: 30);
         play.Tap(Key.E);
         play.RunUntil(() => play.CanClick("Boom"), within: 3, "the tow truck to be taken");
         play.Run(1);

@@ -241,8 +241,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
             Roaming.WalkTo(play, () => point, within: 2, seconds: 30);
         }
 
-        Roaming.WalkTo(play, () => ride.Owner.Position, within: 0.5f, seconds: 30,
-            until: () => Modes.triggeredVehicle == ride && play.CanClick("Drive"));
+        Roaming.WalkIntoReach(play, ride, within: 0.5f, seconds: 30);
         Console.WriteLine($"  the walk took {Clock.Time - setOff:0} s over {route.Length:0} m of road");
         play.Run(0.5f);
     }
@@ -251,8 +250,7 @@ internal sealed class IslandRideScenarios : IScenarioSource
     {
         if (!play.CanClick("Drive") || Modes.triggeredVehicle != ride)
         {
-            Roaming.WalkTo(play, () => ride.Owner.Position, within: 0.5f, seconds: 20,
-                until: () => Modes.triggeredVehicle == ride && play.CanClick("Drive"));
+            Roaming.WalkIntoReach(play, ride, within: 0.5f);
         }
 
         play.Tap(Key.E);

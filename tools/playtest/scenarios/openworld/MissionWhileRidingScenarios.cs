@@ -1,6 +1,5 @@
 using Wheelhouse.Content.Levels;
 using Wheelhouse.Content.Maps;
-using Wheelhouse.Content.OpenWorld;
 using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Vehicles;
@@ -179,7 +178,7 @@ internal sealed class MissionWhileRidingScenarios : IScenarioSource
     {
         Enter(play, BikeMission);
         var parked = Roaming.Parked("SportsBike");
-        Roaming.WalkTo(play, () => parked.Owner.Position, within: 1, until: () => Modes.triggeredVehicle == parked && play.CanClick("Drive"));
+        Roaming.WalkIntoReach(play, parked, seconds: 40);
         play.Tap(Key.E);
         IslandBikeScenarios.GetOn(play, parked);
         var bike = Hub.OwVehicleManager.ActiveVehicle!;

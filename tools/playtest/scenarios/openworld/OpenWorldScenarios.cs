@@ -1,7 +1,4 @@
-using Wheelhouse.Game.Career;
 using Wheelhouse.Content.Maps;
-using Wheelhouse.Game.OpenWorld;
-using Wheelhouse.Kits.Car;
 using Wheelhouse.Game.Vehicles;
 
 namespace Wheelhouse.Playtest.Scenarios;
@@ -78,7 +75,7 @@ internal sealed class OpenWorldScenarios : IScenarioSource
         Roaming.Enter(play);
         var vehicles = Roaming.Hub.OwVehicleManager;
         var first = Roaming.Parked("Car");
-        Roaming.WalkTo(play, () => first.Owner.Position, within: 1, seconds: 20, until: () => Roaming.Hub.OWController.triggeredVehicle == first && play.CanClick("Drive"));
+        Roaming.WalkIntoReach(play, first);
         play.Shot("by the car");
         play.Expect(!play.IsShowing("Drive/AdMark"), "no ad mark on a car that is free to drive");
         play.Expect(play.IsShowing("Hint"), "the walking hint until the first ride");

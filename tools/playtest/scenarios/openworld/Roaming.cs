@@ -101,11 +101,15 @@ internal static class Roaming
         }
     }
 
+    /// <summary>Walks up to a parked vehicle until it is the one in reach and the way aboard shows.</summary>
+    public static void WalkIntoReach(Play play, DummyOW_Vehical parked, float within = 1, float seconds = 20) =>
+        WalkTo(play, () => parked.Owner.Position, within, seconds: seconds,
+            until: () => Hub.OWController.triggeredVehicle == parked && play.CanClick("Drive"));
+
     /// <summary>Walks up to a parked vehicle until it is offered, takes it with E, and waits to be at its controls.</summary>
     public static void WalkUpAndTake(Play play, DummyOW_Vehical parked, float seconds = 20)
     {
-        WalkTo(play, () => parked.Owner.Position, within: 1, seconds: seconds,
-            until: () => Hub.OWController.triggeredVehicle == parked && play.CanClick("Drive"));
+        WalkIntoReach(play, parked, seconds: seconds);
         play.Tap(Key.E);
         play.RunUntil(() => Hub.OwVehicleManager.ActiveDummyRef == parked && play.CanClick("GetOut"), within: 3,
             $"the {parked.Owner.Name} to be taken");

@@ -1,9 +1,7 @@
 using Wheelhouse.Content.OpenWorld;
-using Wheelhouse.Game.Career;
 using Wheelhouse.Game.OpenWorld;
 using Wheelhouse.Game.Shell;
 using Wheelhouse.Game.Vehicles;
-using Wheelhouse.Kits.Car;
 
 namespace Wheelhouse.Playtest.Scenarios;
 
@@ -193,8 +191,7 @@ internal sealed class Interruptions : IScenarioSource
     {
         Roaming.Enter(play);
         var bike = Roaming.Parked("StreetBike");
-        Roaming.WalkTo(play, () => bike.Owner.Position, within: 1, seconds: 20,
-            until: () => Roaming.Hub.OWController.triggeredVehicle == bike && play.CanClick("Drive"));
+        Roaming.WalkIntoReach(play, bike);
         play.Tap(Key.E);
         play.RunUntil(() => Roaming.Hub.OwVehicleManager.ActiveDummyRef == bike && play.CanClick("Throttle"), within: 3, "the bike");
         var ridden = Roaming.Hub.OwVehicleManager.ActiveVehicle!.Find<KestruneBikeController>()!.bikeReferences.Rotator;
