@@ -47,7 +47,7 @@ public static class SignAtlas
 
     private static Vector2 Corner(int index) => new(index % Columns * CellWidth, index / Columns * CellHeight);
 
-    private static void Paint(byte[] pixels) => Sketch.Paint(pixels, Width, Color.White, canvas =>
+    private static void Paint(Span<byte> pixels) => Sketch.Paint(pixels, Width, Color.White, canvas =>
     {
         isPainted = true;
         foreach (var (index, (text, board)) in Boards.Index())

@@ -8,7 +8,7 @@ internal static class Sketch
     public static Texture Tile(int width, int height, Color background, Action<SKCanvas> paint) =>
         new(width, height, pixels => Paint(pixels, width, background, paint)) { Repeats = true };
 
-    public static void Paint(byte[] pixels, int width, Color background, Action<SKCanvas> paint)
+    public static void Paint(Span<byte> pixels, int width, Color background, Action<SKCanvas> paint)
     {
         using var bitmap = new SKBitmap(width, pixels.Length / 4 / width, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);

@@ -52,7 +52,7 @@ public static class EffectMaterials
             for (var i = 0; i < Pixels * Pixels; i++)
             {
                 var point = new Vector2(i % Pixels + 0.5f, Pixels - i / Pixels - 0.5f) / Pixels * 2 - Vector2.One;
-                BitConverter.TryWriteBytes(pixels.AsSpan(i * 4), colorAt(point).Packed);
+                BitConverter.TryWriteBytes(pixels[(i * 4)..], colorAt(point).Packed);
             }
         }),
     };

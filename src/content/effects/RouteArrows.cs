@@ -45,7 +45,7 @@ public static class RouteArrows
         {
             var brightness = MathF.Pow((float)i / (PulsePixels - 1), 3);
             BitConverter.TryWriteBytes(
-                pixels.AsSpan(i * 4), Color.Lerp(Palette.Amber, Palette.Yellow.Lighter(0.7f), brightness).Packed);
+                pixels[(i * 4)..], Color.Lerp(Palette.Amber, Palette.Yellow.Lighter(0.7f), brightness).Packed);
         }
     })
     { Repeats = true, HasMipmaps = false };

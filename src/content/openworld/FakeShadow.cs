@@ -27,7 +27,7 @@ public static class FakeShadow
                 // A rounded rectangle with a soft rim, so that it reads as the shade of a car's body.
                 var edge = MathF.Pow(MathF.Pow(MathF.Abs(point.X), 4) + MathF.Pow(MathF.Abs(point.Y), 4), 0.25f);
                 var alpha = Darkness * Maths.Smooth((1 - edge) / 0.35f);
-                BitConverter.TryWriteBytes(pixels.AsSpan(i * 4), Color.Black.WithAlpha(alpha).Packed);
+                BitConverter.TryWriteBytes(pixels[(i * 4)..], Color.Black.WithAlpha(alpha).Packed);
             }
         }),
     };

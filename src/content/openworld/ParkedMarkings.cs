@@ -39,7 +39,7 @@ internal static class ParkedMarkings
             {
                 var wave = 0.5f + 0.5f * MathF.Cos(2 * MathF.PI * (x + y) / StripePixels);
                 var alpha = 0.1f + 0.9f * Maths.Clamp01((wave - 0.3f) / 0.4f);
-                BitConverter.TryWriteBytes(pixels.AsSpan((y * StripePixels + x) * 4), Color.White.WithAlpha(alpha).Packed);
+                BitConverter.TryWriteBytes(pixels[((y * StripePixels + x) * 4)..], Color.White.WithAlpha(alpha).Packed);
             }
         }
     })

@@ -110,7 +110,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             var changed = texture.TakeChangedRows();
             var (first, end) = version is null ? (0, texture.Height) : changed;
-            var rows = texture.Pixels.AsSpan()[(first * texture.Width * 4)..(end * texture.Width * 4)];
+            var rows = texture.Pixels[(first * texture.Width * 4)..(end * texture.Width * 4)];
             Write(0, first, texture.Width, end - first, rows);
 
             // Most pictures never change, and the card's copy is all that is drawn from.

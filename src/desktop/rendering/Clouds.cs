@@ -21,9 +21,9 @@ internal static class Clouds
     public static Texture Panorama(float cover) =>
         new(Width, Height, bytes => Paint(bytes, cover)) { Repeats = true, HasMipmaps = false };
 
-    private static void Paint(byte[] bytes, float cover)
+    private static void Paint(Span<byte> bytes, float cover)
     {
-        var pixels = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
+        var pixels = MemoryMarshal.Cast<byte, uint>(bytes);
         pixels.Fill(new Color(1, 0, 0).Packed);
         var random = new Random(7);
         for (var i = 0; i < MostClouds * Maths.Clamp01(cover); i++)

@@ -13,9 +13,9 @@ internal static class Ripples
 
     public static Texture Texture { get; } = new(Size, Size, Paint) { Repeats = true };
 
-    private static void Paint(byte[] bytes)
+    private static void Paint(Span<byte> bytes)
     {
-        var pixels = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
+        var pixels = MemoryMarshal.Cast<byte, uint>(bytes);
         for (var i = 0; i < pixels.Length; i++)
         {
             var place = new Vector2(i % Size, i / Size) / Size;

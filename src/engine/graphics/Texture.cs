@@ -2,11 +2,12 @@ namespace Wheelhouse.Engine;
 
 /// <summary>
 /// An RGBA picture with straight alpha, rows from the top. It is painted on first use, so a run without a window
-/// never pays for it.
+/// never pays for it. Its pixels are held outside the collected heap, so that letting go of a large picture gives its
+/// room straight back rather than leaving it as garbage until the next full collection.
 /// </summary>
-public sealed class Texture(int width, int height, Action<byte[]>? paint = null)
+public sealed unsafe class Texture(int width, int height, Action<Span<byte>>? paint = null)
 {
-    private byte[]? pixels;
+    private byte* pixels;
     private (int First, int End)? changedRows;
     private bool painted;
     private List<Part>? parts;
@@ -30,7 +31,8 @@ public sealed class Texture(int width, int height, Action<byte[]>? paint = null)
     /// </summary>
     public bool IsPieced { get; init; }
 
-    public byte[] Pixels
+    /// <summary>Valid until <see cref="ReleasePixels"/> lets them go.</summary>
+    public Span<byte> Pixels
     {
         get
         {
@@ -41,14 +43,19 @@ public sealed class Texture(int width, int height, Action<byte[]>? paint = null)
 
             if (pixels is null)
             {
-                pixels = new byte[Width * Height * 4];
-                paint?.Invoke(pixels);
+                pixels = PictureMemory.Take(ByteCount);
+                GC.AddMemoryPressure(ByteCount);
+                paint?.Invoke(Held);
                 painted = true;
             }
 
-            return pixels;
+            return Held;
         }
     }
+
+    private int ByteCount => Width * Height * 4;
+
+    private Span<byte> Held => new(pixels, ByteCount);
 
     public void Changed() => Changed(0, Height);
 
@@ -65,7 +72,7 @@ public sealed class Texture(int width, int height, Action<byte[]>? paint = null)
 
         for (var row = 0; row < height; row++)
         {
-            picture.AsSpan(row * width * 4, width * 4).CopyTo(Pixels.AsSpan(((top + row) * Width + left) * 4));
+            picture.AsSpan(row * width * 4, width * 4).CopyTo(Pixels[(((top + row) * Width + left) * 4)..]);
         }
 
         Changed(top, top + height);
@@ -109,7 +116,7 @@ public sealed class Texture(int width, int height, Action<byte[]>? paint = null)
             return false;
         }
 
-        pixels = null;
+        Free();
         return true;
     }
 
@@ -122,4 +129,16 @@ public sealed class Texture(int width, int height, Action<byte[]>? paint = null)
 
     /// <summary>A picture to write at a corner, <see cref="Width"/> × <see cref="Height"/> pixels in RGBA.</summary>
     public readonly record struct Part(int Left, int Top, int Width, int Height, byte[] Picture);
+
+    ~Texture() => Free();
+
+    private void Free()
+    {
+        if (pixels is not null)
+        {
+            PictureMemory.Give(pixels, ByteCount);
+            pixels = null;
+            GC.RemoveMemoryPressure(ByteCount);
+        }
+    }
 }

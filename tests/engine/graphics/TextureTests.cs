@@ -9,13 +9,13 @@ public class TextureTests
         var painted = new Texture(2, 2, pixels =>
         {
             paintings++;
-            pixels.AsSpan().Fill(0x5A);
+            pixels.Fill(0x5A);
         });
         painted.PaintAhead();
         Assert.Equal(1, paintings);
         var first = painted.Pixels.ToArray();
         Assert.True(painted.ReleasePixels());
-        Assert.Equal(first, painted.Pixels);
+        Assert.Equal(first, painted.Pixels.ToArray());
         Assert.Equal(2, paintings);
         Assert.True(painted.ReleasePixels());
         painted.PaintAhead();
@@ -33,20 +33,41 @@ public class TextureTests
         Assert.Equal(7, blank.Pixels[0]);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(512)]
+    public void A_picture_starts_clear_and_comes_back_whole_each_time_it_is_painted_again(int side)
+    {
+        var striped = new Texture(side, side, pixels =>
+        {
+            Assert.All(pixels.ToArray(), value => Assert.Equal(0, value));
+            for (var i = 0; i < pixels.Length; i++)
+            {
+                pixels[i] = (byte)(i % 251);
+            }
+        });
+        var first = striped.Pixels.ToArray();
+        for (var round = 0; round < 3; round++)
+        {
+            Assert.True(striped.ReleasePixels());
+            Assert.Equal(first, striped.Pixels.ToArray());
+        }
+    }
+
     [Fact]
     public void A_part_lands_in_a_plain_picture_but_a_pieced_one_only_hands_its_parts_on_once()
     {
         byte[] part = [1, 2, 3, 4, 5, 6, 7, 8];
         var plain = new Texture(3, 3);
         plain.Put(1, 1, 1, part);
-        Assert.Equal([0, 0, 0, 0, 1, 2, 3, 4, 0, 0, 0, 0], plain.Pixels[12..24]);
-        Assert.Equal([5, 6, 7, 8], plain.Pixels[28..32]);
+        Assert.Equal([0, 0, 0, 0, 1, 2, 3, 4, 0, 0, 0, 0], plain.Pixels[12..24].ToArray());
+        Assert.Equal([5, 6, 7, 8], plain.Pixels[28..32].ToArray());
         Assert.Equal((1, 3), plain.TakeChangedRows());
 
         var pieced = new Texture(3, 3) { IsPieced = true };
         pieced.Put(1, 0, 2, part);
         pieced.PaintAhead();
-        Assert.Throws<InvalidOperationException>(() => pieced.Pixels);
+        Assert.Throws<InvalidOperationException>(() => pieced.Pixels.Length);
         Assert.Equal([new Texture.Part(1, 0, 2, 1, part)], pieced.TakeParts());
         Assert.Empty(pieced.TakeParts());
 

@@ -12,20 +12,15 @@ public static class Raster
     }
 
     /// <summary>Draws straight into <paramref name="pixels"/>, so that a large picture is never held twice.</summary>
-    public static void Paint(byte[] pixels, int width, int height, Action<SKCanvas> draw)
+    public static unsafe void Paint(Span<byte> pixels, int width, int height, Action<SKCanvas> draw)
     {
-        var area = pixels.AsSpan(0, width * height * 4);
+        var area = pixels[..(width * height * 4)];
         area.Clear();
-        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        try
+        fixed (byte* start = area)
         {
             var layout = Layout(width, height).WithAlphaType(SKAlphaType.Premul);
-            using var surface = SKSurface.Create(layout, pinned.AddrOfPinnedObject(), width * 4);
+            using var surface = SKSurface.Create(layout, (nint)start, width * 4);
             draw(surface.Canvas);
-        }
-        finally
-        {
-            pinned.Free();
         }
 
         Unpremultiply(MemoryMarshal.Cast<byte, uint>(area));

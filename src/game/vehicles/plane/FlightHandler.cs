@@ -26,7 +26,7 @@ public sealed class FlightHandler : Component
         var packed = colour.Packed;
         for (var i = 0; i < pixels.Length; i += 4)
         {
-            BitConverter.TryWriteBytes(pixels.AsSpan(i, 4), packed);
+            BitConverter.TryWriteBytes(pixels.Slice(i, 4), packed);
         }
     });
 

@@ -37,9 +37,9 @@ public sealed class BlobShadow : Component
         return new Vertex(Footprint.Center with { Y = 0.06f } + offset, Vector3.Up, new Vector2(x, z), Color.White);
     }
 
-    private static void Paint(byte[] pixels)
+    private static void Paint(Span<byte> pixels)
     {
-        Array.Fill(pixels, byte.MaxValue);
+        pixels.Fill(byte.MaxValue);
         for (var i = 0; i < TextureSize * TextureSize; i++)
         {
             pixels[i * 4 + 3] = (byte)(Inside(i % TextureSize) * Inside(i / TextureSize) * byte.MaxValue);
