@@ -212,6 +212,9 @@ internal sealed class Interruptions : IScenarioSource
         Strolling.FromResults(CareerRun.Enter(play, 1), 1);
         var ride = Strolling.Rides.SkateBoard;
         Strolling.WalkTo(play, () => ride.RewardedAdBtn.Position, within: 0.4f, seconds: 60, until: () => Strolling.Rides.Riding == ride);
+
+        // Where the ride lies by the gate, riding on straight would go out through it and back to work.
+        Strolling.WalkTo(play, () => Vector3.Zero, within: 6, seconds: 20);
         play.Hold(Key.W);
         play.Run(0.5f);
         InterruptAll(play, 0);
