@@ -100,10 +100,7 @@ internal sealed partial class CityBuilder
 
         foreach (var z in (float[])[240, 258])
         {
-            var tip = City.Yard(220, z + 2);
-            map.Scenery.Mark(City.Yard(220, z - 1.5f), 0.35f, 5, Palette.White);
-            map.Scenery.Mark(tip.Moved(yaw: 40).Moved(forward: -1.1f), 0.35f, 2.4f, Palette.White);
-            map.Scenery.Mark(tip.Moved(yaw: -40).Moved(forward: -1.1f), 0.35f, 2.4f, Palette.White);
+            map.PaintArrow(City.Yard(220, z + 2), line: 0.35f, shaftBack: 3.5f);
         }
     }
 

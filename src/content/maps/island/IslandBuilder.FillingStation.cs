@@ -30,8 +30,8 @@ internal sealed partial class IslandBuilder
         map.Place(buildings.Warehouse(14, 12, "BUBBLES CAR WASH"), Yard(240, -256.5f));
         map.Place(Landmarks.AirAndWater, Yard(299.5f, -246, yaw: 90));
 
-        PaintArrow(Yard(WaysIn[0], ForecourtFront - 10, yaw: 180));
-        PaintArrow(Yard(WaysIn[1], ForecourtFront - 10));
+        map.PaintArrow(Yard(WaysIn[0], ForecourtFront - 10, yaw: 180));
+        map.PaintArrow(Yard(WaysIn[1], ForecourtFront - 10));
 
         // Planting along the front between the ways in and out, kept low where it would hide the pumps from the road.
         map.Place(StreetFurniture.Flowerbed(16, Palette.Yellow), Yard(243, ForecourtFront - 2.5f));
@@ -51,13 +51,5 @@ internal sealed partial class IslandBuilder
         {
             map.Place(Props.Bin, Yard(x, -241));
         }
-    }
-
-    // A white arrow painted on the ground, pointing along the pose.
-    private void PaintArrow(Pose tip)
-    {
-        map.Scenery.Mark(tip.Moved(forward: -3.2f), 0.4f, 5, Palette.White);
-        map.Scenery.Mark(tip.Moved(yaw: 40).Moved(forward: -1.1f), 0.4f, 2.4f, Palette.White);
-        map.Scenery.Mark(tip.Moved(yaw: -40).Moved(forward: -1.1f), 0.4f, 2.4f, Palette.White);
     }
 }

@@ -108,6 +108,17 @@ public sealed partial class Map
         }
     }
 
+    /// <summary>
+    /// Paints an arrow on the ground that points along <paramref name="tip"/>: a shaft 5 m long whose middle lies
+    /// <paramref name="shaftBack"/> metres behind the tip, and a head of two strokes.
+    /// </summary>
+    public void PaintArrow(Pose tip, float line = 0.4f, float shaftBack = 3.2f)
+    {
+        Scenery.Mark(tip.Moved(forward: -shaftBack), line, 5, Palette.White);
+        Scenery.Mark(tip.Moved(yaw: 40).Moved(forward: -1.1f), line, 2.4f, Palette.White);
+        Scenery.Mark(tip.Moved(yaw: -40).Moved(forward: -1.1f), line, 2.4f, Palette.White);
+    }
+
     /// <summary>Paints a parking bay, open at its back.</summary>
     public void MarkBay(Pose middle, float width = 3.2f, float length = 6, Color? color = null, float line = 0.16f)
     {
