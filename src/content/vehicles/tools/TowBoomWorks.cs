@@ -86,10 +86,7 @@ public sealed class TowBoomWorks : Component
 
         view.Height += way * TowingViewRise;
         view.PitchAngle += way * TowingViewTilt;
-        if (CarRegistry.ActivePlayerCamera is { } camera && camera.PlayerCar?.Owner == Owner)
-        {
-            camera.TakeTarget();
-        }
+        view.Apply();
     }
 
     private void Whine()

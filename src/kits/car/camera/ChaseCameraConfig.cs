@@ -15,11 +15,14 @@ public class ChaseCameraConfig : Component
     /// <summary>Degrees that the camera looks down.</summary>
     public float PitchAngle { get; set; } = 11;
 
-    protected override void OnEnabled()
+    /// <summary>Shows a change at once, if the player's camera follows this car.</summary>
+    public void Apply()
     {
         if (CarRegistry.ActivePlayerCamera is { } camera && camera.PlayerCar?.Owner == Owner)
         {
             camera.TakeTarget();
         }
     }
+
+    protected override void OnEnabled() => Apply();
 }
