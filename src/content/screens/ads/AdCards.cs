@@ -64,24 +64,26 @@ public static class AdCards
         return view;
     }
 
+    // The poster's pieces are placed, side by side or stacked for the window's shape, by its AdPosterLayout.
     private static void AddPoster(SceneObject page, Advertiser shop, Action clicked)
     {
-        var poster = page.AddChild("Poster", Widget.Centred(0, 56, 1120, 440));
+        var poster = page.AddChild("Poster", Widget.Sized(0, 0));
         poster.Add(new PopIn { FromScale = 0.9f });
-        var stage = poster.AddChild("Stage", Widget.At(Anchor.Left, 0, 0, 440, 440));
+        var stage = poster.AddChild("Stage", Widget.Sized(0, 0));
         stage.AddImage("Rays", Shapes.Sunburst, Widget.Sized(680, 680), Color.White.WithAlpha(0.6f))
             .Owner.Add(new Lively { Spin = 12 });
         stage.AddImage("Disc", Shapes.Disc, Widget.Sized(400, 400), Color.Lerp(shop.Color, Theme.Paper, 0.65f));
         stage.AddImage("Picture", shop.Picture, Widget.Sized(310, 310))
             .Owner.Add(new Lively { Throb = 0.035f, ThrobsPerSecond = 0.7f });
 
-        var words = poster.AddChild("Words", Widget.At(Anchor.Right, 0, 0, 600, 400));
-        var name = words.AddTitle("Name", shop.Name, Widget.Across(Anchor.Top, -10, 190), size: 76, Anchor.BottomLeft);
+        var words = poster.AddChild("Words", Widget.Sized(0, 0));
+        var name = words.AddTitle("Name", shop.Name, Widget.Sized(0, 0));
         name.Wraps = true;
-        var slogan = words.AddText(
-            "Slogan", shop.Slogan, Widget.Across(Anchor.Top, -214, 56), size: 29, Anchor.Left, Color.White);
-        var morePlace = Widget.At(Anchor.TopLeft, 0, -296, 280, 64);
-        var more = words.AddButton("More", Icons.Info, "Tell me more", morePlace, Theme.Reward, clicked, Key.I).Owner;
+        var slogan = words.AddText("Slogan", shop.Slogan, Widget.Sized(0, 0), color: Color.White);
+
+        // A button lays its face out for its height as it is made.
+        var more = words.AddButton(
+            "More", Icons.Info, "Tell me more", Widget.Sized(0, AdPosterLayout.MoreHeight), Theme.Reward, clicked, Key.I).Owner;
         poster.Add(new AdPosterLayout { Stage = stage, Words = words, Name = name, Slogan = slogan, More = more });
     }
 

@@ -11,6 +11,9 @@ public sealed class AdPosterLayout : Component
 
     private const float EdgeRoom = 200;
 
+    /// <summary>The "Tell me more" button's height in either layout.</summary>
+    public const float MoreHeight = 64;
+
     /// <summary>How much larger the picture is drawn when stacked.</summary>
     private const float TallStageScale = 1.75f;
 
@@ -57,7 +60,7 @@ public sealed class AdPosterLayout : Component
         Put(Words, Widget.At(Anchor.Right, 0, 0, 600, 400));
         Lay(Name, Widget.Across(Anchor.Top, -10, 190), size: 76, Anchor.BottomLeft);
         Lay(Slogan, Widget.Across(Anchor.Top, -214, 56), size: 29, Anchor.Left);
-        Put(More, Widget.At(Anchor.TopLeft, 0, -296, 280, 64));
+        Put(More, Widget.At(Anchor.TopLeft, 0, -296, 280, MoreHeight));
     }
 
     // The picture at the top, grown about its middle so that its top edge stays 20 units under the poster's.
@@ -70,7 +73,7 @@ public sealed class AdPosterLayout : Component
         Put(Words, Widget.At(Anchor.Top, 0, -grown - 60, TallSize.X, TallSize.Y - grown - 60));
         Lay(Name, Widget.Across(Anchor.Top, 0, 220), size: 92, Anchor.Bottom);
         Lay(Slogan, Widget.Across(Anchor.Top, -236, 64), size: 38, Anchor.Centre);
-        Put(More, Widget.At(Anchor.Top, 0, -330, 280, 64));
+        Put(More, Widget.At(Anchor.Top, 0, -330, 280, MoreHeight));
     }
 
     private static void Lay(Label label, Widget place, float size, Vector2 alignment)
